@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Corvalet;
+
+/// <summary>Replaces files so that a crash or a full disk leaves the old content or the new one, never a mix.</summary>
+/// <remarks>Compiled into each project that needs it: the engine and the server cannot reference each other.</remarks>
+internal static class FichierAtomique
+{
+    /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
+    public static void Ecrire(string chemin, string texte)
+    {
+        string destination = Path.GetFullPath(chemin);
+        string provisoire = destination + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
+        using (var fichier = new FileStream(provisoire, FileMode.Create, FileAccess.Write))
+        {
+            fichier.Write(Encoding.UTF8.GetBytes(texte));
+            fichier.Flush(flushToDisk: true);
+        }
+
+        File.Move(provisoire, destination, overwrite: true);
+    }
+
+    /// <summary>Renames a file that could not be read, so that the next write does not destroy it.</summary>
+    /// <returns>Its new path, which is never that of a file set aside earlier; null when there is no such file.</returns>
+    public static string? MettreDeCote(string chemin)
+    {
+        if (!File.Exists(chemin))
+            return null;
+
+        string copie = chemin + ".illisible";
+        for (int rang = 2; Path.Exists(copie); rang++)
+            copie = FormattableString.Invariant($"{chemin}.illisible-{rang}");
+
+        File.Move(chemin, copie);
+        return copie;
+    }
+}
