@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvalet.Engine;
+
+/// <summary>A picture in memory, row 0 at the bottom. The renderer takes its own copy when it first draws it.</summary>
+public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels)
+{
+    private static int _dernierId;
+
+    public Texture(string nom, int largeur, int hauteur)
+        : this(nom, largeur, hauteur, new Pixel[largeur * hauteur])
+    {
+    }
+
+    /// <summary>Unique in the process.</summary>
+    public int Id { get; } = Interlocked.Increment(ref _dernierId);
+
+    public string Nom { get; } = nom;
+
+    public int Largeur { get; } = largeur;
+
+    public int Hauteur { get; } = hauteur;
+
+    public Pixel[] Pixels { get; } = pixels;
+
+    /// <summary>Set before the first draw.</summary>
+    public bool Mipmaps { get; set; } = true;
+
+    /// <summary>It tiles; otherwise its edges stretch. Set before the first draw.</summary>
+    public bool Repetee { get; set; }
+
+    /// <summary>Counts the calls of <see cref="SignalerChangement"/>.</summary>
+    public int Version { get; private set; }
+
+    public ref Pixel this[int x, int y] => ref Pixels[y * Largeur + x];
+
+    /// <summary>A texture from the colour at each (u, v), worked out on all cores.</summary>
+    public static Texture Calculer(string nom, int largeur, int hauteur, Func<float, float, Couleur> couleur, bool repetee = false)
+    {
+        var texture = new Texture(nom, largeur, hauteur) { Repetee = repetee };
+        Parallel.For(0, hauteur, y =>
+        {
+            for (int x = 0; x < largeur; x++)
+                texture[x, y] = couleur((x + 0.5f) / largeur, (y + 0.5f) / hauteur);
+        });
+        return texture;
+    }
+
+    /// <summary>A texture painted on a transparent canvas. The canvas has y down, as ever, and the picture stays upright.</summary>
+    public static Texture Peindre(string nom, int largeur, int hauteur, Action<SKCanvas> peindre, bool repetee = false)
+    {
+        using var toile = new SKBitmap(new SKImageInfo(largeur, hauteur, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canevas = new SKCanvas(toile))
+        {
+            canevas.Clear();
+            peindre(canevas);
+        }
+
+        var texture = new Texture(nom, largeur, hauteur) { Repetee = repetee };
+        ReadOnlySpan<Pixel> peints = MemoryMarshal.Cast<byte, Pixel>(toile.GetPixelSpan());
+        Pixel vide = TeinteMoyenne(peints);
+        for (int y = 0; y < hauteur; y++)
+        {
+            for (int x = 0; x < largeur; x++)
+                texture[x, y] = peints[(hauteur - 1 - y) * largeur + x] is { A: > 0 } pixel ? Demultiplier(pixel) : vide;
+        }
+
+        return texture;
+    }
+
+    /// <summary>Tells the renderer that the pixels are no longer those it copied.</summary>
+    public void SignalerChangement() => Version++;
+
+    public void EnregistrerPng(string chemin)
+    {
+        using var image = new SKBitmap(new SKImageInfo(Largeur, Hauteur, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Span<Pixel> lignes = MemoryMarshal.Cast<byte, Pixel>(image.GetPixelSpan());
+        for (int y = 0; y < Hauteur; y++)
+            Pixels.AsSpan(y * Largeur, Largeur).CopyTo(lignes[((Hauteur - 1 - y) * Largeur)..]);
+
+        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(chemin))!);
+        File.WriteAllBytes(chemin, png.AsSpan());
+    }
+
+    private static Pixel Demultiplier(Pixel p) =>
+        p.A == 255 ? p : new Pixel((byte)(p.R * 255 / p.A), (byte)(p.G * 255 / p.A), (byte)(p.B * 255 / p.A), p.A);
+
+    /// <summary>What empty texels hold: filtering blends them into the edges, which black would darken.</summary>
+    private static Pixel TeinteMoyenne(ReadOnlySpan<Pixel> premultiplies)
+    {
+        long r = 0, g = 0, b = 0, a = 1;
+        foreach (Pixel p in premultiplies)
+            (r, g, b, a) = (r + p.R, g + p.G, b + p.B, a + p.A);
+
+        return new Couleur((float)r / a, (float)g / a, (float)b / a, 0f);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Corvalet.Engine;
+
+/// <summary>How the program was started: its command line, its environment, and the folders it may write to.</summary>
+public sealed class Lancement
+{
+    private const string Editeur = "Quarvelle";
+    private const string Produit = "Corvalet";
+
+    private readonly string[] _arguments;
+    private readonly Func<string, string?> _environnement;
+
+    public Lancement(IEnumerable<string> arguments, Func<string, string?> environnement)
+    {
+        _arguments = [.. arguments];
+        _environnement = environnement;
+
+        string? racine = Valeur("-donnees") is { Length: > 0 } dossier ? Path.GetFullPath(dossier) : null;
+        DossierDonnees = Path.Combine(racine ?? DossierUtilisateur(), Editeur, Produit);
+        DossierRapports = racine ?? AppContext.BaseDirectory;
+    }
+
+    public string Version { get; } =
+        typeof(Lancement).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    /// <summary>Where saves go: a product folder within a publisher folder. It may not exist yet.</summary>
+    public string DossierDonnees { get; }
+
+    /// <summary>Where reports, logs and photographs go.</summary>
+    public string DossierRapports { get; }
+
+    /// <summary>The command line holds exactly this argument.</summary>
+    public bool Option(string nom) => _arguments.Contains(nom);
+
+    /// <summary>The argument that follows a switch.</summary>
+    public string? Valeur(string nom) => _arguments.SkipWhile(argument => argument != nom).Skip(1).FirstOrDefault();
+
+    public int? Entier(string nom) => int.TryParse(Valeur(nom), CultureInfo.InvariantCulture, out int entier) ? entier : null;
+
+    /// <summary>A variable of the environment; none when it is unset or blank.</summary>
+    public string? Variable(string nom) => _environnement(nom)?.Trim() is { Length: > 0 } valeur ? valeur : null;
+
+    private static string DossierUtilisateur() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+}

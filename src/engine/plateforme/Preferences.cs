@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Corvalet.Engine;
+
+/// <summary>The key-value store of settings, in one JSON file. Where it cannot be written, the values last for the run.</summary>
+public sealed class Preferences
+{
+    private static readonly JsonSerializerOptions Indente = new() { WriteIndented = true };
+
+    private readonly string _chemin;
+    private readonly SortedDictionary<string, string> _valeurs = new(StringComparer.Ordinal);
+    private bool _modifie;
+
+    internal Preferences(string chemin)
+    {
+        _chemin = chemin;
+        if (File.Exists(chemin))
+            Charger();
+    }
+
+    public bool Contient(string cle) => _valeurs.ContainsKey(cle);
+
+    public string Texte(string cle, string defaut = "") => _valeurs.GetValueOrDefault(cle, defaut);
+
+    public int Entier(string cle, int defaut = 0) =>
+        int.TryParse(Texte(cle), CultureInfo.InvariantCulture, out int valeur) ? valeur : defaut;
+
+    public float Reel(string cle, float defaut = 0f) =>
+        float.TryParse(Texte(cle), CultureInfo.InvariantCulture, out float valeur) && float.IsFinite(valeur) ? valeur : defaut;
+
+    public void Ecrire(string cle, string valeur)
+    {
+        _modifie |= _valeurs.GetValueOrDefault(cle) != valeur;
+        _valeurs[cle] = valeur;
+    }
+
+    public void Ecrire(string cle, int valeur) => Ecrire(cle, valeur.ToString(CultureInfo.InvariantCulture));
+
+    public void Ecrire(string cle, float valeur) => Ecrire(cle, valeur.ToString(CultureInfo.InvariantCulture));
+
+    public void Supprimer(string cle) => _modifie |= _valeurs.Remove(cle);
+
+    /// <summary>Writes the file, if anything changed.</summary>
+    public void Enregistrer()
+    {
+        if (!_modifie)
+            return;
+
+        try
+        {
+            FichierAtomique.Ecrire(_chemin, JsonSerializer.Serialize(_valeurs, Indente));
+            _modifie = false;
+        }
+        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
+        {
+            Moteur.Journal.Avertir("Préférences non enregistrées : " + erreur.Message);
+        }
+    }
+
+    private void Charger()
+    {
+        try
+        {
+            foreach ((string cle, string? valeur) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_chemin)) ?? [])
+                _valeurs[cle] = valeur ?? "";
+        }
+        catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Moteur.Journal.Avertir("Préférences illisibles, mises de côté : " + erreur.Message);
+            MettreDeCote();
+        }
+    }
+
+    private void MettreDeCote()
+    {
+        try
+        {
+            FichierAtomique.MettreDeCote(_chemin);
+        }
+        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
+        {
+            Moteur.Journal.Avertir("Préférences laissées en place : " + erreur.Message);
+        }
+    }
+}

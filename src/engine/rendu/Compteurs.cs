@@ -1,0 +1,18 @@
+namespace Corvalet.Engine;
+
+/// <summary>What drawing a frame took.</summary>
+public record struct Compteurs
+{
+    /// <summary>Draw calls, all passes together.</summary>
+    public int Lots { get; set; }
+
+    public int ChangementsDeMatiere { get; set; }
+
+    /// <summary>All passes together.</summary>
+    public int Triangles { get; set; }
+
+    public int ObjetsAOmbre { get; set; }
+
+    /// <summary>Seconds that the graphics card spent on a recent frame; 0 when it does not tell.</summary>
+    public float TempsCarte { get; set; }
+}

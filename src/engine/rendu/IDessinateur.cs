@@ -1,0 +1,14 @@
+namespace Corvalet.Engine;
+
+/// <summary>Turns a view into pixels.</summary>
+public interface IDessinateur
+{
+    /// <summary>Draws the frame for the screen.</summary>
+    Compteurs Dessiner(Vue vue);
+
+    /// <summary>Draws the frame into memory.</summary>
+    Texture Photographier(Vue vue);
+
+    /// <summary>Lets go of its copies of the meshes and textures that nothing shows any more.</summary>
+    void NeGarderQue(Inventaire inventaire);
+}
