@@ -1,0 +1,92 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Corvalet.Desktop;
+
+/// <summary>
+/// A window and its OpenGL 3.3 core context, current on the thread that opened it. The default framebuffer holds colour only:
+/// the renderer brings its own depth and samples.
+/// </summary>
+public sealed unsafe class FenetreGl : IDisposable
+{
+    private const string Titre = "Corvalet";
+    private const string PiloteHorsEcran = "offscreen";
+
+    private static readonly (SDL_GLAttr Attribut, int Valeur)[] Attributs =
+    [
+        (SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3),
+        (SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3),
+        (SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE),
+        (SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG),
+        (SDL_GLAttr.SDL_GL_RED_SIZE, 8),
+        (SDL_GLAttr.SDL_GL_GREEN_SIZE, 8),
+        (SDL_GLAttr.SDL_GL_BLUE_SIZE, 8),
+        (SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0),
+        (SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0),
+        (SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0),
+        (SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 0),
+    ];
+
+    private readonly SDL_GLContextState* _contexte;
+
+    private FenetreGl(int largeur, int hauteur, SDL_WindowFlags drapeaux)
+    {
+        foreach ((SDL_GLAttr attribut, int valeur) in Attributs)
+            SDL_GL_SetAttribute(attribut, valeur);
+
+        Poignee = SDL_CreateWindow(Titre, largeur, hauteur, drapeaux | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _contexte = Poignee is null ? null : SDL_GL_CreateContext(Poignee);
+        if (_contexte is null)
+        {
+            string cause = SDL_GetError() ?? "";
+            Fermer();
+            throw new DemarrageImpossibleException($"OpenGL 3.3 est introuvable sur cette machine ({cause}).");
+        }
+
+        Gl = GL.GetApi(nom => SDL_GL_GetProcAddress(nom));
+    }
+
+    public GL Gl { get; }
+
+    internal SDL_Window* Poignee { get; private set; }
+
+    /// <summary>A context that needs no display.</summary>
+    public static FenetreGl HorsEcran(int largeur = 1280, int hauteur = 720)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, PiloteHorsEcran, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        try
+        {
+            DemarrerLaVideo();
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+
+        return new FenetreGl(largeur, hauteur, 0);
+    }
+
+    public void Dispose()
+    {
+        if (Poignee is null)
+            return;
+
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_contexte);
+        Fermer();
+    }
+
+    private static void DemarrerLaVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DemarrageImpossibleException($"Aucun écran n'est disponible ({SDL_GetError()}).");
+    }
+
+    private void Fermer()
+    {
+        SDL_DestroyWindow(Poignee);
+        Poignee = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
