@@ -1,0 +1,10 @@
+namespace Corvalet.Simulation;
+
+/// <summary>Where an online meeting stands. The value travels as one byte.</summary>
+public enum EtatReunion : byte
+{
+    Salon,
+    Course,
+    EntreCourses,
+    Terminee,
+}
