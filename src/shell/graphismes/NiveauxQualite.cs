@@ -1,0 +1,39 @@
+using Corvalet.Engine;
+
+namespace Corvalet.Shell;
+
+/// <summary>What each quality level gives up, and which one suits a device.</summary>
+internal static class NiveauxQualite
+{
+    public static int PourAppareil(Appareil appareil) => appareil switch
+    {
+        { Mobile: true, MemoireMo: <= 0 } => 2,
+        { Mobile: true } and ({ MemoireMo: < 3000 } or { Coeurs: < 5 }) => 3,
+        { Mobile: true } and ({ MemoireMo: < 6000 } or { Coeurs: < 8 }) => 2,
+        { Mobile: true } => 1,
+        { Web: true } => 2,
+        _ => appareil.MemoireGraphiqueMo < 2000 || EstIntegree(appareil.CarteGraphique) ? 1 : 0,
+    };
+
+    /// <param name="leger">For a browser or a mobile device.</param>
+    public static ReglagesRendu Alleger(ReglagesRendu complets, int niveau, bool leger)
+    {
+        ReglagesRendu riche = leger ? complets with { Msaa = 1 } : complets;
+        ReglagesRendu reduit = riche with { Occlusion = false, Cascades = 1, AgrandissementNet = !leger };
+        return niveau switch
+        {
+            <= 0 => riche,
+            1 => riche with { Occlusion = false, DistanceOmbres = MathF.Min(riche.DistanceOmbres, 90f) },
+            2 => reduit with { DistanceOmbres = 60f, Echelle = 0.8f },
+            _ when leger => reduit with { DistanceOmbres = 0f, Echelle = 0.7f, Hdr = false },
+            _ => reduit with { DistanceOmbres = 40f, Echelle = 0.67f },
+        };
+    }
+
+    private static bool EstIntegree(string carte)
+    {
+        return Cite("intel") || Cite("iris") || Cite("uhd") || (Cite("radeon") && Cite("graphics") && !Cite(" rx"));
+
+        bool Cite(string mot) => carte.Contains(mot, StringComparison.OrdinalIgnoreCase);
+    }
+}

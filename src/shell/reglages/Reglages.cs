@@ -1,0 +1,196 @@
+using Corvalet.Engine;
+
+namespace Corvalet.Shell;
+
+/// <summary>The player's settings. Each is written to storage the moment it changes.</summary>
+public static class Reglages
+{
+    /// <summary>Raise it when the terms of use change, and every player is asked again.</summary>
+    public const int VersionConditions = 1;
+
+    private const string CleVolume = "reglages.volume";
+    private const string CleSons = "reglages.volumeSons";
+    private const string CleVoix = "reglages.volumeVoix";
+    private const string CleMusique = "reglages.musique";
+    private const string CleEcrits = "reglages.commentairesEcrits";
+    private const string CleQualite = "reglages.qualite";
+    private const string CleCamera = "reglages.camera";
+    private const string CleLuminosite = "reglages.luminosite";
+    private const string CleRadar = "reglages.radar2";
+    private const string CleAssistee = "reglages.conduiteAssistee";
+    private const string CleGaucher = "reglages.gaucher";
+    private const string CleTailleCommandes = "reglages.tailleCommandes";
+    private const string CleImages = "reglages.images";
+    private const string CleChat = "reglages.chat";
+    private const string CleVibrations = "reglages.vibrations";
+    private const string CleConditions = "reglages.conditions";
+
+    private const int QualiteAutomatique = -1;
+    private const int VueProche = 9;
+    private const int DerniereVue = 10;
+
+    private static readonly float[] EchellesCommandes = [0.84f, 1f, 1.18f];
+
+    public static float VolumeGeneral
+    {
+        get => Moteur.Preferences.Reel(CleVolume, 1f);
+        set
+        {
+            EcrireVolume(CleVolume, value);
+        }
+    }
+
+    public static float VolumeSons
+    {
+        get => Moteur.Preferences.Reel(CleSons, 1f);
+        set => EcrireVolume(CleSons, value);
+    }
+
+    public static float VolumeVoix
+    {
+        get => Moteur.Preferences.Reel(CleVoix, 1f);
+        set => EcrireVolume(CleVoix, value);
+    }
+
+    public static float VolumeMusique
+    {
+        get => Moteur.Preferences.Reel(CleMusique, 0.4f);
+        set => EcrireVolume(CleMusique, value);
+    }
+
+    public static bool CommentairesEcrits
+    {
+        get => Lire(CleEcrits, true);
+        set => Ecrire(CleEcrits, value);
+    }
+
+    /// <summary>−1 is automatic, then 0 (richest) to 3. A change takes effect with the next scene.</summary>
+    public static int Qualite
+    {
+        get => Moteur.Preferences.Entier(CleQualite, QualiteAutomatique);
+        set
+        {
+            Ecrire(CleQualite, Math.Clamp(value, QualiteAutomatique, QualiteAdaptative.NiveauMax));
+            QualiteAdaptative.Reinitialiser();
+        }
+    }
+
+    /// <summary>The number of the view that a race opens with.</summary>
+    public static int CameraDepart
+    {
+        get => Moteur.Preferences.Entier(CleCamera, VueProche);
+        set => Ecrire(CleCamera, Math.Clamp(value, 0, DerniereVue));
+    }
+
+    /// <summary>An index into <see cref="Luminosite.Noms"/>.</summary>
+    public static int NiveauLuminosite
+    {
+        get => Moteur.Preferences.Entier(CleLuminosite, 1);
+        set
+        {
+            Ecrire(CleLuminosite, Math.Clamp(value, 0, Luminosite.Noms.Count - 1));
+            Luminosite.Appliquer();
+        }
+    }
+
+    public static bool Radar
+    {
+        get => Lire(CleRadar, true);
+        set => Ecrire(CleRadar, value);
+    }
+
+    public static bool ConduiteAssistee
+    {
+        get => Lire(CleAssistee, false);
+        set => Ecrire(CleAssistee, value);
+    }
+
+    public static bool Gaucher
+    {
+        get => Lire(CleGaucher, false);
+        set => Ecrire(CleGaucher, value);
+    }
+
+    /// <summary>The size of the touch controls, from 0 (small) to 2.</summary>
+    public static int TailleCommandes
+    {
+        get => BornerTaille(Moteur.Preferences.Entier(CleTailleCommandes, 1));
+        set => Ecrire(CleTailleCommandes, BornerTaille(value));
+    }
+
+    public static float EchelleCommandes => EchellesCommandes[TailleCommandes];
+
+    /// <summary>30 or 60: the most that a mobile device draws during a race.</summary>
+    public static int ImagesParSeconde
+    {
+        get => Sobriete.CadenceValide(Moteur.Preferences.Entier(CleImages));
+        set
+        {
+            Ecrire(CleImages, Sobriete.CadenceValide(value));
+            AppliquerImages();
+        }
+    }
+
+    public static bool ChatActif
+    {
+        get => Lire(CleChat, true);
+        set => Ecrire(CleChat, value);
+    }
+
+    public static bool Vibrations
+    {
+        get => Lire(CleVibrations, true);
+        set => Ecrire(CleVibrations, value);
+    }
+
+    public static bool ConditionsAcceptees
+    {
+        get => Moteur.Preferences.Entier(CleConditions) >= VersionConditions;
+        set => Ecrire(CleConditions, value ? VersionConditions : 0);
+    }
+
+    /// <summary>A race is being run. Not stored: the race scene tells it every frame.</summary>
+    public static bool EnCourse
+    {
+        get => Moteur.Unique<Sobriete>().EnCourse;
+        set => Moteur.Unique<Sobriete>().EnCourse = value;
+    }
+
+    /// <summary>The pseudos of the online players that the player has muted.</summary>
+    public static IReadOnlySet<string> Masques => Moteur.Unique<JoueursMasques>().Pseudos;
+
+    public static int NombreMasques => Masques.Count;
+
+    public static bool EstMasque(string? pseudo) => pseudo is not null && Masques.Contains(pseudo);
+
+    public static void Masquer(string? pseudo) => Moteur.Unique<JoueursMasques>().Ajouter(pseudo);
+
+    public static void ToutReafficher() => Moteur.Unique<JoueursMasques>().Vider();
+
+    /// <summary>Sets the frame rate and the screen's sleep from the settings, the race and the battery.</summary>
+    public static void AppliquerImages() => Moteur.Unique<Sobriete>().Appliquer();
+
+    /// <summary>Puts the stored settings into effect.</summary>
+    public static void AuDemarrage()
+    {
+        AppliquerImages();
+    }
+
+    private static int BornerTaille(int taille) => Math.Clamp(taille, 0, EchellesCommandes.Length - 1);
+
+    private static bool Lire(string cle, bool defaut) => Moteur.Preferences.Entier(cle, defaut ? 1 : 0) != 0;
+
+    private static void Ecrire(string cle, bool valeur) => Ecrire(cle, valeur ? 1 : 0);
+
+    private static void Ecrire(string cle, int valeur)
+    {
+        Moteur.Preferences.Ecrire(cle, valeur);
+        Moteur.Preferences.Enregistrer();
+    }
+
+    private static void EcrireVolume(string cle, float volume)
+    {
+        Moteur.Preferences.Ecrire(cle, Calcul.Borner01(volume));
+        Moteur.Preferences.Enregistrer();
+    }
+}
