@@ -1,0 +1,53 @@
+using Corvalet.Engine;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+
+namespace Corvalet.World;
+
+/// <summary>One build of a racecourse: on its surveyed site, or on generic grounds that suit any track.</summary>
+internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materiaux)
+{
+    public void BatirSite(DecorPiste decor, Noeud site)
+    {
+        var annexes = new PistesAnnexes(piste, decor.Hippodrome);
+        if (materiaux.Machefer is { } machefer)
+            parent.Objet("Mâchefer", machefer, Surfaces.PisteDuSite(piste), Ombre.Aucune);
+
+        Lices.Poser(piste, parent, materiaux.Lice, annexes.OuvrirLaCorde(decor.LiceInterieureOuverte), decor.LiceExterieureOuverte);
+        PoteauArrivee.Poser(piste, parent, materiaux.Lice);
+        DecorArrivee.Construire(piste, parent, decor, materiaux.Lice, decor.LiceExterieureOuverte);
+        Noeud copie = site.Cloner(parent);
+        copie.Nom = "Site";
+        if (decor.Acier is { } acier)
+            Moteur.Unique<Luminaires>().Poser(piste, parent, acier, ZoneTribune.DuSite(piste), annexes);
+
+        if (materiaux.Lice is { } blanc)
+            Drapeaux.Poser(piste, parent, blanc, annexes);
+
+        annexes.Poser(parent, materiaux, decor.Acier);
+        QualiteAdaptative.AjusterDecor(copie);
+    }
+
+    public void BatirGenerique(DecorPiste? decor)
+    {
+        var terrain = new TerrainGenerique(piste);
+        terrain.Poser(parent, materiaux);
+        Lices.Poser(piste, parent, materiaux.Lice, [], []);
+        PoteauArrivee.Poser(piste, parent, materiaux.Lice);
+        if (decor is not null)
+            DecorArrivee.Construire(piste, parent, decor, materiaux.Lice, []);
+
+        if (decor?.Tribune is { } modele)
+            TribuneGenerique.PoserModele(piste, parent, modele);
+        else
+            TribuneGenerique.PoserBoites(piste, parent, materiaux.Tribune);
+
+        if (decor is { Arbres: { } arbres, Cartes.Count: > 0 })
+            parent.Objet("Arbres", arbres, new Vegetation(piste, terrain, decor.Cartes).Planter(), Ombre.Portee);
+
+        if (decor?.Acier is { } acier)
+            Moteur.Unique<Luminaires>().Poser(piste, parent, acier, ZoneTribune.Generique(piste), annexes: null);
+
+        QualiteAdaptative.AjusterDecor(parent);
+    }
+}
