@@ -26,6 +26,8 @@ public static class Moteur
 
     public static Graphismes Graphismes { get; private set; } = null!;
 
+    public static Son Son { get; private set; } = null!;
+
     public static Preferences Preferences { get; private set; } = null!;
 
     /// <summary>The exit code, once the program has asked to quit.</summary>
@@ -43,6 +45,7 @@ public static class Moteur
         Boucle = new Boucle();
         Scenes = new Scenes();
         Graphismes = new Graphismes(plateforme.Dessinateur);
+        Son = new Son();
         Preferences = new Preferences(Path.Combine(Lancement.DossierDonnees, "preferences.json"));
     }
 
@@ -53,7 +56,7 @@ public static class Moteur
     {
         Scenes.ToutDetruire();
         foreach (IDisposable unique in Uniques.Values.OfType<IDisposable>().ToList())
-            unique.Dispose();
+            Journal.Proteger(unique, static u => u.Dispose());
 
         Uniques.Clear();
         Preferences.Enregistrer();

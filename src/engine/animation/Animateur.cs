@@ -55,7 +55,9 @@ public sealed class Animateur(IReadOnlyList<Noeud> os, params Clip[] clips) : Co
         (Clip, Phase) = (this[nom], 0f);
     }
 
-    internal void Avancer(float dt)
+    internal void Animer() => Appeler(static c => ((Animateur)c).Avancer(Moteur.Temps.Delta));
+
+    private void Avancer(float dt)
     {
         Phase = Calcul.Boucler(Phase + dt * Vitesse / Clip.Duree, 1f);
         if (_sortant is not null)

@@ -20,7 +20,7 @@ public sealed class Humanoide : Composant
     /// <summary>None for a bone that the figure lacks.</summary>
     public Noeud? this[OsHumain os] => _os[(int)os];
 
-    /// <summary>Gives the root of a figure its bones, which must now stand upright facing +z; the arms may hang any way.</summary>
+    /// <summary>Gives the root of a figure its bones, which must now stand upright facing +z; the arms may hang.</summary>
     public static Humanoide Lier(Noeud racine, IReadOnlyDictionary<OsHumain, Noeud> os)
     {
         Humanoide humanoide = racine.Ajouter(new Humanoide());
@@ -42,7 +42,7 @@ public sealed class Humanoide : Composant
         return humanoide;
     }
 
-    /// <summary>Stands the figure upright, with these muscles (from −1 to 1) and all others at 0. Unknown names are ignored.</summary>
+    /// <summary>Stands the figure with these muscles (from −1 to 1) and all others at 0. Unknown names are ignored.</summary>
     public void Poser(params ReadOnlySpan<(string Muscle, float Valeur)> muscles)
     {
         for (int i = 0; i < _os.Length; i++)

@@ -12,7 +12,7 @@ public record struct Effets
     /// <summary>From −100 (grey) to 100.</summary>
     public float? Saturation { get; set; }
 
-    /// <summary>Split toning: tints of the dark and the light parts (mid-grey is none), and their balance from −100 to 100.</summary>
+    /// <summary>Split toning: tints of the darks and the lights (mid-grey is none), and their balance from −100 to 100.</summary>
     public (Couleur Ombres, Couleur Lumieres, float Equilibre)? Virage { get; set; }
 
     /// <summary>Both from 0 to 1.</summary>

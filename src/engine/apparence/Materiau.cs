@@ -38,7 +38,7 @@ public sealed class Materiau(string nom)
 
     public Opacite Opacite { get; set; }
 
-    /// <summary>Seen from behind too. A cut-out keeps its normals there, as foliage wants; other surfaces turn them round.</summary>
+    /// <summary>Seen from behind too. A cut-out keeps its normals there, as foliage wants; others turn them round.</summary>
     public bool DeuxFaces { get; set; }
 
     /// <summary>Shows its colour whatever the light.</summary>

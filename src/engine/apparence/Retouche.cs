@@ -5,5 +5,6 @@ namespace Corvalet.Engine;
 public readonly record struct Retouche(Couleur? Couleur = null, Texture? Texture = null, Rectangle? Cadre = null)
 {
     /// <summary>This one, with another filling in what it leaves unset.</summary>
-    public Retouche Sur(in Retouche dessous) => new(Couleur ?? dessous.Couleur, Texture ?? dessous.Texture, Cadre ?? dessous.Cadre);
+    public Retouche Sur(in Retouche dessous) =>
+        new(Couleur ?? dessous.Couleur, Texture ?? dessous.Texture, Cadre ?? dessous.Cadre);
 }

@@ -36,7 +36,8 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
     public ref Pixel this[int x, int y] => ref Pixels[y * Largeur + x];
 
     /// <summary>A texture from the colour at each (u, v), worked out on all cores.</summary>
-    public static Texture Calculer(string nom, int largeur, int hauteur, Func<float, float, Couleur> couleur, bool repetee = false)
+    public static Texture Calculer(
+        string nom, int largeur, int hauteur, Func<float, float, Couleur> couleur, bool repetee = false)
     {
         var texture = new Texture(nom, largeur, hauteur) { Repetee = repetee };
         Parallel.For(0, hauteur, y =>
@@ -47,7 +48,7 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
         return texture;
     }
 
-    /// <summary>A texture painted on a transparent canvas. The canvas has y down, as ever, and the picture stays upright.</summary>
+    /// <summary>A texture painted on a transparent canvas. The canvas has y down, and the picture stays upright.</summary>
     public static Texture Peindre(string nom, int largeur, int hauteur, Action<SKCanvas> peindre, bool repetee = false)
     {
         using var toile = new SKBitmap(new SKImageInfo(largeur, hauteur, SKColorType.Rgba8888, SKAlphaType.Premul));

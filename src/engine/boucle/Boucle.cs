@@ -25,7 +25,7 @@ internal sealed class Boucle
         ReprendreRoutines(finImage: false);
 
         foreach (Animateur animateur in Animateurs.Actualiser())
-            animateur.Avancer(Moteur.Temps.Delta);
+            animateur.Animer();
 
         foreach (Comportement comportement in Demarres())
             comportement.Corriger();
@@ -46,6 +46,15 @@ internal sealed class Boucle
         _routines.Add(routine);
         routine.Poursuivre();
         return routine;
+    }
+
+    public void ArreterLesRoutines(Composant proprietaire)
+    {
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            if (_routines[i].Proprietaire == proprietaire)
+                _routines[i].Arreter();
+        }
     }
 
     public void DetruireEnFinImage(Noeud noeud) => _condamnes.Enqueue(noeud);

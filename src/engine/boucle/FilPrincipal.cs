@@ -27,16 +27,7 @@ internal sealed class FilPrincipal : SynchronizationContext
     public void Poursuivre()
     {
         for (int reste = _suites.Count; reste > 0 && _suites.TryDequeue(out var attente); reste--)
-        {
-            try
-            {
-                attente.Suite(attente.Etat);
-            }
-            catch (Exception panne)
-            {
-                Moteur.Journal.Panne(panne);
-            }
-        }
+            Moteur.Journal.Proteger(attente, static a => a.Suite(a.Etat));
     }
 
     private static async Task Surveiller(Func<Task> tache)

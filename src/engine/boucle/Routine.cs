@@ -3,54 +3,56 @@ namespace Corvalet.Engine;
 /// <summary>Work spread over frames, written as an iterator of waits.</summary>
 public sealed class Routine
 {
-    private readonly Composant _proprietaire;
     private readonly Stack<IEnumerator<Attente>> _pile = [];
     private Attente _attente;
     private long _imageAttente;
+    private bool _enMarche;
+    private bool _arretee;
 
     internal Routine(Composant proprietaire, IEnumerable<Attente> etapes)
     {
-        _proprietaire = proprietaire;
+        Proprietaire = proprietaire;
         _pile.Push(etapes.GetEnumerator());
     }
 
-    public bool Terminee => _pile.Count == 0;
+    public bool Terminee => _arretee || _pile.Count == 0;
 
-    /// <summary>Ends the routine where it stands; its <c>finally</c> blocks run.</summary>
+    internal Composant Proprietaire { get; }
+
+    private bool Prete => !_attente.EnFinImage && _imageAttente < Moteur.Temps.NumeroImage && _attente.Echue;
+
+    /// <summary>Ends the routine where it waits, or at its next wait if it is running; its <c>finally</c> blocks run.</summary>
     public void Arreter()
     {
-        while (_pile.TryPop(out IEnumerator<Attente>? etapes))
-            etapes.Dispose();
+        _arretee = true;
+        while (!_enMarche && _pile.TryPop(out IEnumerator<Attente>? etapes))
+            Moteur.Journal.Proteger(etapes, static e => e.Dispose());
     }
 
     internal void Reprendre(bool finImage)
     {
-        if (_proprietaire.Detruit)
+        if (Proprietaire.Detruit)
             Arreter();
-        else if (finImage ? _attente.EnFinImage : !_attente.EnFinImage && _imageAttente < Moteur.Temps.NumeroImage && _attente.Echue)
+        else if (finImage ? _attente.EnFinImage : Prete)
             Poursuivre();
     }
 
     internal void Poursuivre()
     {
-        try
-        {
-            AllerAProchaineAttente();
-        }
-        catch (Exception panne)
-        {
-            Moteur.Journal.Panne(panne);
+        _enMarche = true;
+        bool reussi = Moteur.Journal.Proteger(this, static routine => routine.AllerAProchaineAttente());
+        _enMarche = false;
+        if (_arretee || !reussi)
             Arreter();
-        }
     }
 
     private void AllerAProchaineAttente()
     {
-        while (_pile.TryPeek(out IEnumerator<Attente>? etapes))
+        while (!_arretee && _pile.TryPeek(out IEnumerator<Attente>? etapes))
         {
             if (!etapes.MoveNext())
             {
-                _pile.TryPop(out _);
+                _pile.Pop();
             }
             else if (etapes.Current.SousRoutine is { } sousRoutine)
             {

@@ -7,11 +7,11 @@ namespace Corvalet.Engine;
 public abstract class Boutons<T>
     where T : unmanaged, Enum
 {
-    private static readonly int Nombre = Enum.GetValues<T>().Length;
+    private static readonly T[] Tous = Enum.GetValues<T>();
 
-    private readonly bool[] _tenus = new bool[Nombre];
-    private readonly bool[] _appuyes = new bool[Nombre];
-    private readonly bool[] _relaches = new bool[Nombre];
+    private readonly bool[] _tenus = new bool[Tous.Length];
+    private readonly bool[] _appuyes = new bool[Tous.Length];
+    private readonly bool[] _relaches = new bool[Tous.Length];
 
     /// <summary>Any button went down in this frame.</summary>
     public bool UnAppui => _appuyes.Contains(true);
@@ -31,6 +31,12 @@ public abstract class Boutons<T>
         _appuyes[i] |= tenu && !_tenus[i];
         _relaches[i] |= !tenu && _tenus[i];
         _tenus[i] = tenu;
+    }
+
+    public void ToutRelacher()
+    {
+        foreach (T bouton in Tous)
+            Regler(bouton, false);
     }
 
     internal virtual void FinirImage()

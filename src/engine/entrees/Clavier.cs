@@ -13,7 +13,7 @@ public sealed class Clavier : Boutons<Touche>
 
     public bool Maj => Tenu(Touche.MajGauche) || Tenu(Touche.MajDroite);
 
-    /// <summary>A field wants text: the host then composes characters (dead keys, input methods) into <see cref="Frappes"/>.</summary>
+    /// <summary>A field wants text: the host composes characters (dead keys, input methods) only then.</summary>
     public bool SaisieOuverte { get; set; }
 
     /// <summary>

@@ -25,6 +25,8 @@ public sealed class Souris : Boutons<BoutonSouris>
         Position = position;
     }
 
+    public void SortirDeLaFenetre() => Position = HorsFenetre;
+
     internal override void FinirImage()
     {
         base.FinirImage();

@@ -23,7 +23,8 @@ public sealed class Tactile
             if (doigt.Id != id || doigt.Relache)
                 continue;
 
-            doigt = doigt with { Position = position, Deplacement = doigt.Deplacement + position - doigt.Position, Relache = !pose };
+            Vector2 deplacement = doigt.Deplacement + position - doigt.Position;
+            doigt = doigt with { Position = position, Deplacement = deplacement, Relache = !pose };
             return;
         }
 

@@ -93,7 +93,8 @@ public sealed class Modeleur
         for (int i = 0; i < maillage.Sommets.Length; i++)
         {
             Couleur couleur = maillage.Couleurs is null ? Couleur : Couleur * maillage.Couleurs[i];
-            Ajouter(new Sommet(maillage.Sommets[i], maillage.Uv?[i] ?? default, maillage.Normales[i], couleur, maillage.Poids?[i]));
+            Vector2 uv = maillage.Uv?[i] ?? default;
+            Ajouter(new Sommet(maillage.Sommets[i], uv, maillage.Normales[i], couleur, maillage.Poids?[i]));
         }
 
         for (int i = 0; i < maillage.Indices.Length; i += 3)
@@ -163,7 +164,8 @@ public sealed class Modeleur
     public Maillage Terminer(string nom)
     {
         int[][] sousMaillages = [.. _sousMaillages.Select(indices => indices.ToArray())];
-        Vector3[] normales = Maillage.CalculerNormales(CollectionsMarshal.AsSpan(_positions), [.. sousMaillages.SelectMany(i => i)]);
+        int[] triangles = [.. sousMaillages.SelectMany(indices => indices)];
+        Vector3[] normales = Maillage.CalculerNormales(CollectionsMarshal.AsSpan(_positions), triangles);
         for (int i = 0; i < normales.Length; i++)
         {
             if (_normales[i] != default)
@@ -185,7 +187,8 @@ public sealed class Modeleur
         Vector3 y = repere.Y.AsVector3();
         Vector3 z = repere.Z.AsVector3();
         (x, y, z) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
-        float facteur = MathF.CopySign(1f / MathF.Max((Vector3.Abs(x) + Vector3.Abs(y) + Vector3.Abs(z)).Length(), 1e-30f), repere.GetDeterminant());
+        float taille = MathF.Max((Vector3.Abs(x) + Vector3.Abs(y) + Vector3.Abs(z)).Length(), 1e-30f);
+        float facteur = MathF.CopySign(1f / taille, repere.GetDeterminant());
         return Matrix4x4.Create(x.AsVector4(), y.AsVector4(), z.AsVector4(), Vector4.Zero) * facteur;
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Corvalet.Engine;
 
-/// <summary>The simple shapes, shared by the whole process: centred and 1 wide; the cylinder and the capsule are 2 tall.</summary>
+/// <summary>The simple shapes, shared by the process: centred and 1 wide; the cylinder and the capsule are 2 tall.</summary>
 public static class Primitives
 {
     private const int Cotes = 14;
@@ -10,14 +10,17 @@ public static class Primitives
 
     public static Maillage Cube { get; } = Modeler("Cube", modeleur =>
     {
-        foreach (Vector3 normale in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        Vector3[] normales = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (Vector3 normale in normales)
             AjouterCarre(modeleur, normale / 2f, Rotations.Regard(-normale));
     });
 
     /// <summary>A square in the x–y plane that faces −z.</summary>
-    public static Maillage Carre { get; } = Modeler("Carré", modeleur => AjouterCarre(modeleur, Vector3.Zero, Quaternion.Identity));
+    public static Maillage Carre { get; } =
+        Modeler("Carré", modeleur => AjouterCarre(modeleur, Vector3.Zero, Quaternion.Identity));
 
-    public static Maillage Sphere { get; } = Modeler("Sphère", modeleur => modeleur.Revolution([.. Calottes(0f).Distinct()], Cotes));
+    public static Maillage Sphere { get; } =
+        Modeler("Sphère", modeleur => modeleur.Revolution([.. Calottes(0f).Distinct()], Cotes));
 
     public static Maillage Capsule { get; } = Modeler("Capsule", modeleur => modeleur.Revolution([.. Calottes(0.5f)], Cotes));
 

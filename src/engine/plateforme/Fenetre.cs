@@ -20,6 +20,9 @@ public sealed class Fenetre
     /// <summary>The part that no notch or system bar covers.</summary>
     public Rectangle ZoneSure { get; set; } = new(0f, 0f, 1280f, 720f);
 
+    /// <summary>Nothing of the window shows: frames go on, but are not drawn.</summary>
+    public bool Masquee { get; set; }
+
     /// <summary>The frame rate not to exceed; 0 leaves it to the screen.</summary>
     public int CadenceVisee { get; set; }
 
@@ -34,7 +37,13 @@ public sealed class Fenetre
         ZoneSure = new Rectangle(0f, 0f, Largeur, Hauteur);
     }
 
-    public void SignalerFocus(bool focus) => FocusChange?.Invoke(focus);
+    public void SignalerFocus(bool focus) => Signaler(FocusChange, focus);
 
-    public void SignalerPause(bool pause) => PauseChange?.Invoke(pause);
+    public void SignalerPause(bool pause) => Signaler(PauseChange, pause);
+
+    private static void Signaler(Action<bool>? abonnes, bool valeur)
+    {
+        foreach (Action<bool> abonne in Delegate.EnumerateInvocationList(abonnes))
+            Moteur.Journal.Proteger(valeur, abonne);
+    }
 }

@@ -107,7 +107,8 @@ public class HoteSansEcran : IPlateforme, IDisposable
     }
 
     /// <summary>Taps a pixel with one finger.</summary>
-    public void Toucher(Vector2 point, long doigt = 0) => Actionner(appuye => Moteur.Entrees.Tactile.Regler(doigt, point, appuye));
+    public void Toucher(Vector2 point, long doigt = 0) =>
+        Actionner(appuye => Moteur.Entrees.Tactile.Regler(doigt, point, appuye));
 
     public void CopierDansLePressePapiers(string texte) => PressePapiers = texte;
 

@@ -13,4 +13,19 @@ public sealed class Journal
 
     /// <summary>A fault of the program: the game goes on, a test fails.</summary>
     public void Panne(Exception panne) => _plateforme.SignalerPanne(panne);
+
+    /// <summary>Runs the game's code from the engine's: a fault is reported, gives false and stops nothing else.</summary>
+    internal bool Proteger<T>(T sujet, Action<T> etape)
+    {
+        try
+        {
+            etape(sujet);
+            return true;
+        }
+        catch (Exception panne)
+        {
+            Panne(panne);
+            return false;
+        }
+    }
 }

@@ -62,7 +62,8 @@ public sealed class Preferences
     {
         try
         {
-            foreach ((string cle, string? valeur) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_chemin)) ?? [])
+            string json = File.ReadAllText(_chemin);
+            foreach ((string cle, string? valeur) in JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? [])
                 _valeurs[cle] = valeur ?? "";
         }
         catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)

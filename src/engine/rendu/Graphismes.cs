@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Corvalet.Engine;
 
-/// <summary>Gathers each frame's view and hands it to the renderer. Culling goes on without one, so visibility always holds.</summary>
+/// <summary>Gathers each frame's view and hands it to the renderer. Culling goes on without one, so visibility holds.</summary>
 public sealed class Graphismes
 {
     private readonly IDessinateur? _dessinateur;
@@ -55,7 +55,7 @@ public sealed class Graphismes
             _dessinateur?.NeGarderQue(Inventaire.Dresser());
 
         _menageAFaire = false;
-        Compteurs = _dessinateur?.Dessiner(Vue) ?? default;
+        Compteurs = _dessinateur is null || Moteur.Fenetre.Masquee ? default : _dessinateur.Dessiner(Vue);
         TempsProcesseur = (float)Stopwatch.GetElapsedTime(_debutImage).TotalSeconds;
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvalet.Engine;
 
-/// <summary>The flat quads drawn over the scene, in order. Those that follow each other with one texture make one batch.</summary>
+/// <summary>The flat quads drawn over the scene, in order. Neighbours with one texture make one batch.</summary>
 public sealed class Surimpression
 {
     private readonly List<SommetPlat> _sommets = [];

@@ -48,8 +48,11 @@ public sealed class Vue
     /// <summary>How much farther things look than through the reference lens.</summary>
     internal float Eloignement { get; private set; }
 
+    internal long NumeroImage { get; private set; }
+
     internal void Commencer(Camera? camera, ReglagesRendu reglages)
     {
+        NumeroImage = Moteur.Temps.NumeroImage;
         _visibles.Clear();
         _ombres.Clear();
         (Largeur, Hauteur) = (Moteur.Fenetre.Largeur, Moteur.Fenetre.Hauteur);
@@ -131,7 +134,8 @@ public sealed class Vue
     {
         Vector3 centre = bornes.Centre - Position;
         Vector4 avance = _cotesX * centre.X + _cotesY * centre.Y + _cotesZ * centre.Z;
-        Vector4 rayon = Vector4.Abs(_cotesX) * bornes.Demi.X + Vector4.Abs(_cotesY) * bornes.Demi.Y + Vector4.Abs(_cotesZ) * bornes.Demi.Z;
+        Vector3 demi = bornes.Demi;
+        Vector4 rayon = Vector4.Abs(_cotesX) * demi.X + Vector4.Abs(_cotesY) * demi.Y + Vector4.Abs(_cotesZ) * demi.Z;
         return Vector4.GreaterThanOrEqualAll(avance + rayon, Vector4.Zero);
     }
 }

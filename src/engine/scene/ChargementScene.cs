@@ -22,7 +22,7 @@ public sealed class ChargementScene
     /// <summary>The new scene is the active one.</summary>
     public bool Termine { get; private set; }
 
-    /// <summary>From 0 to 1. The preparation cannot tell how far it is, so the figure creeps towards <see cref="Pret"/>.</summary>
+    /// <summary>From 0 to 1. The preparation cannot tell how far it is, so this creeps towards <see cref="Pret"/>.</summary>
     public float Progression =>
         Termine ? 1f : Preparation.IsCompleted ? Pret : 0.85f * Calcul.Lissage(1.5f, Moteur.Temps.EcouleReel - _debut);
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvalet.Engine;
 
-/// <summary>Pairs the nodes and components of a branch with their copies. What lies outside the branch stands for itself.</summary>
+/// <summary>Pairs the nodes and components of a branch with their copies. What lies outside it stands for itself.</summary>
 public sealed class Clonage
 {
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);

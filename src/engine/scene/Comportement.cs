@@ -8,7 +8,7 @@ public abstract class Comportement : Composant
     /// <summary>Within a step of the frame, lower values run first, and equal ones in the order they entered service.</summary>
     protected internal virtual int Priorite => 0;
 
-    /// <summary>Runs a routine up to its first wait, then frame after frame until it ends or the component is destroyed.</summary>
+    /// <summary>Runs a routine up to its first wait, then over the frames until it ends or the component is destroyed.</summary>
     public Routine LancerRoutine(IEnumerable<Attente> etapes) => Moteur.Boucle.LancerRoutine(this, etapes);
 
     internal void Demarrer()
@@ -30,6 +30,14 @@ public abstract class Comportement : Composant
     {
         if (_demarre && EnService)
             Appeler(static c => ((Comportement)c).SurApresAnimation());
+    }
+
+    internal override void Liberer()
+    {
+        if (Noeud.DansUneScene)
+            Moteur.Boucle.ArreterLesRoutines(this);
+
+        base.Liberer();
     }
 
     internal override Composant Copier()

@@ -16,6 +16,9 @@ public abstract class Composant
         get => _actif;
         set
         {
+            if (_actif == value)
+                return;
+
             _actif = value;
             ActualiserEtat();
         }
@@ -38,10 +41,10 @@ public abstract class Composant
 
     internal void ActualiserEtat()
     {
-        if (Noeud is not { DansUneScene: true })
+        if (Noeud is null)
             return;
 
-        if (!_cree && !Detruit)
+        if (!_cree && !Detruit && Noeud.DansUneScene)
         {
             _cree = true;
             Appeler(static c => c.SurCreation());
@@ -58,11 +61,11 @@ public abstract class Composant
         Appeler(enService ? static c => c.SurActivation() : static c => c.SurDesactivation());
     }
 
-    internal void Liberer()
+    internal virtual void Liberer()
     {
         _condamne = true;
-        ActualiserEtat();
         Noeud.Retirer(this);
+        ActualiserEtat();
         if (_cree)
             Appeler(static c => c.SurDestruction());
     }
@@ -110,15 +113,5 @@ public abstract class Composant
     }
 
     /// <summary>Runs one step of the component; its failure is reported and stops nothing else.</summary>
-    private protected void Appeler(Action<Composant> etape)
-    {
-        try
-        {
-            etape(this);
-        }
-        catch (Exception panne)
-        {
-            Moteur.Journal.Panne(panne);
-        }
-    }
+    private protected void Appeler(Action<Composant> etape) => Moteur.Journal.Proteger(this, etape);
 }

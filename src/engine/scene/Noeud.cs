@@ -162,9 +162,12 @@ public class Noeud
 
     public Vector3 DirectionLocale(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
-    /// <summary>Becomes the last child of a parent; the local pose stays.</summary>
+    /// <summary>Becomes the last child of a parent; the local pose stays. A destroyed parent takes the node with it.</summary>
     public void Attacher(Noeud parent)
     {
+        if (Detruit)
+            return;
+
         for (Noeud? ancetre = parent; ancetre is not null; ancetre = ancetre.Parent)
         {
             if (ancetre == this)
@@ -176,6 +179,8 @@ public class Noeud
         parent._enfants.Add(this);
         Perimer();
         ActualiserEtat();
+        if (parent.Detruit)
+            Detruire();
     }
 
     /// <summary>Becomes the last child of a parent without moving, turning or changing size in the world.</summary>
@@ -283,15 +288,25 @@ public class Noeud
         Parent = null;
     }
 
+    /// <summary>Misses no member of a list that components change as they are told. The step must bear being repeated.</summary>
+    private static void Parcourir<T>(List<T> liste, Action<T> etape)
+        where T : class
+    {
+        for (int i = 0; i < liste.Count; i++)
+        {
+            T membre = liste[i];
+            etape(membre);
+            if (i >= liste.Count || liste[i] != membre)
+                i = -1;
+        }
+    }
+
     private void Condamner()
     {
         Detruit = true;
         EnService = false;
-        for (int i = 0; i < _composants.Count; i++)
-            _composants[i].ActualiserEtat();
-
-        for (int i = 0; i < _enfants.Count; i++)
-            _enfants[i].Condamner();
+        Parcourir(_composants, static composant => composant.ActualiserEtat());
+        Parcourir(_enfants, static enfant => enfant.Condamner());
     }
 
     private void ActualiserEtat()
@@ -303,13 +318,8 @@ public class Noeud
 
         DansUneScene = dansUneScene;
         EnService = enService;
-
-        // By index: a component may add others, or children, as it wakes.
-        for (int i = 0; i < _composants.Count; i++)
-            _composants[i].ActualiserEtat();
-
-        for (int i = 0; i < _enfants.Count; i++)
-            _enfants[i].ActualiserEtat();
+        Parcourir(_composants, static composant => composant.ActualiserEtat());
+        Parcourir(_enfants, static enfant => enfant.ActualiserEtat());
     }
 
     private void Perimer()

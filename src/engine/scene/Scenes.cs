@@ -35,7 +35,7 @@ public sealed class Scenes
         return _enCours = new ChargementScene(nom, composer, preparer is null ? Task.CompletedTask : Task.Run(preparer));
     }
 
-    /// <summary>The first component of a kind in the scene or among the survivors. It walks the tree: keep what it finds.</summary>
+    /// <summary>The first component of a kind in the scene or among the survivors. It walks the tree: keep the result.</summary>
     public T? Trouver<T>()
         where T : class => Tous<T>().FirstOrDefault();
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Corvalet.Engine;
 
-/// <summary>The eye of the scene, looking along its node's forward axis. The first one in service is the one that films.</summary>
+/// <summary>The eye of the scene, looking along its node's forward axis. The first one in service films.</summary>
 public sealed class Camera : Composant
 {
     /// <summary>The vertical field of view in degrees.</summary>
@@ -13,7 +13,7 @@ public sealed class Camera : Composant
     public float Lointain { get; set; } = 6000f;
 
     /// <summary>For each layer, the distance beyond which its renderers are left out; 0 keeps <see cref="Lointain"/>.</summary>
-    public float[] DistancesParCalque { get; } = new float[32];
+    public float[] DistancesParCalque { get; private set; } = new float[32];
 
     /// <summary>What shows where the scene has no sky.</summary>
     public Couleur Fond { get; set; } = Couleur.Noir;
@@ -42,4 +42,6 @@ public sealed class Camera : Composant
     }
 
     private protected override void Inscrire() => Moteur.Graphismes.Cameras.Inscrire(this);
+
+    protected override void SurClonage(Clonage clonage) => DistancesParCalque = [.. DistancesParCalque];
 }

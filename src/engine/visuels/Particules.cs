@@ -74,6 +74,9 @@ public sealed class Particules(Materiau materiau, int capacite, Emission? emissi
         inventaire.Ajouter(materiau);
     }
 
+    // Wherever the node went while it was off, it left no trail.
+    protected override void SurActivation() => _positionPrecedente = null;
+
     protected override void SurClonage(Clonage clonage) => _particules = [.. _particules];
 
     private void Semer(Emission semis)

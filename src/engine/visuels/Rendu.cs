@@ -9,7 +9,7 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
     private const float DemiTailleEtendue = 40f;
 
     private Retouche[] _retouches = [];
-    private long _derniereImageVue = -2;
+    private long _derniereImageVue = -1;
 
     public Maillage Maillage { get; set; } = maillage;
 
@@ -39,7 +39,7 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
     }
 
     /// <summary>The renderer, or its shadow, was in the last picture.</summary>
-    public bool Visible => EnService && _derniereImageVue >= Moteur.Temps.NumeroImage - 1;
+    public bool Visible => EnService && _derniereImageVue == Moteur.Graphismes.Vue.NumeroImage;
 
     /// <summary>In the world.</summary>
     public Bornes Bornes => BornesLocales.Transformer(Noeud.Matrice);
@@ -68,7 +68,7 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
         if (MaillageA(distance * vue.Eloignement) is not { } maillage)
             return;
 
-        _derniereImageVue = Moteur.Temps.NumeroImage;
+        _derniereImageVue = vue.NumeroImage;
         Matrix4x4[]? os = PoserLesOs();
         if (vu && Ombre != Ombre.Seule)
             Emettre(vue, maillage, os, bornes, distance, pourOmbre: false);

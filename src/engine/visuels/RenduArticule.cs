@@ -26,13 +26,15 @@ public sealed class RenduArticule : Rendu
     /// <summary>The bind poses: from the mesh's frame to each bone's.</summary>
     public Matrix4x4[] Liaisons { get; }
 
-    private protected override Bornes BornesLocales => Maillage.Bornes with { Demi = Maillage.Bornes.Demi + new Vector3(Debattement) };
+    private protected override Bornes BornesLocales =>
+        Maillage.Bornes with { Demi = Maillage.Bornes.Demi + new Vector3(Debattement) };
 
     /// <summary>Gives a node a mesh bound to bones, which must now stand in the pose that the mesh was modelled in.</summary>
     public static RenduArticule Lier(Noeud noeud, Maillage maillage, IReadOnlyList<Noeud> os, params Materiau?[] materiaux)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(os.Count, OsAuPlus);
-        Matrix4x4[] liaisons = [.. os.Select(o => Matrix4x4.Invert(o.Matrice, out Matrix4x4 versOs) ? noeud.Matrice * versOs : default)];
+        Matrix4x4[] liaisons =
+            [.. os.Select(o => Matrix4x4.Invert(o.Matrice, out Matrix4x4 versOs) ? noeud.Matrice * versOs : default)];
         return noeud.Ajouter(new RenduArticule(maillage, materiaux, [.. os], liaisons));
     }
 
