@@ -13,6 +13,9 @@ public sealed unsafe class FenetreGl : IDisposable
     private const string Titre = "Corvalet";
     private const string PiloteHorsEcran = "offscreen";
 
+    private const SDL_WindowFlags DrapeauxDuJeu =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private static readonly (SDL_GLAttr Attribut, int Valeur)[] Attributs =
     [
         (SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3),
@@ -51,6 +54,34 @@ public sealed unsafe class FenetreGl : IDisposable
 
     internal SDL_Window* Poignee { get; private set; }
 
+    /// <summary>The driver agreed to wait for the screen between frames.</summary>
+    internal bool Synchronisee { get; private set; }
+
+    internal bool Masquee => Est(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    /// <summary>Pixels for each unit of the window's own coordinates.</summary>
+    internal float Densite => SDL_GetWindowPixelDensity(Poignee);
+
+    internal (int Largeur, int Hauteur) Pixels
+    {
+        get
+        {
+            int largeur, hauteur;
+            SDL_GetWindowSizeInPixels(Poignee, &largeur, &hauteur);
+            return (largeur, hauteur);
+        }
+    }
+
+    /// <summary>The refresh rate of the screen that the window is on, in hertz; 0 when it does not tell.</summary>
+    internal float FrequenceEcran
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Poignee));
+            return mode is null ? 0f : mode->refresh_rate;
+        }
+    }
+
     /// <summary>A context that needs no display.</summary>
     public static FenetreGl HorsEcran(int largeur = 1280, int hauteur = 720)
     {
@@ -67,6 +98,30 @@ public sealed unsafe class FenetreGl : IDisposable
         return new FenetreGl(largeur, hauteur, 0);
     }
 
+    /// <summary>The game's window, centred on the main screen.</summary>
+    /// <param name="pixels">None picks a size that suits the screen.</param>
+    internal static FenetreGl Ouvrir((int Largeur, int Hauteur)? pixels)
+    {
+        DemarrerLaVideo();
+        RefuserUnEcranFactice();
+        (int largeur, int hauteur) = pixels ?? TailleFenetre.ParDefaut();
+        var fenetre = new FenetreGl(largeur, hauteur, DrapeauxDuJeu);
+
+        // Some systems size a window in points rather than pixels.
+        float densite = SDL_GetWindowPixelDensity(fenetre.Poignee);
+        if (pixels is not null && densite > 1f)
+            SDL_SetWindowSize(fenetre.Poignee, (int)MathF.Ceiling(largeur / densite), (int)MathF.Ceiling(hauteur / densite));
+
+        SDL_SetWindowPosition(fenetre.Poignee, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowWindow(fenetre.Poignee);
+        fenetre.Synchronisee = SDL_GL_SetSwapInterval(1);
+        return fenetre;
+    }
+
+    internal void Presenter() => SDL_GL_SwapWindow(Poignee);
+
+    internal void BasculerPleinEcran() => SDL_SetWindowFullscreen(Poignee, !Est(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
     public void Dispose()
     {
         if (Poignee is null)
@@ -82,6 +137,18 @@ public sealed unsafe class FenetreGl : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DemarrageImpossibleException($"Aucun écran n'est disponible ({SDL_GetError()}).");
     }
+
+    /// <summary>With no display, SDL may fall back on a driver that shows nothing, which only a request can justify.</summary>
+    private static void RefuserUnEcranFactice()
+    {
+        if (SDL_GetCurrentVideoDriver() != PiloteHorsEcran || !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            return;
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        throw new DemarrageImpossibleException("Aucun écran n'est disponible.");
+    }
+
+    private bool Est(SDL_WindowFlags drapeaux) => (SDL_GetWindowFlags(Poignee) & drapeaux) != 0;
 
     private void Fermer()
     {

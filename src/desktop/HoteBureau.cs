@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Corvalet.Engine;
+using static SDL.SDL3;
+
+namespace Corvalet.Desktop;
+
+/// <summary>Runs the engine in a window of a computer. It lives on the process's main thread, as macOS demands.</summary>
+public sealed class HoteBureau : IPlateforme, IDisposable
+{
+    private readonly SignauxDArret _signaux;
+    private readonly FenetreGl _fenetre;
+    private readonly Evenements _evenements;
+    private readonly Cadence _cadence = new();
+    private readonly ConcurrentDictionary<string, bool> _pannesVues = [];
+
+    /// <exception cref="DemarrageImpossibleException">There is no way to show the game.</exception>
+    public HoteBureau(Lancement lancement)
+    {
+        Lancement = lancement;
+        Evenements.Preparer();
+        _fenetre = FenetreGl.Ouvrir(TailleFenetre.Demandee(lancement));
+        _signaux = new SignauxDArret();
+        Appareil = Machine.Decrire(_fenetre.Gl);
+        Fenetre.Redimensionner(_fenetre.Pixels.Largeur, _fenetre.Pixels.Hauteur);
+        Fenetre.FocusChange += _ => Machine.LireLaBatterie(Appareil);
+
+        Moteur.Demarrer(this);
+        _evenements = new Evenements(_fenetre);
+    }
+
+    public Lancement Lancement { get; }
+
+    public Appareil Appareil { get; }
+
+    public Fenetre Fenetre { get; } = new();
+
+    public IDessinateur? Dessinateur => null;
+
+    /// <summary>Plays frames until the program is asked to quit.</summary>
+    /// <returns>The exit code.</returns>
+    public int Tourner()
+    {
+        var montre = Stopwatch.StartNew();
+        double debutPrecedent = 0;
+        while (Moteur.CodeDeSortie is null)
+        {
+            double debut = montre.Elapsed.TotalSeconds;
+            JouerImage((float)(debut - debutPrecedent));
+            debutPrecedent = debut;
+
+            float limite = Cadence.Limite(Fenetre, _fenetre.FrequenceEcran, _fenetre.Synchronisee);
+            SDL_DelayNS((ulong)(_cadence.Repos(montre.Elapsed.TotalSeconds, limite) * 1e9));
+        }
+
+        return Moteur.CodeDeSortie.Value;
+    }
+
+    public void CopierDansLePressePapiers(string texte) => SDL_SetClipboardText(texte);
+
+    public void OuvrirPage(Uri adresse)
+    {
+        // The system would as readily run a program as open a page, and some addresses come from the network.
+        bool page = adresse is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+        if (!page || !SDL_OpenURL(adresse.AbsoluteUri))
+            Moteur.Journal.Avertir("Page non ouverte : " + adresse);
+    }
+
+    /// <summary>A computer has no motor of its own.</summary>
+    public void Vibrer()
+    {
+    }
+
+    public void Journaliser(string ligne) => Console.Error.WriteLine(ligne);
+
+    /// <summary>Logs a fault once for each place that it comes from: most come back every frame.</summary>
+    public void SignalerPanne(Exception panne)
+    {
+        if (_pannesVues.TryAdd(panne.StackTrace ?? panne.Message, true))
+            Journaliser("[panne] " + panne);
+    }
+
+    public void Dispose()
+    {
+        Moteur.Arreter();
+        _evenements.Dispose();
+        _fenetre.Dispose();
+        _signaux.Dispose();
+    }
+
+    internal void JouerImage(float duree)
+    {
+        _evenements.Relever();
+        if (_signaux.Recu)
+            Moteur.Quitter();
+
+        Moteur.JouerImage(duree);
+        if (!Fenetre.Masquee)
+            _fenetre.Presenter();
+
+        SuivreLaVeille();
+    }
+
+    private void SuivreLaVeille()
+    {
+        if (Fenetre.VeillePermise)
+            SDL_EnableScreenSaver();
+        else
+            SDL_DisableScreenSaver();
+    }
+}

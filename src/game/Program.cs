@@ -1,0 +1,16 @@
+using Corvalet.Desktop;
+using Corvalet.Engine;
+using Corvalet.Game;
+
+var lancement = new Lancement(args, Environment.GetEnvironmentVariable);
+try
+{
+    using var hote = new HoteBureau(lancement);
+    Jeu.Demarrer();
+    return hote.Tourner();
+}
+catch (DemarrageImpossibleException erreur)
+{
+    Console.Error.WriteLine("Corvalet ne peut pas démarrer. " + erreur.Message);
+    return 1;
+}

@@ -1,0 +1,16 @@
+using Corvalet.Engine;
+
+namespace Corvalet.Game.Tests;
+
+public sealed class JeuTests
+{
+    [Fact]
+    public void LeJeuDemarreSansEcran()
+    {
+        using var hote = new HoteSansEcran();
+        Jeu.Demarrer();
+        hote.Avancer(2);
+
+        Assert.NotEmpty(Moteur.Scenes.Active.Racine.Enfants);
+    }
+}
