@@ -1,0 +1,106 @@
+using Corvalet.Engine;
+using Silk.NET.OpenGL;
+using Texture = Corvalet.Engine.Texture;
+
+namespace Corvalet.Desktop;
+
+/// <summary>The OpenGL 3.3 renderer: the order of the passes.</summary>
+public sealed class DessinateurGl : IDessinateur, IDisposable
+{
+    private readonly GL _gl;
+    private readonly Carte _carte;
+    private readonly Surfaces _surfaces;
+    private readonly PasseOmbres _ombres;
+    private readonly PasseScene _scene;
+    private readonly PasseFinition _finition;
+    private readonly PasseSurimpression _surimpression;
+    private readonly ChronoCarte _chrono;
+    private readonly Cible _pellicule;
+    private readonly uint _constantes;
+
+    /// <param name="profondeurNative">False draws as on a driver that has no 0-to-1 depth range.</param>
+    public DessinateurGl(GL gl, bool profondeurNative = true)
+    {
+        _gl = gl;
+        _carte = new Carte(gl, profondeurNative);
+        _surfaces = new Surfaces(_carte);
+        _ombres = new PasseOmbres(_carte, _surfaces);
+        _scene = new PasseScene(_carte, _surfaces);
+        _finition = new PasseFinition(_carte);
+        _surimpression = new PasseSurimpression(_carte);
+        _chrono = new ChronoCarte(gl);
+        _pellicule = new Cible(gl);
+        _constantes = gl.GenBuffer();
+    }
+
+    /// <summary>Those of the last frame drawn.</summary>
+    public Compteurs Compteurs => _carte.Compteurs with { TempsCarte = _chrono.Temps };
+
+    public Compteurs Dessiner(Vue vue)
+    {
+        _chrono.Commencer();
+        Dessiner(vue, sortie: 0);
+        _chrono.Finir();
+        return Compteurs;
+    }
+
+    /// <summary>Draws a frame into memory, and leaves it there.</summary>
+    public void DessinerHorsEcran(Vue vue)
+    {
+        _pellicule.Viser(new FormatCible(vue.Largeur, vue.Hauteur));
+        Dessiner(vue, _pellicule.Id);
+    }
+
+    public Texture Photographier(Vue vue)
+    {
+        DessinerHorsEcran(vue);
+        var photo = new Texture("Photo", vue.Largeur, vue.Hauteur);
+        _gl.ReadPixels<Pixel>(0, 0, (uint)vue.Largeur, (uint)vue.Hauteur, PixelFormat.Rgba, PixelType.UnsignedByte, photo.Pixels);
+        foreach (ref Pixel pixel in photo.Pixels.AsSpan())
+            pixel = pixel with { A = byte.MaxValue };
+
+        return photo;
+    }
+
+    public void NeGarderQue(Inventaire inventaire) => _carte.NeGarderQue(
+        inventaire.Maillages,
+        new HashSet<Texture>([.. inventaire.Textures, .. _surimpression.Textures, PasseScene.Nuages]));
+
+    public void Dispose()
+    {
+        _gl.DeleteBuffer(_constantes);
+        IDisposable[] parties = [_pellicule, _chrono, _surimpression, _finition, _scene, _ombres, _surfaces, _carte];
+        foreach (IDisposable partie in parties)
+            partie.Dispose();
+    }
+
+    private void Dessiner(Vue vue, uint sortie)
+    {
+        _carte.Compteurs = default;
+        if (vue.Camera is { } camera)
+            Filmer(vue, camera, sortie);
+        else
+            Noircir(vue, sortie);
+
+        _surimpression.Dessiner(vue);
+    }
+
+    private void Filmer(Vue vue, Camera camera, uint sortie)
+    {
+        var cascades = new Cascades(vue);
+        var constantes = ConstantesImage.De(vue, camera, cascades);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
+
+        _ombres.Dessiner(vue, cascades);
+        Cible scene = _scene.Dessiner(vue, camera, cascades);
+        _finition.Dessiner(vue, scene, constantes, sortie);
+    }
+
+    private void Noircir(Vue vue, uint sortie)
+    {
+        _carte.Viser(sortie, vue);
+        _gl.ClearColor(0f, 0f, 0f, 1f);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Corvalet.Engine;
+using Silk.NET.OpenGL;
+
+namespace Corvalet.Desktop;
+
+/// <summary>Draws a list of elements, instanced, into the picture or into a shadow map.</summary>
+internal sealed unsafe class Surfaces(Carte carte) : IDisposable
+{
+    // Anything this wide, in metres, is scenery: it stands still while the camera moves, so motion blur applies to it.
+    private const float DemiTailleDuDecor = 4f;
+
+    private readonly Lots _lots = new();
+    private readonly List<Exemplaire> _exemplaires = [];
+    private readonly Vector4[] _os = new Vector4[3 * RenduArticule.OsAuPlus];
+    private readonly uint _tampon = carte.Gl.GenBuffer();
+    private Vector3 _camera;
+    private Materiau? _dernierMateriau;
+
+    private GL Gl => carte.Gl;
+
+    /// <summary>Orders the elements and sends their poses to the card. The calls that follow take the same elements.</summary>
+    public void Preparer(ReadOnlySpan<Element> elements, Vector3 camera)
+    {
+        _camera = camera;
+        _lots.Former(elements);
+        _exemplaires.Clear();
+        foreach (int numero in _lots.Ordre)
+            _exemplaires.Add(Exemplaire.De(elements[numero], camera));
+
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampon);
+        Gl.BufferData<Exemplaire>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_exemplaires), BufferUsageARB.StreamDraw);
+    }
+
+    public void DessinerOmbres(ReadOnlySpan<Element> elements, int cascade)
+    {
+        foreach (Plage lot in _lots.Plages)
+        {
+            ref readonly Element element = ref elements[_lots.Ordre[lot.Debut]];
+            Variantes variantes = element.Materiau.Opacite == Opacite.Decoupee ? Forme(element) : Forme(element) & Variantes.Articule;
+            Programme programme = carte.Utiliser("surface", "surface", variantes | Variantes.CarteOmbres);
+            programme.Regler("uCascade", cascade);
+            Tracer(element, lot, programme, variantes);
+        }
+    }
+
+    /// <summary>Draws either the solid elements or those that let the light through.</summary>
+    public void Dessiner(ReadOnlySpan<Element> elements, in Cascades cascades, bool translucides)
+    {
+        foreach (Plage lot in _lots.Plages)
+        {
+            ref readonly Element element = ref elements[_lots.Ordre[lot.Debut]];
+            if (element.Materiau.Opacite >= Opacite.Transparente != translucides)
+                continue;
+
+            Variantes variantes = Forme(element) | Lumiere(element.Materiau) | Ombres(elements, lot, cascades);
+            Programme programme = carte.Utiliser("surface", "surface", variantes);
+            Habiller(element, programme);
+            Tracer(element, lot, programme, variantes);
+        }
+    }
+
+    public void Dispose() => Gl.DeleteBuffer(_tampon);
+
+    private static Variantes Forme(in Element element) =>
+        Variantes.Articule.Si(element is { Os: not null, Maillage.Poids: not null })
+        | Variantes.Texture.Si(element.Texture is not null)
+        | Variantes.Decoupee.Si(element is { Texture: not null, Materiau.Opacite: Opacite.Decoupee })
+        | Variantes.Transparente.Si(element.Materiau.Opacite == Opacite.Transparente)
+        | Variantes.Additive.Si(element.Materiau.Opacite == Opacite.Additive);
+
+    private static Variantes Lumiere(Materiau materiau) =>
+        Variantes.Variation.Si(materiau.Variation is not null)
+        | Variantes.Eclairee.Si(!materiau.SansEclairage)
+        | Variantes.Brillante.Si(materiau is { SansEclairage: false, Lisse: > 0f })
+        | Variantes.Retournee.Si(materiau is { SansEclairage: false, DeuxFaces: true, Opacite: not Opacite.Decoupee });
+
+    /// <summary>Only a batch that comes within reach of the shadows looks them up.</summary>
+    private Variantes Ombres(ReadOnlySpan<Element> elements, Plage lot, in Cascades cascades)
+    {
+        foreach (int numero in _lots.Ordre.Slice(lot.Debut, lot.Nombre))
+        {
+            if (elements[numero] is { RecoitOmbres: true, Materiau.SansEclairage: false } e && e.Distance < cascades.Distance)
+                return Variantes.Ombres | Variantes.DeuxCascades.Si(cascades.Nombre == 2);
+        }
+
+        return Variantes.Aucune;
+    }
+
+    private void Habiller(in Element element, Programme programme)
+    {
+        Materiau materiau = element.Materiau;
+        float decor = element.Bornes.Demi.Length() > DemiTailleDuDecor ? 1f : 0f;
+        programme.Regler("uMatiere", new Vector4(materiau.Lisse, materiau.Metal, 1f / materiau.EtendueVariation, decor));
+        programme.Regler("uEmission", materiau.Emission.Lineaire);
+        if (materiau.Variation is not null)
+            carte.Lier(Unite.Variation, materiau.Variation);
+
+        if (materiau != _dernierMateriau)
+            carte.Compteurs.ChangementsDeMatiere++;
+
+        _dernierMateriau = materiau;
+    }
+
+    private void Tracer(in Element element, Plage lot, Programme programme, Variantes variantes)
+    {
+        if ((variantes & Variantes.Texture) != 0)
+            carte.Lier(Unite.Texture, element.Texture!);
+
+        if ((variantes & Variantes.Articule) != 0)
+            EnvoyerLesOs(element.Os!, programme);
+
+        carte.Activer(EnableCap.CullFace, !element.Materiau.DeuxFaces);
+        Gl.FrontFace(Lots.EnMiroir(element) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        carte.Lier(element.Maillage);
+        PointerSur(lot.Debut);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)element.Plage.Nombre, DrawElementsType.UnsignedInt,
+            (void*)(element.Plage.Debut * sizeof(int)), (uint)lot.Nombre);
+        carte.Compter(element.Plage.Nombre / 3 * lot.Nombre);
+    }
+
+    private void EnvoyerLesOs(Matrix4x4[] os, Programme programme)
+    {
+        for (int i = 0; i < os.Length; i++)
+        {
+            Matrix4x4 lignes = Exemplaire.EnLignes(os[i], _camera);
+            (_os[3 * i], _os[3 * i + 1], _os[3 * i + 2]) = (lignes.X, lignes.Y, lignes.Z);
+        }
+
+        programme.Regler("uOs", _os.AsSpan(0, 3 * os.Length));
+    }
+
+    /// <summary>OpenGL 3.3 cannot start a call at a given instance, so the attributes are pointed at it instead.</summary>
+    private void PointerSur(int exemplaire)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampon);
+        for (uint i = 0; i < Exemplaire.Attributs; i++)
+        {
+            nint decalage = exemplaire * sizeof(Exemplaire) + (int)i * sizeof(Vector4);
+            Gl.VertexAttribPointer(Exemplaire.PremierAttribut + i, 4, GLEnum.Float, false, (uint)sizeof(Exemplaire), decalage);
+        }
+    }
+}

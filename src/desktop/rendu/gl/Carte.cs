@@ -1,0 +1,127 @@
+using Corvalet.Engine;
+using Silk.NET.OpenGL;
+using Texture = Corvalet.Engine.Texture;
+
+namespace Corvalet.Desktop;
+
+/// <summary>The graphics card as the passes share it: its programs, its copies of meshes and textures, and the frame's counters.</summary>
+internal sealed class Carte : IDisposable
+{
+    private readonly Dictionary<(string, int), Programme> _programmes = [];
+    private readonly Dictionary<Maillage, MaillageGl> _maillages = [];
+    private readonly Dictionary<Texture, TextureGl> _textures = [];
+    private readonly uint _sansSommets;
+    private readonly Variantes _variantesCommunes;
+    private readonly bool _anisotropie;
+    private Compteurs _compteurs;
+
+    /// <param name="profondeurNative">False does without the driver's 0-to-1 depth range, as one must on macOS.</param>
+    public Carte(GL gl, bool profondeurNative)
+    {
+        Gl = gl;
+        _sansSommets = gl.GenVertexArray();
+        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
+        {
+            gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+            _variantesCommunes = Variantes.ProfondeurNative;
+        }
+
+        // Every shader writes premultiplied colours, and the alpha under them stays.
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+    }
+
+    public GL Gl { get; }
+
+    public ref Compteurs Compteurs => ref _compteurs;
+
+    public Programme Utiliser(string sommets, string fragments, Variantes variantes = default)
+    {
+        if (!_programmes.TryGetValue((fragments, (int)variantes), out Programme? programme))
+            _programmes[(fragments, (int)variantes)] = programme = new Programme(Gl, sommets, fragments, variantes | _variantesCommunes);
+
+        Gl.UseProgram(programme.Id);
+        return programme;
+    }
+
+    public void Lier(Maillage maillage)
+    {
+        if (!_maillages.TryGetValue(maillage, out MaillageGl? copie))
+            _maillages[maillage] = copie = new MaillageGl(Gl, maillage);
+
+        Gl.BindVertexArray(copie.Id);
+    }
+
+    public void Lier(Unite unite, Texture texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)unite);
+        if (!_textures.TryGetValue(texture, out TextureGl? copie))
+            _textures[texture] = copie = new TextureGl(Gl, texture, _anisotropie);
+
+        copie.Lier();
+    }
+
+    public void Lier(Unite unite, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)unite);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Makes a framebuffer of the size of the view the target of what is drawn next.</summary>
+    public void Viser(uint sortie, Vue vue)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, sortie);
+        Gl.Viewport(0, 0, (uint)vue.Largeur, (uint)vue.Hauteur);
+    }
+
+    public void Activer(EnableCap capacite, bool actif)
+    {
+        if (actif)
+            Gl.Enable(capacite);
+        else
+            Gl.Disable(capacite);
+    }
+
+    /// <summary>Runs the current program over the whole target.</summary>
+    public void Couvrir()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(_sansSommets);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Compter(1);
+    }
+
+    public void Compter(int triangles)
+    {
+        _compteurs.Lots++;
+        _compteurs.Triangles += triangles;
+    }
+
+    /// <summary>Frees the copies of all else. Whatever is drawn again is simply copied again.</summary>
+    public void NeGarderQue(ICollection<Maillage> maillages, ICollection<Texture> textures)
+    {
+        Liberer(_maillages, maillages);
+        Liberer(_textures, textures);
+    }
+
+    public void Dispose()
+    {
+        NeGarderQue([], []);
+        Liberer(_programmes, []);
+        Gl.DeleteVertexArray(_sansSommets);
+    }
+
+    private static void Liberer<TCle, TCopie>(Dictionary<TCle, TCopie> copies, ICollection<TCle> gardes)
+        where TCle : notnull
+        where TCopie : IDisposable
+    {
+        foreach ((TCle cle, TCopie copie) in copies)
+        {
+            if (gardes.Contains(cle))
+                continue;
+
+            copie.Dispose();
+            copies.Remove(cle);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Corvalet.Engine;
+using Silk.NET.OpenGL;
+using Texture = Corvalet.Engine.Texture;
+
+namespace Corvalet.Desktop;
+
+/// <summary>A texture on the graphics card, copied again whenever its pixels change.</summary>
+internal sealed class TextureGl : IDisposable
+{
+    private readonly GL _gl;
+    private readonly Texture _texture;
+    private readonly uint _id;
+    private int _version = -1;
+
+    public TextureGl(GL gl, Texture texture, bool anisotropie)
+    {
+        _gl = gl;
+        _texture = texture;
+        _id = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, _id);
+        Filtrer(gl, texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // The ground is seen at a grazing angle. Where filtering for that costs too much, sharper mipmaps do part of the job.
+        if (anisotropie)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
+        else
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, texture.Repetee ? -1.25f : -0.5f);
+    }
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void Filtrer(GL gl, GLEnum filtre, GLEnum bord)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filtre);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)(filtre == GLEnum.Nearest ? filtre : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)bord);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)bord);
+    }
+
+    public void Lier()
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, _id);
+        if (_version == _texture.Version)
+            return;
+
+        _version = _texture.Version;
+        _gl.TexImage2D<Pixel>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_texture.Largeur, (uint)_texture.Hauteur, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, _texture.Pixels);
+        if (_texture.Mipmaps)
+            _gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(_id);
+}

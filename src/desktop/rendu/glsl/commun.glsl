@@ -1,0 +1,48 @@
+// Put before every shader. Positions are measured from the camera, which keeps them precise far from the origin.
+
+layout(std140) uniform Image
+{
+    mat4 uVersEcran;
+    mat4 uVersSoleil;       // To the sun's frame, in metres.
+    vec4 uCamera;           // xyz: position in the world; w: near plane.
+    vec4 uDroite;           // The camera's axes, scaled so that together they reach the corners of the picture.
+    vec4 uHaut;
+    vec4 uAvant;
+    vec4 uDirSoleil;        // w: strength of the shadows.
+    vec4 uSoleil;
+    vec4 uAmbianceCiel;
+    vec4 uAmbianceHorizon;
+    vec4 uAmbianceSol;
+    vec4 uBrouillard;       // w: density squared, in base 2.
+    vec4 uCascades[2];      // xy: centre in the sun's frame; z: 1 / radius; w: metres a texel.
+    vec4 uOmbres;           // x: 1 / distance squared; y: 1 / texels a side.
+};
+
+// Depth of the shadow maps, in metres along the light.
+const float ProfondeurOmbres = 800.0;
+
+vec3 enLineaire(vec3 c)
+{
+    return c * (c * (c * 0.305306011 + 0.682171111) + 0.012522878);
+}
+
+// The direction of a point of the picture, one metre deep.
+vec3 rayon(vec2 uv)
+{
+    return uAvant.xyz + uDroite.xyz * (uv.x * 2.0 - 1.0) + uHaut.xyz * (uv.y * 2.0 - 1.0);
+}
+
+// The depth buffer holds near / distance: with floats, that is as precise at the horizon as under the hooves.
+float enMetres(float profondeur)
+{
+    return uCamera.w / max(profondeur, 1e-6);
+}
+
+// Clip coordinates whose depth runs from 0 to 1, as this driver wants them.
+vec4 pourOpenGl(vec4 position)
+{
+#ifndef PROFONDEUR_NATIVE
+    position.z = 2.0 * position.z - position.w;
+#endif
+    return position;
+}

@@ -1,0 +1,86 @@
+using Corvalet.Desktop;
+using Corvalet.Engine;
+
+namespace Corvalet.Support;
+
+/// <summary>A headless host with the real renderer. It draws only when a photograph is taken, so frames stay cheap.</summary>
+public sealed class Studio : HoteSansEcran
+{
+    private readonly Chambre _chambre;
+
+    public Studio(int largeur = 1280, int hauteur = 720, params string[] arguments)
+        : this(new Chambre(profondeurNative: true), largeur, hauteur, arguments)
+    {
+    }
+
+    private Studio(Chambre chambre, int largeur, int hauteur, string[] arguments)
+        : base(chambre, arguments)
+    {
+        _chambre = chambre;
+        Fenetre.Redimensionner(largeur, hauteur);
+    }
+
+    /// <summary>What the last photograph took to draw.</summary>
+    public Compteurs Compteurs => _chambre.Rendu.Compteurs;
+
+    /// <summary>Every frame is drawn to the end, as it is for a player: for a benchmark.</summary>
+    public bool EnContinu
+    {
+        get => _chambre.EnContinu;
+        set => _chambre.EnContinu = value;
+    }
+
+    /// <summary>A studio that draws as on a driver that has no 0-to-1 depth range.</summary>
+    public static Studio SansProfondeurNative(int largeur, int hauteur) => new(new Chambre(false), largeur, hauteur, []);
+
+    /// <summary>Leaves a picture under <c>artifacts/pictures/</c>.</summary>
+    public static void Publier(Texture photo, string chemin) => photo.EnregistrerPng(Depot.Artefact(Path.Combine("pictures", chemin)));
+
+    /// <summary>Plays one frame and returns it; given a path, publishes it too.</summary>
+    public Texture Photographier(string? chemin = null)
+    {
+        Avancer();
+        Texture photo = Moteur.Graphismes.Photographier();
+        if (chemin is not null)
+            Publier(photo, chemin);
+
+        return photo;
+    }
+
+    public override void Dispose()
+    {
+        using (_chambre)
+            base.Dispose();
+    }
+
+    private sealed class Chambre : IDessinateur, IDisposable
+    {
+        private readonly FenetreGl _fenetre = FenetreGl.HorsEcran();
+
+        public Chambre(bool profondeurNative) => Rendu = new DessinateurGl(_fenetre.Gl, profondeurNative);
+
+        public DessinateurGl Rendu { get; }
+
+        public bool EnContinu { get; set; }
+
+        public Compteurs Dessiner(Vue vue)
+        {
+            if (!EnContinu)
+                return default;
+
+            Rendu.DessinerHorsEcran(vue);
+            _fenetre.Gl.Finish();
+            return Rendu.Compteurs;
+        }
+
+        public Texture Photographier(Vue vue) => Rendu.Photographier(vue);
+
+        public void NeGarderQue(Inventaire inventaire) => Rendu.NeGarderQue(inventaire);
+
+        public void Dispose()
+        {
+            Rendu.Dispose();
+            _fenetre.Dispose();
+        }
+    }
+}
