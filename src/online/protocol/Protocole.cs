@@ -1,0 +1,65 @@
+using System.Buffers.Binary;
+using Corvalet.Simulation;
+
+namespace Corvalet.Online.Protocol;
+
+/// <summary>
+/// What a game and a meeting server agree on. A frame is its length (int32, little-endian, the type byte included),
+/// its <see cref="TypeMessage"/> and its payload.
+/// </summary>
+public static class Protocole
+{
+    public const int Version = 14;
+    public const int PortParDefaut = 7777;
+
+    /// <summary>The longest frame a game accepts from its server.</summary>
+    public const int TailleMax = 262144;
+
+    /// <summary>The longest frame a server accepts from a player.</summary>
+    public const int TailleMaxDuJoueur = 4096;
+
+    /// <summary>Connected players in one meeting.</summary>
+    public const int JoueursMax = 16;
+
+    private const int LongueurPseudo = 16;
+
+    /// <summary>Builds a complete frame, which any number of links may then send.</summary>
+    public static byte[] Emballer(TypeMessage type, Action<EcrivainMessage>? ecrire = null)
+    {
+        var ecrivain = new EcrivainMessage();
+        ecrivain.Entier(0);
+        ecrivain.Octet((byte)type);
+        ecrire?.Invoke(ecrivain);
+
+        byte[] paquet = ecrivain.Copier();
+        BinaryPrimitives.WriteInt32LittleEndian(paquet, paquet.Length - sizeof(int));
+        return paquet;
+    }
+
+    public static void EcrireCommande(EcrivainMessage ecrivain, CommandeDriver commande)
+    {
+        ecrivain.OctetSigne((sbyte)Math.Sign(commande.Allure));
+        ecrivain.OctetSigne((sbyte)Math.Sign(commande.Direction));
+        ecrivain.Booleen(commande.Attaque);
+        ecrivain.Booleen(commande.Retenir);
+        ecrivain.Booleen(commande.Oreilles);
+        ecrivain.OctetBorne((int)MathF.Round(commande.Sprint * byte.MaxValue));
+    }
+
+    public static CommandeDriver LireCommande(LecteurMessage lecteur) => new()
+    {
+        Allure = lecteur.OctetSigne(),
+        Direction = Math.Sign(lecteur.OctetSigne()), // A peer must not steer faster than the others.
+        Attaque = lecteur.Booleen(),
+        Retenir = lecteur.Booleen(),
+        Oreilles = lecteur.Booleen(),
+        Sprint = lecteur.Octet() / (float)byte.MaxValue,
+    };
+
+    /// <summary>The name of a player or a horse as it is shown: short, printable and never empty.</summary>
+    public static string Pseudo(string? brut, int id)
+    {
+        string nom = string.Concat((brut ?? "").Trim().Where(caractere => !char.IsControl(caractere)).Take(LongueurPseudo));
+        return nom.Length > 0 ? nom : FormattableString.Invariant($"Joueur {id}");
+    }
+}

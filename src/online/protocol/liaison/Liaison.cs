@@ -1,0 +1,124 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+
+namespace Corvalet.Online.Protocol;
+
+/// <summary>
+/// Carries frames over one connection, with a thread for each direction, so that its owner never waits on the network.
+/// Every fault ends the same way: the link closes for good.
+/// </summary>
+public sealed class Liaison
+{
+    /// <summary>About fifty seconds of snapshots: a peer that is further behind has stopped reading.</summary>
+    private const int EnvoisMax = 1024;
+
+    /// <summary>A full server runs a thousand of these threads, and their calls are shallow.</summary>
+    private const int TaillePile = 256 * 1024;
+
+    private const int TailleEntete = sizeof(int) + sizeof(TypeMessage);
+
+    private readonly TcpClient _client;
+    private readonly Stream _flux;
+    private readonly BlockingCollection<byte[]> _envois = new(EnvoisMax);
+    private int _fermee;
+
+    /// <param name="flux">The stream that carries the frames, when it is not the connection's own.</param>
+    public Liaison(TcpClient client, Stream? flux = null)
+    {
+        _client = client;
+        _flux = flux ?? client.GetStream();
+        client.NoDelay = true;
+        Tolerer(() => client.Client.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true));
+    }
+
+    /// <summary>Messages in arrival order. Those read before the link closed stay there to be taken.</summary>
+    public ConcurrentQueue<Message> Recus { get; } = new();
+
+    /// <summary>The remote address that this link counts against on a server.</summary>
+    public string Adresse { get; init; } = "";
+
+    /// <summary>A longer frame closes the link.</summary>
+    public int TailleMaxRecue { get; init; } = Protocole.TailleMax;
+
+    public bool Fermee => Volatile.Read(ref _fermee) == 1;
+
+    public void Demarrer()
+    {
+        Lancer("Réseau : lecture", Lire);
+        Lancer("Réseau : écriture", Ecrire);
+    }
+
+    /// <summary>Queues a frame built by <see cref="Protocole.Emballer"/>, without ever blocking.</summary>
+    public void Envoyer(byte[] paquet)
+    {
+        try
+        {
+            if (!Fermee && !_envois.TryAdd(paquet))
+                Fermer();
+        }
+        catch (InvalidOperationException)
+        {
+            // Another thread has just closed the link.
+        }
+    }
+
+    /// <summary>Closes at once, from any thread: frames still waiting to be written are lost.</summary>
+    public void Fermer()
+    {
+        if (Interlocked.Exchange(ref _fermee, 1) == 1)
+            return;
+
+        _envois.CompleteAdding();
+        Tolerer(_client.Close);
+    }
+
+    private void Lancer(string nom, Action travail)
+    {
+        new Thread(TravaillerPuisFermer, TaillePile) { Name = nom, IsBackground = true }.Start();
+
+        void TravaillerPuisFermer()
+        {
+            Tolerer(travail);
+            Fermer();
+        }
+    }
+
+    private void Lire()
+    {
+        byte[] entete = new byte[TailleEntete];
+        while (!Fermee && LireExactement(entete))
+        {
+            int taille = BinaryPrimitives.ReadInt32LittleEndian(entete);
+            if (taille <= 0 || taille > TailleMaxRecue)
+                return;
+
+            byte[] donnees = new byte[taille - sizeof(TypeMessage)];
+            if (!LireExactement(donnees))
+                return;
+
+            Recus.Enqueue(new Message((TypeMessage)entete[^1], donnees));
+        }
+    }
+
+    private bool LireExactement(byte[] tampon) =>
+        _flux.ReadAtLeast(tampon, tampon.Length, throwOnEndOfStream: false) == tampon.Length;
+
+    private void Ecrire()
+    {
+        foreach (byte[] paquet in _envois.GetConsumingEnumerable())
+            _flux.Write(paquet);
+    }
+
+    private static void Tolerer(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception panne) when (panne is IOException or SocketException or ObjectDisposedException)
+        {
+            // Owners learn of a broken connection through Fermee alone.
+        }
+    }
+}

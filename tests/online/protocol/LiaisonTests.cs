@@ -1,0 +1,65 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Corvalet.Online.Protocol.Tests;
+
+public sealed class LiaisonTests : IDisposable
+{
+    private readonly TcpClient _pair = new() { NoDelay = true };
+    private readonly Liaison _liaison;
+
+    public LiaisonTests()
+    {
+        using var ecouteur = new TcpListener(IPAddress.Loopback, 0);
+        ecouteur.Start();
+        _pair.Connect((IPEndPoint)ecouteur.LocalEndpoint);
+        _liaison = new Liaison(ecouteur.AcceptTcpClient()) { TailleMaxRecue = 4 };
+    }
+
+    public void Dispose()
+    {
+        _liaison.Fermer();
+        _pair.Dispose();
+    }
+
+    [Fact]
+    public void LesTramesEntieresSurviventALaCoupureEtLaDerniereTronqueeEstPerdue()
+    {
+        _liaison.Demarrer();
+        foreach (byte octet in Convert.FromHexString("0100000005" + "04000000C8010203" + "030000000B01"))
+            _pair.GetStream().WriteByte(octet);
+
+        _pair.Client.Shutdown(SocketShutdown.Send);
+
+        Attente.Jusqua(() => _liaison.Fermee);
+        Assert.Equal(
+            [(5, ""), (200, "010203")],
+            _liaison.Recus.Select(message => ((int)message.Type, Convert.ToHexString(message.Donnees!))));
+    }
+
+    [Theory]
+    [InlineData("0000000005")]
+    [InlineData("FFFFFFFF05")]
+    [InlineData("050000000501020304")]
+    public void UneLongueurHorsLimitesFermeLaLiaison(string hexa)
+    {
+        _liaison.Demarrer();
+        _pair.GetStream().Write(Convert.FromHexString(hexa));
+
+        Attente.Jusqua(() => _liaison.Fermee);
+        Assert.Empty(_liaison.Recus);
+    }
+
+    [Fact]
+    public void UneFileDEnvoiPleineFermeLaLiaisonSansBloquer()
+    {
+        byte[] paquet = Protocole.Emballer(TypeMessage.Lancer);
+        for (int i = 0; i < 1024; i++)
+            _liaison.Envoyer(paquet);
+
+        Assert.False(_liaison.Fermee);
+        _liaison.Envoyer(paquet);
+        Assert.True(_liaison.Fermee);
+        _liaison.Envoyer(paquet);
+    }
+}
