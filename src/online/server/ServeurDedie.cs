@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+
+namespace Corvalet.Online.Server;
+
+/// <summary>The program as a meeting server with no window: <c>-serveur [-port N] [-local] [-distance-test M]</c>.</summary>
+public static class ServeurDedie
+{
+    private const string Prefixe = "[serveur] ";
+
+    public static bool EstDemande(string[] arguments) => arguments.Contains("-serveur");
+
+    /// <summary>Serves until the process is interrupted or told to end.</summary>
+    /// <returns>The exit code: 1 when the port cannot be opened.</returns>
+    public static int Lancer(string[] arguments)
+    {
+        var arret = new TaskCompletionSource();
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Arreter);
+        using var terminaison = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Arreter);
+
+        using ServeurReunion? serveur = Ouvrir(arguments, Console.Out, Console.Error);
+        if (serveur is null)
+            return 1;
+
+        arret.Task.Wait();
+        return 0;
+
+        void Arreter(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            arret.TrySetResult();
+        }
+    }
+
+    internal static ServeurReunion? Ouvrir(string[] arguments, TextWriter sortie, TextWriter erreurs)
+    {
+        int port = LirePort(arguments);
+        bool toutLeReseau = !arguments.Contains("-local");
+        ReglagesServeur reglages = LireReglages(arguments, ligne => sortie.WriteLine(Prefixe + ligne));
+        var serveur = new ServeurReunion(reglages);
+        try
+        {
+            serveur.Demarrer(port, toutLeReseau);
+        }
+        catch (Exception panne) when (panne is SocketException or ArgumentOutOfRangeException)
+        {
+            erreurs.WriteLine(Invariant($"{Prefixe}impossible d'ouvrir le port {port} : {panne.Message}"));
+            return null;
+        }
+
+        string essai = reglages.DistanceImposee > 0 ? Invariant($", courses d'essai sur {reglages.DistanceImposee} m") : "";
+        reglages.Dire((toutLeReseau ? "ouvert à tout le réseau" : "réservé à cet appareil") + essai);
+        return serveur;
+    }
+
+    internal static int LirePort(string[] arguments) =>
+        int.TryParse(Argument(arguments, "-port"), CultureInfo.InvariantCulture, out int port) ? port : Protocole.PortParDefaut;
+
+    private static ReglagesServeur LireReglages(string[] arguments, Action<string> journal)
+    {
+        var reglages = new ReglagesServeur
+        {
+            Journal = journal,
+            CorvaletAdresse = Environment.GetEnvironmentVariable(AdresseService.Variable) ?? "",
+            CorvaletCle = Environment.GetEnvironmentVariable("CORVALET_CLE_SERVEUR") ?? "",
+            Domaine = DomaineDe(Environment.GetEnvironmentVariable("CORVALET_SITE")),
+        };
+
+        string? essai = Argument(arguments, "-distance-test");
+        if (double.TryParse(essai, NumberStyles.Float, CultureInfo.InvariantCulture, out double distance) && distance > 0)
+            reglages.PreparerEssai(distance);
+
+        return reglages;
+    }
+
+    private static string? DomaineDe(string? site) => Uri.TryCreate(site, UriKind.Absolute, out Uri? uri) ? uri.Host : site;
+
+    private static string? Argument(string[] arguments, string nom) =>
+        arguments.SkipWhile(argument => argument != nom).ElementAtOrDefault(1);
+}

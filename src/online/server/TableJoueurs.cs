@@ -1,0 +1,86 @@
+namespace Corvalet.Online.Server;
+
+/// <summary>The admitted players: it lets them in, gives each a fair turn and cuts those who misbehave.</summary>
+internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
+{
+    /// <summary>Seconds in which a new link must introduce itself.</summary>
+    private const double DelaiBonjour = 10;
+
+    private const int MessagesEnAttenteMax = 400;
+    private const int MessagesParPasse = 60;
+
+    private readonly List<Joueur> _joueurs = [];
+    private int _prochainId;
+
+    /// <summary>In admission order.</summary>
+    public IReadOnlyList<Joueur> Tous => _joueurs;
+
+    public Joueur? Trouver(int id) => _joueurs.Find(joueur => joueur.Id == id);
+
+    public void Admettre()
+    {
+        while (accueil.Prendre() is { } liaison)
+        {
+            if (_joueurs.Count < reglages.JoueursMax)
+                _joueurs.Add(new Joueur(++_prochainId, liaison));
+            else
+                accueil.Congedier(liaison);
+        }
+    }
+
+    public void Servir(double reel, Requetes requetes)
+    {
+        for (int i = _joueurs.Count - 1; i >= 0; i--)
+        {
+            Joueur joueur = _joueurs[i];
+            joueur.Depuis += reel;
+            Surveiller(joueur);
+            Ecouter(joueur, requetes);
+            if (joueur.Liaison.Fermee)
+                Retirer(joueur);
+        }
+    }
+
+    private void Surveiller(Joueur joueur)
+    {
+        if (!joueur.Presente && joueur.Depuis > DelaiBonjour)
+            joueur.Liaison.Fermer();
+
+        if (joueur.Liaison.Recus.Count > MessagesEnAttenteMax)
+            Couper(joueur, "trop de messages");
+    }
+
+    private void Ecouter(Joueur joueur, Requetes requetes)
+    {
+        try
+        {
+            // His requests wait for the account check: a join that overtook it would not find his own entrant.
+            for (int i = 0; i < MessagesParPasse && joueur.ConclureVerification(); i++)
+            {
+                if (!joueur.Liaison.Recus.TryDequeue(out Message message))
+                    return;
+
+                requetes.Traiter(joueur, message);
+            }
+        }
+        catch (MessageIllisibleException)
+        {
+            Couper(joueur, "message illisible");
+        }
+    }
+
+    private void Couper(Joueur joueur, string raison)
+    {
+        reglages.Dire($"{raison} de {joueur.Designation} : connexion coupée");
+        joueur.Liaison.Fermer();
+    }
+
+    private void Retirer(Joueur joueur)
+    {
+        _joueurs.Remove(joueur);
+        accueil.Congedier(joueur.Liaison);
+        joueur.Partir();
+        if (joueur.Presente)
+            reglages.Dire($"{joueur.Pseudo} s'est déconnecté");
+    }
+}

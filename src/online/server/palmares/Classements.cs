@@ -1,0 +1,59 @@
+namespace Corvalet.Online.Server;
+
+/// <summary>The statistics of every pseudo, whatever its case, and the two boards drawn from them.</summary>
+internal sealed class Classements(ReglagesServeur reglages)
+{
+    private readonly OrderedDictionary<string, Statistiques> _stats = new(StringComparer.OrdinalIgnoreCase);
+
+    private readonly FichierTabule _fichier = new(
+        reglages.FichierClassement, "classement général illisible", "classement général non enregistré", reglages.Dire);
+
+    public void Charger()
+    {
+        if (_fichier.Lire(Statistiques.Lire) is not { } lues)
+            return;
+
+        foreach (Statistiques statistiques in lues)
+            _stats[statistiques.Pseudo] = statistiques;
+
+        reglages.Dire(Invariant($"classement général : {_stats.Count} joueur(s)"));
+    }
+
+    public void Enregistrer() => _fichier.Ecrire(_stats.Values.Select(statistiques => statistiques.Champs()));
+
+    public void InscrireCourse(Engage engage, int partants) => Stat(engage.Pseudo).AjouterCourse(engage, partants);
+
+    public void InscrireReunion(IEnumerable<Engage> engages, Engage champion)
+    {
+        foreach (Engage engage in engages)
+            Stat(engage.Pseudo).AjouterReunion(champion: engage == champion);
+    }
+
+    public List<LigneClassementGeneral> ClassementGeneral(int nombre) =>
+    [
+        .. _stats.Values
+            .OrderByDescending(stat => (stat.Points, stat.Championnats, stat.Victoires))
+            .Take(nombre)
+            .Select(stat => new LigneClassementGeneral(
+                stat.Pseudo, stat.Points, stat.Championnats, stat.Victoires, stat.Courses, stat.Reunions)),
+    ];
+
+    public List<LigneClassementJoueur> ClassementJoueurs(int nombre) =>
+    [
+        .. _stats.Values
+            .Where(stat => stat.Courses > 0)
+            .OrderByDescending(stat => (stat.Note, stat.Courses))
+            .Take(nombre)
+            .Select(stat => new LigneClassementJoueur(
+                stat.Pseudo, (float)stat.Note, stat.Courses, stat.Victoires, stat.Podiums, stat.Points, stat.Championnats,
+                stat.Reunions)),
+    ];
+
+    private Statistiques Stat(string pseudo)
+    {
+        if (!_stats.TryGetValue(pseudo, out Statistiques? statistiques))
+            _stats[pseudo] = statistiques = new Statistiques(pseudo);
+
+        return statistiques;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Corvalet.Online.Server;
+
+/// <summary>The best times of each course, fastest first and one a pseudo.</summary>
+internal sealed class RecordsPiste(ReglagesServeur reglages)
+{
+    private const int RecordsParParcours = 5;
+    private const int RecordsAffiches = 3;
+
+    private readonly SortedDictionary<string, List<RecordPiste>> _records = new(StringComparer.Ordinal);
+
+    private readonly FichierTabule _fichier = new(
+        FichierTabule.ACoteDe(reglages.FichierClassement, "records.tsv"),
+        "records illisibles",
+        "records non enregistrés",
+        reglages.Dire);
+
+    private bool _modifies;
+
+    /// <summary>Names a course, such as "Grande piste · 2 100 m autostart". Times are only compared within one.</summary>
+    public static string Parcours(InfoCourse course)
+    {
+        string piste = course.Hippodrome.Contains("petite", StringComparison.OrdinalIgnoreCase) ? "Petite piste" : "Grande piste";
+        int metres = (int)Math.Round(course.Distance);
+        string distance = metres < 1000 ? Invariant($"{metres}") : Invariant($"{metres / 1000} {metres % 1000:000}");
+        return $"{piste} · {distance} m {(course.Volte ? "volté" : "autostart")}{(course.Monte ? " · monté" : "")}";
+    }
+
+    public void Charger()
+    {
+        if (_fichier.Lire(RecordPiste.Lire) is not { } lus)
+            return;
+
+        foreach (RecordPiste record in lus.OrderBy(record => record.Reduction))
+            ListeDe(record.Parcours).Add(record);
+
+        reglages.Dire(Invariant($"records de la piste : {_records.Count} parcours"));
+    }
+
+    /// <summary>Rewrites the file, if a time has been entered since it was last written.</summary>
+    public void Enregistrer()
+    {
+        if (_modifies)
+            _modifies = !_fichier.Ecrire(_records.Values.SelectMany(liste => liste).Select(record => record.Champs()));
+    }
+
+    /// <returns>True when this time is the new track record.</returns>
+    public bool Inscrire(RecordPiste nouveau)
+    {
+        List<RecordPiste> liste = ListeDe(nouveau.Parcours);
+        bool Sien(RecordPiste record) => record.Pseudo.Equals(nouveau.Pseudo, StringComparison.OrdinalIgnoreCase);
+        if (liste.Find(Sien)?.Reduction <= nouveau.Reduction)
+            return false;
+
+        liste.RemoveAll(Sien);
+        int rang = liste.Count(record => record.Reduction <= nouveau.Reduction);
+        liste.Insert(rang, nouveau);
+        if (liste.Count > RecordsParParcours)
+            liste.RemoveRange(RecordsParParcours, liste.Count - RecordsParParcours);
+
+        _modifies = true;
+        return rang == 0;
+    }
+
+    public List<LigneRecord> ListeRecords() =>
+        [.. _records.Values.SelectMany(liste => liste.Take(RecordsAffiches).Select(Ligne))];
+
+    private static LigneRecord Ligne(RecordPiste record, int index) =>
+        new(record.Parcours, index + 1, record.Pseudo, record.Cheval, (float)record.Reduction, record.Date);
+
+    private List<RecordPiste> ListeDe(string parcours)
+    {
+        if (!_records.TryGetValue(parcours, out List<RecordPiste>? liste))
+            _records[parcours] = liste = [];
+
+        return liste;
+    }
+}

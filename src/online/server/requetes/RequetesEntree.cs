@@ -1,0 +1,114 @@
+namespace Corvalet.Online.Server;
+
+/// <summary>The four ways into a room: opening one, joining one, watching one, and asking for a ranked game.</summary>
+internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salons)
+{
+    private const string NImporteLaquelle = "*";
+    private const string ServeurComplet = "Le serveur est complet pour le moment : réessayez dans quelques minutes.";
+    private const string ReunionTerminee = "Cette réunion est terminée.";
+
+    public void Creer(Joueur joueur, OptionsReunion options)
+    {
+        if (!joueur.Creations.EstDisponible(joueur.Depuis))
+        {
+            joueur.Erreur("Patientez un instant avant d'ouvrir une autre réunion.");
+            return;
+        }
+
+        if (salons.EstPleine)
+        {
+            joueur.Erreur(ServeurComplet);
+            return;
+        }
+
+        joueur.Creations.Consommer(joueur.Depuis);
+        joueur.Partir();
+        Salon salon = salons.Ouvrir(options, classee: false);
+        salon.Entrer(joueur);
+        reglages.Dire($"{joueur.Pseudo} ouvre la réunion {salon.Code} ({Decrire(salon)})");
+    }
+
+    public void Rejoindre(Joueur joueur, string code)
+    {
+        Salon? salon = code == NImporteLaquelle
+            ? salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && !ouvert.Options.Privee)
+            : salons.Trouver(code);
+
+        if (salon is null)
+        {
+            joueur.Erreur(code == NImporteLaquelle ? "Aucune réunion ouverte pour le moment." : CodeInconnu(code));
+        }
+        else if (salon == joueur.Salon)
+        {
+            salon.DiffuserSalon();
+        }
+        else if (RefusDEntree(joueur, salon) is { } refus)
+        {
+            joueur.Erreur(refus);
+        }
+        else
+        {
+            joueur.Partir();
+            salon.Entrer(joueur);
+            reglages.Dire($"{joueur.Pseudo} rejoint la réunion {salon.Code}");
+        }
+    }
+
+    public void Regarder(Joueur joueur, string code)
+    {
+        Salon? salon = salons.Trouver(code);
+        if (salon is null or { Etat: EtatReunion.Terminee })
+        {
+            joueur.Erreur(salon is null ? CodeInconnu(code) : ReunionTerminee);
+            return;
+        }
+
+        if (salon != joueur.Salon)
+            joueur.Partir();
+
+        reglages.Dire($"{joueur.Pseudo} regarde la réunion {salon.Code}");
+        salon.EntrerEnSpectateur(joueur);
+    }
+
+    public void RejoindreClassee(Joueur joueur)
+    {
+        Salon? salon =
+            salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && ouvert.Classee && !ouvert.EstComplet);
+        joueur.Partir();
+        if (salon is null && salons.EstPleine)
+        {
+            joueur.Erreur(ServeurComplet);
+            return;
+        }
+
+        string action = salon is null ? "ouvre" : "rejoint";
+        salon ??= salons.Ouvrir(new OptionsReunion(NombreCourses: 1), classee: true);
+        reglages.Dire($"{joueur.Pseudo} {action} la partie classée {salon.Code}");
+        salon.Entrer(joueur);
+    }
+
+    private static bool EstUnAutreSalon(Salon salon, Joueur joueur) => salon.Etat == EtatReunion.Salon && salon != joueur.Salon;
+
+    private static string CodeInconnu(string code) => $"Aucune réunion avec le code {code}.";
+
+    private static string? RefusDEntree(Joueur joueur, Salon salon)
+    {
+        if (salon.Etat == EtatReunion.Terminee)
+            return ReunionTerminee;
+
+        if (salon.Engages.RepriseEnCours(joueur) is not null)
+            return null;
+
+        if (salon.Etat == EtatReunion.Course)
+            return "Une course de cette réunion est en cours : réessayez dans un instant.";
+
+        return salon.EstComplet ? Invariant($"Cette réunion est complète ({Protocole.JoueursMax} joueurs).") : null;
+    }
+
+    private static string Decrire(Salon salon) =>
+        Invariant($"{salon.Programme.Count} courses")
+        + (salon.Options.Nocturne ? ", nocturne" : "")
+        + (salon.Options.Privee ? ", privée" : "")
+        + (salon.Options.ArmesEgales ? ", à armes égales" : "")
+        + (salon.Options.Echauffement ? ", échauffement" : "");
+}

@@ -1,0 +1,205 @@
+namespace Corvalet.Online.Server;
+
+/// <summary>One meeting: its card, its entrants, and the players, racing or watching, who hear what happens in it.</summary>
+internal sealed class Salon(string code, OptionsReunion options, bool classee, ReglagesServeur reglages, TableJoueurs joueurs)
+{
+    private readonly List<Joueur> _presents = [];
+
+    public string Code => code;
+
+    public OptionsReunion Options => options;
+
+    /// <summary>A ranked game: one race, which starts by itself.</summary>
+    public bool Classee => classee;
+
+    public IReadOnlyList<CourseProgramme> Programme { get; } = Reunion.Programme(options.NombreCourses);
+
+    public ListeEngages Engages { get; } = new();
+
+    public int HoteId { get; private set; }
+
+    public EtatReunion Etat { get; private set; }
+
+    /// <summary>The race under way or to come.</summary>
+    public int Index { get; private set; }
+
+    /// <summary>The race under way: there is one exactly while the room is in <see cref="EtatReunion.Course"/>.</summary>
+    public Epreuve? Epreuve { get; private set; }
+
+    /// <summary>The ground of the race under way or to come.</summary>
+    public int Terrain { get; private set; } = Ferrures.TirerTerrain(reglages.Hasard);
+
+    /// <summary>What starts the next race by itself, in a ranked lobby and between two races.</summary>
+    public CompteARebours? Attente { get; private set; } = classee ? new CompteARebours(reglages.AttenteClassee) : null;
+
+    /// <summary>Real seconds spent without a connected entrant.</summary>
+    public double Vide { get; set; }
+
+    /// <summary>The last chat lines, unfiltered: the evidence of a report.</summary>
+    public Queue<string> DerniersMessages { get; } = new();
+
+    public bool EstComplet => Engages.NombreConnectes >= Protocole.JoueursMax;
+
+    /// <summary>The players race the horses they came with, not horses given by the server.</summary>
+    public bool ChacunSonCheval => options is { Privee: true, ArmesEgales: false };
+
+    /// <summary>Takes in a player who is in no room, giving him back his entrant if he had one.</summary>
+    public void Entrer(Joueur joueur)
+    {
+        Installer(joueur, spectateur: false);
+        if (Engages.RepriseEnCours(joueur) is { } engage)
+            Reprendre(engage, joueur);
+        else
+            TirerCheval(Engages.Ajouter(joueur));
+
+        ElireHote();
+        DiffuserSalon();
+    }
+
+    /// <summary>An entrant who watches his own room stays an entrant, but no longer drives.</summary>
+    public void EntrerEnSpectateur(Joueur joueur)
+    {
+        Installer(joueur, spectateur: true);
+        DiffuserSalon();
+        MontrerLaCourse(joueur);
+    }
+
+    public void Sortir(Joueur joueur)
+    {
+        Relacher(joueur);
+        if (Etat == EtatReunion.Salon)
+            Engages.Retirer(joueur.Id);
+        else
+            Engages.MarquerAbsent(joueur.Id);
+
+        Epreuve?.Seance.Abandonner(joueur.Id);
+        if (Engages.NombreConnectes == 0)
+            return;
+
+        ElireHote();
+        DiffuserSalon();
+    }
+
+    public void Evacuer(string raison)
+    {
+        foreach (Joueur joueur in _presents.ToArray())
+        {
+            Relacher(joueur);
+            joueur.Erreur(raison);
+        }
+    }
+
+    public Joueur? Present(int id) => _presents.Find(joueur => joueur.Id == id);
+
+    public void Commencer(Epreuve epreuve)
+    {
+        Engages.OublierLesPrets();
+        Etat = EtatReunion.Course;
+        Epreuve = epreuve;
+        Attente = null;
+    }
+
+    /// <summary>Moves on from the race just run to the pause before the next one, or to the end of the meeting.</summary>
+    public void PasserALaSuite()
+    {
+        Engages.OublierLesPrets();
+        Epreuve = null;
+        Index++;
+        if (Index == Programme.Count)
+        {
+            Etat = EtatReunion.Terminee;
+            return;
+        }
+
+        Etat = EtatReunion.EntreCourses;
+        Attente = new CompteARebours(reglages.AttenteEntreCourses);
+        Terrain = Ferrures.TirerTerrain(reglages.Hasard);
+        foreach (Engage engage in Engages.Tous)
+            TirerCheval(engage);
+    }
+
+    /// <summary>Encodes a message once, for everyone in the room.</summary>
+    public void Diffuser(TypeMessage type, Action<EcrivainMessage> ecrire)
+    {
+        byte[] paquet = Protocole.Emballer(type, ecrire);
+        foreach (Joueur joueur in _presents)
+            joueur.Liaison.Envoyer(paquet);
+    }
+
+    public void DiffuserSalon()
+    {
+        Diffuser(TypeMessage.Salon, Decrire().Ecrire);
+        Diffuser(TypeMessage.ChevauxTires, new InfoTirage(Terrain, [.. Engages.Tous.Select(engage => engage.Tirage())]).Ecrire);
+    }
+
+    public void EnvoyerEtat(Epreuve epreuve) => Diffuser(TypeMessage.Etat, InstantCourse.Prendre(epreuve.Seance).Ecrire);
+
+    private void Installer(Joueur joueur, bool spectateur)
+    {
+        if (joueur.Salon != this)
+            _presents.Add(joueur);
+
+        joueur.Salon = this;
+        joueur.Spectateur = spectateur;
+    }
+
+    private void Relacher(Joueur joueur)
+    {
+        _presents.Remove(joueur);
+        joueur.Salon = null;
+        joueur.Spectateur = false;
+    }
+
+    private void Reprendre(Engage engage, Joueur joueur)
+    {
+        if (Epreuve?.Transmettre(engage.Id, joueur.Id) == true)
+            reglages.Dire($"{joueur.Pseudo} reprend les rênes de son cheval dans la réunion {Code}");
+
+        engage.Rattacher(joueur);
+        MontrerLaCourse(joueur);
+    }
+
+    private void MontrerLaCourse(Joueur joueur)
+    {
+        if (Epreuve is not { } epreuve)
+            return;
+
+        joueur.Envoyer(TypeMessage.DebutCourse, epreuve.Decrire().Ecrire);
+        EnvoyerEtat(epreuve);
+    }
+
+    /// <summary>The host is always a connected entrant, as long as there is one.</summary>
+    private void ElireHote()
+    {
+        if (Engages.Trouver(HoteId) is not { Connecte: true })
+            HoteId = Engages.Tous.First(engage => engage.Connecte).Id;
+    }
+
+    private void TirerCheval(Engage engage)
+    {
+        engage.Ferrure = 0;
+        if (options.ArmesEgales)
+            engage.Atteler(new ChoixCheval());
+        else if (!options.Privee)
+            engage.Atteler(TirageCatalogue.Tirer(engage, Engages.Tous, reglages.Hasard));
+        else if (joueurs.Trouver(engage.Id) is { } joueur)
+            engage.Atteler(joueur.Choix);
+    }
+
+    private InfoSalon Decrire() => new()
+    {
+        Code = Code,
+        HoteId = HoteId,
+        Etat = Etat,
+        NombreCourses = Programme.Count,
+        IndexCourse = Index,
+        NomCourse = Programme.ElementAtOrDefault(Index)?.Nom ?? "",
+        Compte = (float?)Attente?.Reste ?? InfoSalon.SansCompte,
+        Nocturne = options.Nocturne,
+        Privee = options.Privee,
+        ArmesEgales = options.ArmesEgales,
+        Echauffement = options.Echauffement,
+        Classee = Classee,
+        Engages = Reunion.Classer(Engages.Tous),
+    };
+}

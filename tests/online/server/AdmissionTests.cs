@@ -1,0 +1,95 @@
+namespace Corvalet.Online.Server.Tests;
+
+public sealed class AdmissionTests
+{
+    [Theory]
+    [InlineData(13, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
+    [InlineData(15, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
+    public void SansBonjourValableOnNEstPasEcouteEtOnEstCoupeApresDixSecondes(int version, string refus)
+    {
+        using var banc = new Banc();
+        Pair present = banc.Joueur("Alice");
+        Pair muet = banc.Connecter();
+        Pair perime = banc.Connecter();
+        perime.Envoyer(TypeMessage.Listes);
+        perime.Envoyer(TypeMessage.Bonjour, ecrivain =>
+        {
+            ecrivain.Texte("Bob");
+            ecrivain.Entier(version);
+        });
+        banc.Attendre(() => !perime.Liaison.Recus.IsEmpty);
+
+        banc.Avancer(10);
+        Assert.Equal(3, banc.NombreJoueurs);
+        banc.Avancer(0.25);
+
+        Attente.Jusqua(() => muet.Liaison.Fermee && perime.Liaison.Fermee);
+        Assert.Equal(refus, Assert.Single(perime.Liaison.Recus).Lecteur().Texte());
+        Assert.Equal(1, present.Id);
+    }
+
+    [Theory]
+    [InlineData(500, 2)]
+    [InlineData(2, 3)]
+    public void AuDelaDUnQuotaLaConnexionEstFermeeEtUnDepartRendLaPlace(int joueursMax, int parAdresse)
+    {
+        using var banc = new Banc(joueursMax, parAdresse);
+        Pair premier = banc.Joueur("Alice");
+        banc.Joueur("Bob");
+        for (int essai = 0; essai < 3; essai++)
+        {
+            Pair deTrop = banc.Connecter();
+            banc.Attendre(() => deTrop.Liaison.Fermee);
+        }
+
+        banc.Couper(premier);
+
+        Assert.Equal(3, banc.Joueur("Chloé").Id);
+        Assert.Contains("Alice s'est déconnecté", banc.Journal);
+    }
+
+    [Fact]
+    public void UnMessageTronqueNeCoupeQueSonAuteur()
+    {
+        using var banc = new Banc();
+        Pair[] joueurs = banc.Salon(new OptionsReunion(1), "Alice", "Bob");
+
+        joueurs[1].Demander((TypeMessage)200, "ignoré").Envoyer(TypeMessage.Creer, ecrivain => ecrivain.Octet(1));
+
+        banc.Attendre(() => joueurs[1].Liaison.Fermee);
+        Assert.Contains("message illisible de Bob : connexion coupée", banc.Journal);
+        Assert.Single(joueurs[0].Salon.Engages);
+    }
+
+    [Fact]
+    public void UnJoueurQuiInondeLeServeurEstCoupe()
+    {
+        using var service = new ServiceFactice();
+        using var banc = new Banc(service: service.Adresse);
+        Pair bavard = banc.Connecter();
+        service.Disponible.Reset(); // His requests pile up behind his account check.
+        bavard.Envoyer(TypeMessage.Bonjour, new Presentation("Bob", new ChoixCheval(), ServiceFactice.Jeton).Ecrire);
+        banc.Attendre(() => !bavard.Liaison.Recus.IsEmpty);
+
+        for (int i = 0; i < 401; i++)
+            bavard.Envoyer(TypeMessage.Quitter);
+
+        banc.Attendre(() => bavard.Liaison.Fermee);
+        Assert.Contains("trop de messages de Bob : connexion coupée", banc.Journal);
+    }
+
+    [Fact]
+    public void UnePasseNeFaitJamaisPlusDeDixSecondesDeCourse()
+    {
+        using var banc = new Banc();
+        Pair alice = banc.Course(new OptionsReunion(1), "Alice")[0];
+        banc.Reglages.Acceleration = 60;
+
+        banc.Avancer(0.25);
+
+        Assert.Equal(10, alice.Instant.Horloge, 6);
+        banc.Reglages.Acceleration = 1;
+        banc.Avancer(0.25);
+        Assert.Equal(10.25, alice.Instant.Horloge, 0.02);
+    }
+}

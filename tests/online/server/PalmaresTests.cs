@@ -1,0 +1,111 @@
+namespace Corvalet.Online.Server.Tests;
+
+public sealed class PalmaresTests : IDisposable
+{
+    private static readonly InfoCourse Sprint = new() { Hippodrome = "Grand-Bois", Distance = 2000 };
+
+    private readonly DossierProvisoire _dossier = new();
+    private readonly List<string> _journal = [];
+
+    public void Dispose() => _dossier.Dispose();
+
+    [Theory]
+    [InlineData("Grand-Bois", 2100, false, false, "Grande piste · 2 100 m autostart")]
+    [InlineData("Grand-Bois PETITE piste", 2050.5, true, true, "Petite piste · 2 050 m volté · monté")]
+    [InlineData("", 800, true, false, "Grande piste · 800 m volté")]
+    public void UnParcoursEstNommeParCeQuiPeseSurLeChrono(string lieu, double distance, bool volte, bool monte, string nom)
+    {
+        var course = new InfoCourse { Hippodrome = lieu, Distance = distance, Volte = volte, Monte = monte };
+
+        Assert.Equal(nom, RecordsPiste.Parcours(course));
+    }
+
+    [Fact]
+    public void SeulUnMeilleurTempsEntreAuxRecordsEtSeulLeMeilleurEstAnnonce()
+    {
+        Palmares palmares = Ouvrir();
+        (string Pseudo, double Temps, bool Annonce)[] courses =
+        [
+            ("A", 150, true), ("B", 152, false), ("a", 151, false), ("a", 148, true), ("C", 148, false), ("D", 154, false),
+            ("E", 156, false), ("F", 153, false), ("Arrêté", -1, false), ("Disqualifié", 1e9, false),
+        ];
+
+        Assert.Equal(
+            courses.Select(course => course.Annonce),
+            courses.Select(course => Courir(palmares, course.Pseudo, course.Temps).Count > 0));
+        Assert.Equal(["a", "C", "B", "F", "D"], File.ReadLines(_dossier["records.tsv"]).Select(ligne => ligne.Split('\t')[3]));
+        Assert.Equal(
+            [(1, "a", 74f), (2, "C", 74f), (3, "B", 76f)],
+            Ouvrir().Records.ListeRecords().Select(ligne => (ligne.Rang, ligne.Pseudo, ligne.Reduction)));
+        Assert.Equal(["Record de la piste ! G en 1'10\"5 (Grande piste · 2 000 m autostart)"], Courir(palmares, "G", 141));
+    }
+
+    [Fact]
+    public void LaNoteMeleLesCoursesCouruesACinqCoursesMoyennes()
+    {
+        Palmares palmares = Ouvrir();
+
+        Courir(palmares, "Dernier", 150, place: 8);
+        Courir(palmares, "Vainqueur", 150, place: 1);
+        Courir(palmares, "Fautif", 1e9, place: 1);
+        Courir(palmares, "FAUTIF", 150, place: 3);
+
+        Assert.Equal(
+            [("Vainqueur", 58.33, 1, 1), ("Fautif", 45.92, 0, 1), ("Dernier", 41.67, 0, 0)],
+            palmares.Classements.ClassementJoueurs(20)
+                .Select(ligne => (ligne.Pseudo, Math.Round(ligne.Note, 2), ligne.Victoires, ligne.Podiums)));
+    }
+
+    [Fact]
+    public void UnAncienClassementEstCompleteEtSesLignesIncomprisesNeSontPasPerdues()
+    {
+        const string Ancien = "Alice\t30\t1\t2\t4\t1\nBob\t30\t2\tx\t1\t1\t12.5\t1\nabîmée\n";
+        File.WriteAllText(_dossier.Classement, Ancien);
+
+        Classements classements = Ouvrir().Classements;
+        classements.Enregistrer();
+
+        Assert.Equal("Bob", Assert.Single(classements.ClassementGeneral(1)).Pseudo);
+        Assert.Equal(["Alice\t30\t1\t2\t4\t1\t200\t2", "Bob\t30\t2\t0\t1\t1\t12.5\t1"], File.ReadLines(_dossier.Classement));
+        Assert.Equal(Ancien, File.ReadAllText(_dossier.Classement + ".illisible"));
+    }
+
+    [Fact]
+    public void UnFichierQuiNAPasPuEtreLuEstMisDeCoteAvantDEtreRemplace()
+    {
+        File.WriteAllText(_dossier.Classement, "précieux");
+        Palmares palmares;
+        using (File.Open(_dossier.Classement, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            palmares = Ouvrir();
+
+        palmares.Classements.Enregistrer();
+        palmares.Classements.Enregistrer();
+
+        Assert.StartsWith("classement général illisible : ", Assert.Single(_journal));
+        Assert.Equal("précieux", File.ReadAllText(Assert.Single(Directory.GetFiles(_dossier[""], "*.illisible*"))));
+    }
+
+    [Fact]
+    public void UnDisqueEnPanneNArretePasLesRecords()
+    {
+        Directory.CreateDirectory(_dossier["records.tsv"]);
+
+        Assert.Single(Courir(Ouvrir(), "Alice", 150));
+        Assert.StartsWith("records non enregistrés : ", Assert.Single(_journal));
+    }
+
+    private static List<string> Courir(Palmares palmares, string pseudo, double temps, int place = 1)
+    {
+        var engage = new Engage { Pseudo = pseudo };
+        var coureur = new Coureur { Nom = "Vif", Fini = temps, Disqualifie = temps == 1e9 };
+        Reunion.Inscrire(engage, place, coureur.Disqualifie, allocation: 0);
+        return palmares.InscrireCourse(Sprint, partants: 8, [(engage, coureur)]);
+    }
+
+    private Palmares Ouvrir()
+    {
+        var palmares = new Palmares(new ReglagesServeur { FichierClassement = _dossier.Classement, Journal = _journal.Add });
+        palmares.Charger();
+        return palmares;
+    }
+}
