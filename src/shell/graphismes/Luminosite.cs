@@ -30,7 +30,7 @@ public static class Luminosite
 
     public static IReadOnlyList<string> Noms { get; } = [.. Paliers.Select(palier => palier.Nom)];
 
-    /// <summary>The active scene is lit for the night; a new one is not. Set it, and the light, before <see cref="Appliquer"/>.</summary>
+    /// <summary>The active scene is lit for the night; a new one is not. Set it before <see cref="Appliquer"/>.</summary>
     public static bool Nuit
     {
         get => Etat.Nuit;

@@ -63,7 +63,7 @@ public sealed class QualiteAdaptative(float cible = 50f) : Comportement
         camera.DistancesParCalque[CalqueLointain] = DistanceLointain * portee;
     }
 
-    /// <summary>Switches the trees' shadows with the level; those under <paramref name="racine"/> follow it from now on.</summary>
+    /// <summary>Switches the trees' shadows with the level; those under the given root follow it from now on.</summary>
     public static void AjusterDecor(Noeud? racine = null)
     {
         List<Rendu> arbres = Etat.Arbres;

@@ -2,7 +2,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Shell;
 
-/// <summary>Watches the frame times of a scene and moves the quality level one step at a time. Durations are in seconds.</summary>
+/// <summary>Watches the frame times of a scene and moves the quality level one step at a time. Times are in seconds.</summary>
 internal sealed class RegulateurQualite
 {
     // A longer frame is a load or a pause, and says nothing of the device.
