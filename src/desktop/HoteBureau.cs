@@ -11,6 +11,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
     private readonly SignauxDArret _signaux;
     private readonly FenetreGl _fenetre;
     private readonly Evenements _evenements;
+    private readonly SortieSonore _sortie;
     private readonly Cadence _cadence = new();
     private readonly ConcurrentDictionary<string, bool> _pannesVues = [];
 
@@ -27,6 +28,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
 
         Moteur.Demarrer(this);
         _evenements = new Evenements(_fenetre);
+        _sortie = new SortieSonore();
     }
 
     public Lancement Lancement { get; }
@@ -83,6 +85,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
     public void Dispose()
     {
         Moteur.Arreter();
+        _sortie.Dispose();
         _evenements.Dispose();
         _fenetre.Dispose();
         _signaux.Dispose();
@@ -95,6 +98,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
             Moteur.Quitter();
 
         Moteur.JouerImage(duree);
+        _sortie.Actualiser(duree);
         if (!Fenetre.Masquee)
             _fenetre.Presenter();
 

@@ -45,7 +45,7 @@ public static class Moteur
         Boucle = new Boucle();
         Scenes = new Scenes();
         Graphismes = new Graphismes(plateforme.Dessinateur);
-        Son = new Son();
+        Son = new Son(Journal);
         Preferences = new Preferences(Path.Combine(Lancement.DossierDonnees, "preferences.json"));
     }
 

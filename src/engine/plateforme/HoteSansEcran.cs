@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 
 namespace Corvalet.Engine;
 
@@ -14,6 +15,7 @@ public class HoteSansEcran : IPlateforme, IDisposable
     private readonly ConcurrentQueue<string> _journal = [];
     private readonly ConcurrentQueue<Exception> _pannes = [];
     private readonly DirectoryInfo? _dossierTemporaire;
+    private List<float>? _ecoute;
 
     /// <param name="arguments">The command line. With its own <c>-donnees</c>, the files outlive the host.</param>
     public HoteSansEcran(params string[] arguments)
@@ -60,9 +62,11 @@ public class HoteSansEcran : IPlateforme, IDisposable
     {
         for (int i = 0; i < images; i++)
         {
-            // However slow the machine, a scene takes the same number of frames to load.
+            // However slow the machine, a scene or a clip takes the same number of frames to load.
             Task.WaitAny(Moteur.Scenes.Preparation);
+            Task.WaitAny(Moteur.Son.Chargements);
             Moteur.JouerImage(DureeImage);
+            JouerLeSon();
             LeverLesPannes();
         }
     }
@@ -96,6 +100,21 @@ public class HoteSansEcran : IPlateforme, IDisposable
         }
     }
 
+    /// <summary>All that is heard during the frames that an action plays. At other times nothing is mixed.</summary>
+    public ClipSonore Ecouter(Action jouer)
+    {
+        _ecoute = [];
+        try
+        {
+            jouer();
+            return new ClipSonore("Écoute", [.. _ecoute], Son.Frequence, Son.Canaux);
+        }
+        finally
+        {
+            _ecoute = null;
+        }
+    }
+
     /// <summary>Presses a key for one frame and lets it go for another.</summary>
     public void Taper(Touche touche) => Actionner(appuye => Moteur.Entrees.Clavier.Regler(touche, appuye));
 
@@ -125,6 +144,19 @@ public class HoteSansEcran : IPlateforme, IDisposable
         Moteur.Arreter();
         _dossierTemporaire?.Delete(recursive: true);
         LeverLesPannes();
+    }
+
+    private void JouerLeSon()
+    {
+        if (_ecoute is null)
+        {
+            Moteur.Son.Sauter(DureeImage);
+            return;
+        }
+
+        int debut = _ecoute.Count;
+        CollectionsMarshal.SetCount(_ecoute, debut + Son.TramesDe(DureeImage) * Son.Canaux);
+        Moteur.Son.Melanger(CollectionsMarshal.AsSpan(_ecoute)[debut..]);
     }
 
     private void Actionner(Action<bool> regler)
