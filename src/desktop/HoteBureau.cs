@@ -10,6 +10,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
 {
     private readonly SignauxDArret _signaux;
     private readonly FenetreGl _fenetre;
+    private readonly DessinateurGl _dessinateur;
     private readonly Evenements _evenements;
     private readonly SortieSonore _sortie;
     private readonly Cadence _cadence = new();
@@ -22,6 +23,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
         Evenements.Preparer();
         _fenetre = FenetreGl.Ouvrir(TailleFenetre.Demandee(lancement));
         _signaux = new SignauxDArret();
+        _dessinateur = new DessinateurGl(_fenetre.Gl);
         Appareil = Machine.Decrire(_fenetre.Gl);
         Fenetre.Redimensionner(_fenetre.Pixels.Largeur, _fenetre.Pixels.Hauteur);
         Fenetre.FocusChange += _ => Machine.LireLaBatterie(Appareil);
@@ -37,7 +39,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
 
     public Fenetre Fenetre { get; } = new();
 
-    public IDessinateur? Dessinateur => null;
+    public IDessinateur Dessinateur => _dessinateur;
 
     /// <summary>Plays frames until the program is asked to quit.</summary>
     /// <returns>The exit code.</returns>
@@ -87,6 +89,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
         Moteur.Arreter();
         _sortie.Dispose();
         _evenements.Dispose();
+        _dessinateur.Dispose();
         _fenetre.Dispose();
         _signaux.Dispose();
     }

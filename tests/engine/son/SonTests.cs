@@ -30,8 +30,9 @@ public sealed class SonTests : IDisposable
         float volume, float hauteur, float panoramique, float general, float gauche, float droite)
     {
         Moteur.Son.Volume = general;
-        Poser(new SourceSonore { Clip = Sinus(440f), Boucle = true, Volume = volume, Hauteur = hauteur, Panoramique = panoramique })
-            .Jouer();
+        SourceSonore source = Poser(new SourceSonore { Clip = Sinus(440f), Boucle = true });
+        (source.Volume, source.Hauteur, source.Panoramique) = (volume, hauteur, panoramique);
+        source.Jouer();
 
         ClipSonore entendu = Ecouter(1f);
 
