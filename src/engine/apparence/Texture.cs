@@ -36,6 +36,7 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
     public ref Pixel this[int x, int y] => ref Pixels[y * Largeur + x];
 
     /// <summary>A texture from the colour at each (u, v), worked out on all cores.</summary>
+    /// <remarks>Not from a static initialiser whose class the colour reads: the other cores would wait for it for ever.</remarks>
     public static Texture Calculer(
         string nom, int largeur, int hauteur, Func<float, float, Couleur> couleur, bool repetee = false)
     {

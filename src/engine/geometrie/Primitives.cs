@@ -5,7 +5,7 @@ namespace Corvalet.Engine;
 /// <summary>The simple shapes, shared by the process: centred and 1 wide; the cylinder and the capsule are 2 tall.</summary>
 public static class Primitives
 {
-    private const int Cotes = 14;
+    private const int Cotes = 16;
     private const int AnneauxParCalotte = 4;
 
     public static Maillage Cube { get; } = Modeler("Cube", modeleur =>

@@ -23,15 +23,15 @@ vec3 degrade(float hauteur, float versAstre)
 // The clouds lie on a shallow dome, so that they crowd towards the horizon without shrinking to nothing.
 vec4 nuages(vec3 direction, float versAstre)
 {
-    vec2 place = direction.xz / (max(direction.y, 0.0) + 0.16) * 0.13 + uHorizon.w;
+    vec2 place = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.2 + uHorizon.w;
     vec3 ici = texture(uTexture, place).rgb;
-    float auDessus = texture(uTexture, place - direction.xz * 0.014 + uDirAstre.xz * 0.005).b;
+    float audela = texture(uTexture, place + direction.xz * 0.012 + uDirAstre.xz * 0.004).b;
 
-    float seuil = 0.66 - 0.28 * uZenith.w;
-    float epaisseur = ici.r + 0.22 * (ici.g - 0.5) - seuil;
-    float ombre = clamp((auDessus - seuil) * 5.5 + (0.5 - ici.g) * 0.9, 0.0, 1.0);
-    vec3 couleur = mix(uAstre.rgb * (0.80 + 0.2 * versAstre), 0.30 * uAstre.rgb + 0.35 * uHorizon.rgb, ombre);
-    return vec4(couleur, smoothstep(0.0, 0.07, epaisseur) * smoothstep(0.0, 0.16, direction.y));
+    // Seen from the side, the near edge of a cloud is its sunlit top and the far edge its grey base.
+    float epaisseur = ici.r + 0.16 * (ici.g - 0.5) - (0.65 - 0.28 * uZenith.w);
+    float ombre = smoothstep(-0.1, 1.0, epaisseur * 5.0 + (ici.b - audela) * 7.0 + (0.5 - ici.g) * 0.8);
+    vec3 couleur = mix(uAstre.rgb * (0.74 + 0.2 * versAstre), 0.17 * uAstre.rgb + 0.42 * uHorizon.rgb, ombre);
+    return vec4(couleur, smoothstep(0.0, 0.085, epaisseur) * smoothstep(0.0, 0.14, direction.y));
 }
 
 void main()

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Corvalet.Engine;
+
+namespace Corvalet.Desktop.Tests;
+
+public sealed class DessinateurGlTests
+{
+    private static readonly Couleur Rouge = new(0.7f, 0f, 0f);
+    private static readonly Couleur Vert = new(0f, 0.7f, 0f);
+    private static readonly Couleur Bleu = new(0f, 0f, 0.7f);
+    private static readonly Couleur Jaune = new(0.7f, 0.7f, 0f);
+
+    /// <summary>Red and green along the bottom, blue and yellow along the top.</summary>
+    private static Texture Quartiers =>
+        Texture.Calculer("Quartiers", 64, 64, (u, v) => v < 0.5f ? (u < 0.5f ? Rouge : Vert) : (u < 0.5f ? Bleu : Jaune));
+
+    [Fact]
+    public void UneTextureSeLitALEndroitEtSeulementDeFace()
+    {
+        using var studio = new Studio(200, 200);
+        Camera camera = Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        Materiau affiche = Aplat(Couleur.Blanc);
+        affiche.Texture = Quartiers;
+        Eprouvettes.Poser(Primitives.Carre, affiche, Vector3.Zero);
+
+        Texture deFace = studio.Photographier();
+        Verifier(Rouge, deFace[50, 50]);
+        Verifier(Vert, deFace[150, 50]);
+        Verifier(Bleu, deFace[50, 150]);
+
+        camera.Viser(new Vector3(0f, 0f, 1f), Vector3.Zero);
+        Verifier(Couleur.Noir, studio.Photographier()[50, 50]);
+        affiche.DeuxFaces = true;
+        Verifier(Vert, studio.Photographier()[50, 50]);
+    }
+
+    [Fact]
+    public void LesExemplairesDUnMaillageGardentChacunLeurRetoucheEnUnSeulLot()
+    {
+        using var studio = new Studio(300, 100);
+        Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        Materiau commun = Aplat(Couleur.Blanc);
+        commun.Texture = Quartiers;
+        Rendu Carre(float x) => Eprouvettes.Poser(Primitives.Carre, commun, new Vector3(x, 0f, 0f));
+
+        Carre(-1f).Retouche = new Retouche(Cadre: new Rectangle(0.6f, 0.6f, 0.3f, 0.3f));
+        studio.Photographier();
+        int lotsPourUn = studio.Compteurs.Lots;
+        Carre(0f).Retouche = new Retouche(new Couleur(0f, 1f, 1f), Cadre: new Rectangle(0.6f, 0.6f, 0.3f, 0.3f));
+        Carre(1f).Retoucher(0, new Retouche(Cadre: new Rectangle(0.1f, 0.6f, 0.3f, 0.3f)));
+
+        Texture photo = studio.Photographier();
+        Verifier(Jaune, photo[50, 50]);
+        Verifier(Vert, photo[150, 50]);
+        Verifier(Bleu, photo[250, 50]);
+        Assert.Equal(lotsPourUn, studio.Compteurs.Lots);
+    }
+
+    [Fact]
+    public void UnObjetEnMiroirMontreToujoursSonEndroit()
+    {
+        using var studio = new Studio(100, 100);
+        Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        Eprouvettes.Poser(Primitives.Carre, Aplat(Rouge), Vector3.Zero, new Vector3(-1f, 1f, 1f));
+
+        Verifier(Rouge, studio.Photographier()[50, 50]);
+    }
+
+    [Theory]
+    [InlineData(true, 2, Ombre.Portee)]
+    [InlineData(true, 1, Ombre.Seule)]
+    [InlineData(false, 2, Ombre.Portee)]
+    [InlineData(true, 2, Ombre.Aucune)]
+    public void LOmbreTombeDuCoteOpposeAuSoleil(bool profondeurNative, int cascades, Ombre ombre)
+    {
+        using Studio studio = profondeurNative ? new Studio(200, 200) : Studio.SansProfondeurNative(200, 200);
+        Camera camera = Filmer(new Vector3(0f, 9f, -5f), Vector3.Zero);
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Cascades = cascades, DistanceOmbres = 60f };
+        Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
+        var platre = new Materiau("Plâtre") { Couleur = Couleur.Gris(0.7f) };
+        Eprouvettes.Poser(Primitives.Cube, platre, new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f));
+        Eprouvettes.Poser(Primitives.Cube, Aplat(Rouge), new Vector3(0f, 2f, 0f)).Ombre = ombre;
+
+        Texture photo = studio.Photographier();
+
+        float cotePortee = Lire(photo, camera, new Vector3(2f, 0f, 0f)).Luminance;
+        float coteSoleil = Lire(photo, camera, new Vector3(-2f, 0f, 0f)).Luminance;
+        Assert.Equal(ombre != Ombre.Aucune, cotePortee < 0.7f * coteSoleil);
+        Assert.Equal(ombre == Ombre.Seule, Lire(photo, camera, new Vector3(0f, 2f, 0f)).G > 0.2f);
+    }
+
+    [Fact]
+    public void LaPeauSuitSonOs()
+    {
+        using var studio = new Studio(200, 200);
+        Camera camera = Filmer(new Vector3(0f, 1.5f, -5f), new Vector3(0f, 1.5f, 0f));
+        Eprouvettes.Bras(Vector3.Zero, Aplat(Vert)).RotationLocale = Rotations.Euler(0f, 0f, -90f);
+
+        Texture photo = studio.Photographier();
+
+        Verifier(Vert, Lire(photo, camera, new Vector3(0f, 0.5f, 0f)));
+        Verifier(Vert, Lire(photo, camera, new Vector3(1.2f, 1.5f, 0f)));
+        Verifier(Couleur.Noir, Lire(photo, camera, new Vector3(0f, 2.7f, 0f)));
+    }
+
+    [Theory]
+    [InlineData(true, 0.04f)]
+    [InlineData(true, 5900f)]
+    [InlineData(false, 0.04f)]
+    [InlineData(false, 5900f)]
+    public void DeuxCouchesA5MmNeSeDisputentAucunPixel(bool profondeurNative, float distance)
+    {
+        using Studio studio = profondeurNative ? new Studio(64, 64) : Studio.SansProfondeurNative(64, 64);
+        Filmer(Vector3.Zero, Vector3.UnitZ).Proche = 0.03f;
+
+        // The nearer layer is the smaller, so it is drawn first and would lose a tie.
+        Eprouvettes.Poser(Primitives.Carre, Aplat(Vert), new Vector3(0f, 0f, distance), new Vector3(2f * distance));
+        Eprouvettes.Poser(Primitives.Carre, Aplat(Rouge), new Vector3(0f, 0f, distance + 0.005f), new Vector3(3f * distance));
+
+        Assert.All(studio.Photographier().Pixels, pixel => Verifier(Vert, pixel));
+    }
+
+    [Fact]
+    public void LesTransparencesSeComposentDeLoinEnPres()
+    {
+        using var studio = new Studio(64, 64);
+        Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        foreach ((Couleur couleur, float z) in new[] { (Vert, 0f), (Rouge, 0.5f) })
+        {
+            Materiau verre = Aplat(couleur with { A = 0.9f });
+            verre.Opacite = Opacite.Transparente;
+            Eprouvettes.Poser(Primitives.Carre, verre, new Vector3(0f, 0f, z));
+        }
+
+        Couleur melange = studio.Photographier()[32, 32];
+
+        Assert.InRange(melange.G, 0.6f, 0.7f);
+        Assert.InRange(melange.R, 0.15f, 0.3f);
+    }
+
+    [Fact]
+    public void LesEffetsEtLEchelleAgissentPuisSEffacent()
+    {
+        using var studio = new Studio(120, 90);
+        Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        Couleur gris = Couleur.Gris(0.5f);
+        Eprouvettes.Poser(Primitives.Carre, Aplat(gris), Vector3.Zero, new Vector3(9f));
+        VolumeEffets volume = new Noeud("Effets").Ajouter(new VolumeEffets(0));
+        volume.Effets = new Effets { Exposition = 1f, Vignette = (0.4f, 0.5f), Aberration = 1f, Distorsion = (0.2f, 1.1f) };
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Echelle = 0.67f, AgrandissementNet = true, Hdr = false, Msaa = 1 };
+
+        Texture avec = studio.Photographier();
+        volume.Actif = false;
+        Texture sans = studio.Photographier();
+
+        Verifier(Couleur.Gris(0.686f), avec[60, 45]);
+        Assert.True(avec[119, 89].G < 100);
+        Verifier(gris, sans[60, 45]);
+        Verifier(gris, sans[119, 89]);
+    }
+
+    private static Camera Filmer(Vector3 depuis, Vector3 cible)
+    {
+        Moteur.Scenes.Active.Eclairage.Ciel = null;
+        Moteur.Scenes.Active.Eclairage.DensiteBrouillard = 0f;
+        Camera camera = new Noeud("Caméra").Ajouter(new Camera());
+        camera.Viser(depuis, cible);
+        return camera;
+    }
+
+    private static Materiau Aplat(Couleur couleur) => new("Aplat") { Couleur = couleur, SansEclairage = true };
+
+    private static Couleur Lire(Texture photo, Camera camera, Vector3 point)
+    {
+        Vector3 pixel = camera.VersEcran(point);
+        return photo[(int)pixel.X, (int)pixel.Y];
+    }
+
+    private static void Verifier(Couleur attendue, Couleur vue) =>
+        Assert.True(Vector4.Distance(attendue.Vecteur, vue.Vecteur) < 0.03f, $"Expected {attendue}, saw {vue}.");
+}
