@@ -94,7 +94,7 @@ public sealed class Piste
     public void PoserDepart(double distance) => S0 = DansLeTour(SFin - distance);
 
     /// <summary>The same abscissa, brought into [0, <see cref="C"/>).</summary>
-    public double DansLeTour(double s) => (s % C + C) % C;
+    public double DansLeTour(double s) => Modulo(Modulo(s) + C);
 
     /// <summary>Position in the track's plane, m.</summary>
     public void PosSur(double s, double lat, out double x, out double y)
@@ -144,6 +144,15 @@ public sealed class Piste
 
     // Not double.Lerp, whose last bit depends on the processor.
     internal static double Interpoler(double a, double b, double f) => a + f * (b - a);
+
+    /// <summary><c>s % C</c> to the last bit, without its cost over the three laps where nearly every lookup falls.</summary>
+    private double Modulo(double s)
+    {
+        if (s < 0 || s >= 3 * C)
+            return s % C;
+
+        return s < C ? s : s < 2 * C ? s - C : s - 2 * C;
+    }
 
     private ref readonly Point Lire(double s) => ref Table.ItemRef((int)(DansLeTour(s) / Pas) % Table.Length);
 }
