@@ -20,7 +20,7 @@ public sealed class Liaison
 
     private readonly TcpClient _client;
     private readonly Stream _flux;
-    private readonly BlockingCollection<byte[]> _envois = new(EnvoisMax);
+    private readonly FileEnvois _envois = new(EnvoisMax);
     private int _fermee;
 
     /// <param name="flux">The stream that carries the frames, when it is not the connection's own.</param>
@@ -52,15 +52,8 @@ public sealed class Liaison
     /// <summary>Queues a frame built by <see cref="Protocole.Emballer"/>, without ever blocking.</summary>
     public void Envoyer(byte[] paquet)
     {
-        try
-        {
-            if (!Fermee && !_envois.TryAdd(paquet))
-                Fermer();
-        }
-        catch (InvalidOperationException)
-        {
-            // Another thread has just closed the link.
-        }
+        if (!_envois.Ajouter(paquet))
+            Fermer();
     }
 
     /// <summary>Closes at once, from any thread: frames still waiting to be written are lost.</summary>
@@ -69,7 +62,7 @@ public sealed class Liaison
         if (Interlocked.Exchange(ref _fermee, 1) == 1)
             return;
 
-        _envois.CompleteAdding();
+        _envois.Fermer();
         Tolerer(_client.Close);
     }
 
@@ -106,7 +99,7 @@ public sealed class Liaison
 
     private void Ecrire()
     {
-        foreach (byte[] paquet in _envois.GetConsumingEnumerable())
+        while (_envois.Prendre() is { } paquet)
             _flux.Write(paquet);
     }
 
