@@ -67,7 +67,7 @@ public sealed class AdmissionTests
         using var service = new ServiceFactice();
         using var banc = new Banc(service: service.Adresse);
         Pair bavard = banc.Connecter();
-        service.Disponible.Reset(); // His requests pile up behind his account check.
+        service.Retenir(); // His requests pile up behind his account check.
         bavard.Envoyer(TypeMessage.Bonjour, new Presentation("Bob", new ChoixCheval(), ServiceFactice.Jeton).Ecrire);
         banc.Attendre(() => !bavard.Liaison.Recus.IsEmpty);
 

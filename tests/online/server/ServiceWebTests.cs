@@ -29,7 +29,9 @@ public sealed class ServiceWebTests : IDisposable
             ["""{"jeton":"jeton-de-vingt-signe"}""", """{"jeton":"un \"faux\\jeton\" assez long"}"""],
             _service.CorpsDe("/v1/verifier"));
         Assert.Equal([$$"""{"joueurs":[{"joueur":42,"reunion":"{{code}}"}]}"""], _service.CorpsDe("/v1/presence"));
-        Assert.All(_service.Requetes, requete => Assert.Contains("X-Cle-Serveur: clef\r\n", requete.Entete));
+        Assert.All(
+            _service.Requetes,
+            requete => Assert.Equal(("POST", "clef"), (requete.Methode, requete.Entete("X-Cle-Serveur"))));
     }
 
     [Fact]
@@ -58,13 +60,13 @@ public sealed class ServiceWebTests : IDisposable
         string code = alice.Salon.Code;
         _banc.Couper(alice);
         Pair revenue = _banc.Connecter();
-        _service.Disponible.Reset();
+        TaskCompletionSource feuVert = _service.Retenir();
 
         revenue.Envoyer(TypeMessage.Bonjour, new Presentation("Renommée", new ChoixCheval(), ServiceFactice.Jeton).Ecrire);
         revenue.Envoyer(TypeMessage.Rejoindre, ecrivain => ecrivain.Texte(code));
         _banc.Attendre(() => _service.Requetes.Count == 2);
         Assert.Single(_banc.Joueur("Alice").Rejoindre(code).Erreurs);
-        _service.Disponible.Set();
+        feuVert.SetResult();
 
         Assert.Empty(revenue.Erreurs);
         Assert.Equal("Alice", revenue.Moi.Pseudo);

@@ -12,23 +12,24 @@ internal sealed class ServiceWeb
     private const double IntervallePresence = 60;
     private const int LongueurJetonMin = 20;
 
-    /// <summary>It follows no redirection, which would carry the key to another host.</summary>
-    private static readonly Lazy<HttpClient> Http =
-        new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = TimeSpan.FromSeconds(8) });
-
+    private static readonly TimeSpan Delai = TimeSpan.FromSeconds(8);
     private static readonly Task<CompteVerifie?> SansCompte = Task.FromResult<CompteVerifie?>(null);
 
     private readonly ReglagesServeur _reglages;
     private readonly TableJoueurs _joueurs;
-    private readonly bool _actif;
+
+    /// <summary>None while the reports are off.</summary>
+    private readonly HttpClient? _http;
+
     private double _depuisPresence;
 
     public ServiceWeb(ReglagesServeur reglages, TableJoueurs joueurs)
     {
         _reglages = reglages;
         _joueurs = joueurs;
-        _actif = AdresseService.EstSure(reglages.CorvaletAdresse);
-        if (!_actif && reglages.CorvaletAdresse.Length > 0)
+        if (AdresseService.EstSure(reglages.CorvaletAdresse))
+            _http = CreerClient(new Uri(reglages.CorvaletAdresse));
+        else if (reglages.CorvaletAdresse.Length > 0)
             Dire("adresse refusée, il faut HTTPS (ou HTTP sur cet appareil)");
     }
 
@@ -47,13 +48,17 @@ internal sealed class ServiceWeb
 
     /// <returns>A task that always succeeds, with null when the token is not vouched for.</returns>
     public Task<CompteVerifie?> VerifierCompte(string jeton) =>
-        _actif && jeton.Length >= LongueurJetonMin ? DemanderCompte(jeton) : SansCompte;
+        _http is not null && jeton.Length >= LongueurJetonMin ? DemanderCompte(jeton) : SansCompte;
 
     public void EnvoyerResultats(Salon salon, Epreuve epreuve)
     {
-        if (_actif && new RapportCourse(salon, epreuve, _joueurs).Rediger(DateTime.UtcNow) is { } corps)
+        if (_http is not null && new RapportCourse(salon, epreuve, _joueurs).Rediger(DateTime.UtcNow) is { } corps)
             _ = Poster("/v1/course/resultat", corps, Dire);
     }
+
+    /// <summary>Neither a redirection nor, for a local service, a proxy may carry the key somewhere else.</summary>
+    private static HttpClient CreerClient(Uri adresse) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !adresse.IsLoopback }) { Timeout = Delai };
 
     private static string Presence(Joueur joueur) =>
         Objet(("joueur", Ecrire(joueur.Corvalet)), ("reunion", Ecrire(joueur.Salon?.Code ?? "")));
@@ -74,7 +79,7 @@ internal sealed class ServiceWeb
             using var requete = new HttpRequestMessage(HttpMethod.Post, _reglages.CorvaletAdresse.TrimEnd('/') + chemin);
             requete.Content = new StringContent(corps, Encoding.UTF8, "application/json");
             requete.Headers.TryAddWithoutValidation("X-Cle-Serveur", _reglages.CorvaletCle);
-            using HttpResponseMessage reponse = await Http.Value.SendAsync(requete);
+            using HttpResponseMessage reponse = await _http!.SendAsync(requete);
             if (reponse.IsSuccessStatusCode)
                 return await reponse.Content.ReadAsStringAsync();
 
