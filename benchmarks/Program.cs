@@ -3,6 +3,11 @@ using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Corvalet.Benchmarks;
+
+// The load test reports delays and memory rather than a time per call, so it runs on its own.
+if (args is ["charge"])
+    return await ChargeServeur.Lancer();
 
 // In process: the native libraries are already in place and nothing has to be built a second time.
 IConfig reglages = DefaultConfig.Instance
@@ -11,3 +16,4 @@ IConfig reglages = DefaultConfig.Instance
     .WithArtifactsPath("artifacts/benchmarks");
 
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, reglages);
+return 0;
