@@ -1,6 +1,11 @@
 using Corvalet.Desktop;
 using Corvalet.Engine;
 using Corvalet.Game;
+using Corvalet.Online.Server;
+
+// A server has no display: nothing native may be loaded before this.
+if (ServeurDedie.EstDemande(args))
+    return ServeurDedie.Lancer(args);
 
 var lancement = new Lancement(args, Environment.GetEnvironmentVariable);
 try
