@@ -1,0 +1,31 @@
+namespace Corvalet.Art;
+
+/// <summary>The horse's bones. From <see cref="Oreille"/> on they come in pairs, and each limb's follow one another downwards.</summary>
+internal enum OsCheval
+{
+    Tronc,
+    Bassin,
+    Encolure0,
+    Encolure1,
+    Encolure2,
+    Crane,
+    Criniere0,
+    Criniere1,
+    Criniere2,
+    Queue0,
+    Queue1,
+    Queue2,
+    Queue3,
+    Oreille,
+    Epaule,
+    Bras,
+    AvantBras,
+    Canon,
+    Anterieur,
+    SabotAvant,
+    Cuisse,
+    Jambe,
+    Jarret,
+    Posterieur,
+    SabotArriere,
+}
