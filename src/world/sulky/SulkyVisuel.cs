@@ -27,6 +27,9 @@ public sealed class SulkyVisuel : Composant
         init => _flasques = [.. value];
     }
 
+    /// <summary>The painted frame, which takes it too.</summary>
+    public Rendu? Cadre { get; set; }
+
     public Noeud? Siege { get; set; }
 
     public Noeud? EtrierGauche { get; set; }
@@ -43,6 +46,7 @@ public sealed class SulkyVisuel : Composant
 
     public void Initialiser(Couleur couleur)
     {
+        Cadre?.Couleur = couleur;
         foreach (Rendu flasque in _flasques)
             flasque.Couleur = couleur;
 
@@ -62,7 +66,7 @@ public sealed class SulkyVisuel : Composant
 
     protected override void SurClonage(Clonage clonage)
     {
-        (_roues, _flasques) = (clonage.Copies(_roues), clonage.Copies(_flasques));
+        (_roues, _flasques, Cadre) = (clonage.Copies(_roues), clonage.Copies(_flasques), clonage.Copie(Cadre));
         (Siege, EtrierGauche, EtrierDroit) = (clonage.Copie(Siege), clonage.Copie(EtrierGauche), clonage.Copie(EtrierDroit));
     }
 

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Corvalet.Engine;
+using Corvalet.Race;
+using static Corvalet.Engine.OsHumain;
+
+namespace Corvalet.Art;
+
+/// <summary>The driver and the jockey: one man in silks, with two ways of sitting. Each is built once, on any thread.</summary>
+public static class ModelesPilotes
+{
+    /// <summary>Two strides at racing speed.</summary>
+    private const float DureeDuCycle = 0.92f;
+
+    private static readonly Costume TenueDeCourse =
+        new(new Couleur(0.93f, 0.93f, 0.91f), new Couleur(0.085f, 0.08f, 0.08f), new Couleur(0.88f, 0.85f, 0.78f), Bottes: true);
+
+    private static readonly Assise AuSulky = new()
+    {
+        Bassin = new Vector3(0f, 0.83f, 0.02f),
+        InclinaisonBuste = -15f,
+        DecalagePied = new Vector3(0f, -0.025f, -0.105f),
+        TenueDesMains = new Vector3(0.15f, 0.46f, 0.36f),
+    };
+
+    // He stands in his stirrups, so the point that rests on the saddle lies well below him.
+    private static readonly Assise EnSelle = new()
+    {
+        Bassin = new Vector3(0f, 0.56f, 0.2f),
+        InclinaisonBuste = 60f,
+        TenueDesMains = new Vector3(0.11f, 0.33f, 0.56f),
+    };
+
+    private static readonly Lazy<Silhouette> Pilote = new(Modeler);
+    private static readonly Lazy<Noeud> LeDriver = new(() => Assembler("Driver", AuSulky, Mener).Noeud);
+    private static readonly Lazy<Noeud> LeJockey = new(AssemblerLeJockey);
+
+    public static Noeud Driver => LeDriver.Value;
+
+    public static Noeud Jockey => LeJockey.Value;
+
+    private static Silhouette Modeler() => new(
+        Personnage.ModelerLeCorps(TenueDeCourse),
+        Finesse.Decliner("Tête casquée", (modeleur, finesse) =>
+        {
+            Coiffures.ModelerLaCalotte(modeleur, finesse);
+            modeleur.SousMaillage = 1;
+            TeteHumaine.Modeler(modeleur, finesse);
+            modeleur.SousMaillage = 2;
+            Coiffures.ModelerLesGarnitures(modeleur, finesse);
+        }),
+        Personnage.Tissu("Driver Casaque", 0.48f),
+        new Materiau("Driver Visage") { Texture = Visage.Peindre(new Couleur(0.22f, 0.15f, 0.1f), casque: true), Lisse = 0.2f },
+        new Materiau(DriverAnime.MatiereCasque) { Lisse = 0.7f });
+
+    private static Noeud AssemblerLeJockey()
+    {
+        DriverAnime jockey = Assembler("Jockey", EnSelle, Monter);
+        jockey.Selle = SelleDeCourse.Poser(jockey.Noeud.Enfant("Selle", EnSelle.Bassin));
+        return jockey.Noeud;
+    }
+
+    private static DriverAnime Assembler(string nom, Assise assise, Action<Personnage, Posture, float> conduire)
+    {
+        Silhouette silhouette = Pilote.Value;
+        var homme = new Personnage(nom);
+        var posture = new Posture(homme.Humanoide, assise, homme.Racine);
+        return homme.Racine.Ajouter(new DriverAnime
+        {
+            Assise = assise,
+            Humanoide = homme.Humanoide,
+            Casaque = [homme.Habiller(silhouette.Corps, silhouette.Soie)],
+            Casque = [homme.Coiffer(silhouette.Tete, silhouette.Casque, silhouette.Peau, silhouette.Casque)],
+            MainGauche = homme[MainG],
+            MainDroite = homme[MainD],
+            Animateur = homme.Animer(homme.Enregistrer(DriverAnime.EtatConduite, DureeDuCycle, t => conduire(homme, posture, t))),
+        });
+    }
+
+    /// <summary>Leaning back with a rounded spine, he sways with each stride and is jolted twice in it.</summary>
+    private static void Mener(Personnage homme, Posture posture, float angle)
+    {
+        float foulee = MathF.Sin(2f * angle);
+        float cahot = MathF.Sin(4f * angle);
+        homme[Hanches].PositionLocale += Vector3.UnitY * (0.004f * cahot);
+        homme[Hanches].RotationLocale = Rotations.Euler(-30f, 0f, 0f);
+        homme[Colonne].RotationLocale = Rotations.Euler(8f, 1.2f * foulee, 0.9f * foulee + 0.7f * MathF.Sin(angle));
+        homme[Poitrine].RotationLocale = Rotations.Euler(10f + 0.8f * cahot, 1.2f * foulee, 0f);
+        homme[Cou].RotationLocale = Rotations.Euler(14f, 0f, 0f);
+        TenirLesRenes(homme, posture, 3f + 0.9f * MathF.Sin(4f * angle - 1f));
+        foreach (int cote in SqueletteHumain.Cotes)
+        {
+            posture.PoserPied(cote, AuSulky.Bassin + ModeleSulky.Etrier with { X = cote * ModeleSulky.Etrier.X } - ModeleSulky.Siege);
+            homme[PiedD, cote].Rotation = Rotations.Euler(-60f, 10f * cote, 0f);
+        }
+    }
+
+    /// <summary>Crouched over the withers, he takes the trot in his knees.</summary>
+    private static void Monter(Personnage homme, Posture posture, float angle)
+    {
+        (float cahot, float elan) = MathF.SinCos(4f * angle);
+        homme[Hanches].PositionLocale += new Vector3(0.008f * MathF.Sin(2f * angle), 0.012f * cahot, 0.008f * elan);
+        homme[Hanches].RotationLocale = Rotations.Euler(52f, 0f, 0f);
+        homme[Colonne].RotationLocale = Rotations.Euler(8f, 0f, 0f);
+        homme[Poitrine].RotationLocale = Rotations.Euler(6f, 0f, 0f);
+        homme[Cou].RotationLocale = Rotations.Euler(-28f, 0f, 0f);
+        TenirLesRenes(homme, posture, 6f + elan);
+        foreach (int cote in SqueletteHumain.Cotes)
+        {
+            Vector3 cheville = SelleDeCourse.Etrier + new Vector3(0f, 0.06f, -0.1f);
+            MembreHumain.De(homme.Humanoide, SqueletteHumain.De(CuisseD, cote))!
+                .DeuxSegments(EnSelle.Bassin + cheville with { X = cote * cheville.X }, new Vector3(0.05f * cote, 0.3f, 1f));
+            homme[PiedD, cote].Rotation = Rotations.Euler(-8f, 6f * cote, 0f);
+        }
+    }
+
+    /// <param name="regard">How far he looks down, in degrees.</param>
+    private static void TenirLesRenes(Personnage homme, Posture posture, float regard)
+    {
+        posture.Incliner(0f);
+        homme[Tete].Rotation = Rotations.Euler(regard, 0f, 0f);
+        foreach (int cote in SqueletteHumain.Cotes)
+        {
+            homme[EpauleD, cote].RotationLocale = Rotations.Euler(0f, -12f * cote, -2f * cote);
+            posture.PoserMain(cote, 0f, 0f, 0f);
+            homme.TournerLePouce(cote, new Vector3(-0.45f * cote, 1f, 0f));
+        }
+    }
+
+    /// <summary>What the driver and the jockey share, and with it every painted pattern.</summary>
+    private sealed record Silhouette(Finesse.Niveaux Corps, Finesse.Niveaux Tete, Materiau Soie, Materiau Peau, Materiau Casque);
+}
