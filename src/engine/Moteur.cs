@@ -28,6 +28,8 @@ public static class Moteur
 
     public static Son Son { get; private set; } = null!;
 
+    public static Affichage Affichage { get; private set; } = null!;
+
     public static Preferences Preferences { get; private set; } = null!;
 
     /// <summary>The exit code, once the program has asked to quit.</summary>
@@ -43,6 +45,7 @@ public static class Moteur
         Temps = new Temps();
         Entrees = new Entrees();
         Boucle = new Boucle();
+        Affichage = new Affichage();
         Scenes = new Scenes();
         Graphismes = new Graphismes(plateforme.Dessinateur);
         Son = new Son(Journal);

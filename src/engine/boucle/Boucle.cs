@@ -5,6 +5,7 @@ internal sealed class Boucle
 {
     private readonly List<Routine> _routines = [];
     private readonly Queue<Noeud> _condamnes = [];
+    private readonly Pointeurs _pointeurs = new();
 
     public Registre<Comportement> Comportements { get; } = new(comportement => comportement.Priorite);
 
@@ -17,6 +18,7 @@ internal sealed class Boucle
         using FilPrincipal.Installation _ = FilPrincipal.Installer();
         Moteur.Temps.Avancer(duree);
         Moteur.Graphismes.CommencerImage();
+        _pointeurs.Distribuer();
 
         foreach (Comportement comportement in Demarres())
             comportement.MettreAJour();

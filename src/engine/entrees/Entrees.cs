@@ -16,6 +16,9 @@ public sealed class Entrees
     /// <summary>None while no gamepad is plugged in.</summary>
     public Manette? Manette { get; set; }
 
+    /// <summary>None where the device has no on-screen keyboard.</summary>
+    public IClavierVirtuel? ClavierVirtuel { get; set; }
+
     internal void FinirImage()
     {
         Clavier.FinirImage();

@@ -21,5 +21,18 @@ public readonly record struct Rectangle(float X, float Y, float Largeur, float H
     /// <summary>The point at these fractions of the width and the height.</summary>
     public Vector2 Point(float u, float v) => new(X + Largeur * u, Y + Hauteur * v);
 
+    /// <summary>Larger by a margin on every side.</summary>
+    public Rectangle Elargir(Vector2 marge) => Entre(Min - marge, Max + marge);
+
+    public Rectangle Unir(Rectangle autre) => Entre(Vector2.Min(Min, autre.Min), Vector2.Max(Max, autre.Max));
+
+    /// <summary>The upright box around the transformed rectangle.</summary>
+    public Rectangle Transformer(in Matrix3x2 matrice)
+    {
+        Vector2 centre = Vector2.Transform(Centre, matrice);
+        Vector2 demi = (Vector2.Abs(matrice.X * Largeur) + Vector2.Abs(matrice.Y * Hauteur)) / 2f;
+        return Entre(centre - demi, centre + demi);
+    }
+
     public bool Contient(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Largeur && point.Y < Y + Hauteur;
 }

@@ -43,7 +43,7 @@ public sealed class Graphismes
     {
         Vue.Commencer(Camera, Reglages);
         Vue.Effets = Vue.Camera is { AvecEffets: true } ? CombinerLesVolumes() : default;
-        Vue.Surimpression.Vider();
+        Moteur.Affichage.Dessiner(Vue.Surimpression);
         foreach (Visuel visuel in Visuels.Actualiser())
         {
             (visuel as Particules)?.Avancer(Moteur.Temps.Delta);

@@ -25,6 +25,9 @@ public sealed class Inventaire
         foreach (Visuel visuel in Moteur.Scenes.Tous<Visuel>())
             visuel.Inventorier(inventaire);
 
+        foreach ((Texture texture, _) in Moteur.Graphismes.Vue.Surimpression.Lots)
+            inventaire.Ajouter(texture);
+
         return inventaire;
     }
 

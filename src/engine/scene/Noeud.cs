@@ -72,6 +72,7 @@ public class Noeud
         {
             Parent?._enfants.Remove(this);
             Parent?._enfants.Insert(Math.Clamp(value, 0, Parent._enfants.Count), this);
+            SurRemaniement();
         }
     }
 
@@ -168,16 +169,14 @@ public class Noeud
         if (Detruit)
             return;
 
-        for (Noeud? ancetre = parent; ancetre is not null; ancetre = ancetre.Parent)
-        {
-            if (ancetre == this)
-                throw new InvalidOperationException($"\"{Nom}\" cannot hang from its own branch.");
-        }
+        if (parent.DescendDe(this))
+            throw new InvalidOperationException($"\"{Nom}\" cannot hang from its own branch.");
 
         Parent?._enfants.Remove(this);
         Parent = parent;
         parent._enfants.Add(this);
         Perimer();
+        SurRemaniement();
         ActualiserEtat();
         if (parent.Detruit)
             Detruire();
@@ -217,6 +216,13 @@ public class Noeud
 
         return null;
     }
+
+    /// <summary>The nearest component of a kind, on the node or above it.</summary>
+    public T? ObtenirEnRemontant<T>()
+        where T : class => Obtenir<T>() ?? Parent?.ObtenirEnRemontant<T>();
+
+    /// <summary>The node is the other one, or lies below it.</summary>
+    public bool DescendDe(Noeud ancetre) => this == ancetre || Parent?.DescendDe(ancetre) == true;
 
     /// <summary>The node and all below it, inactive ones included, each parent before its children.</summary>
     public IEnumerable<Noeud> Branche()
@@ -301,10 +307,16 @@ public class Noeud
         }
     }
 
+    /// <summary>The node has moved in the tree, or has entered or left service.</summary>
+    private protected virtual void SurRemaniement()
+    {
+    }
+
     private void Condamner()
     {
         Detruit = true;
         EnService = false;
+        SurRemaniement();
         Parcourir(_composants, static composant => composant.ActualiserEtat());
         Parcourir(_enfants, static enfant => enfant.Condamner());
     }
@@ -318,6 +330,7 @@ public class Noeud
 
         DansUneScene = dansUneScene;
         EnService = enService;
+        SurRemaniement();
         Parcourir(_composants, static composant => composant.ActualiserEtat());
         Parcourir(_enfants, static enfant => enfant.ActualiserEtat());
     }

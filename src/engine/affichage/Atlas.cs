@@ -1,0 +1,128 @@
+namespace Corvalet.Engine;
+
+/// <summary>
+/// The one texture that holds every glyph and small picture in use, so that an interface draws in one batch. It fills shelf
+/// by shelf as things are first drawn, and starts again when it is full.
+/// </summary>
+internal sealed class Atlas
+{
+    private const int Cote = 2048;
+    private const int CoteImageMax = 512;
+    private const int PasDesEtageres = 8;
+
+    private readonly Dictionary<(Glyphe, int), Empreinte> _glyphes = [];
+    private readonly Dictionary<(int Id, int Version, int Reduction), Rectangle> _images = [];
+    private readonly Dictionary<int, (int X, int Y)> _etageres = [];
+    private int _sommet;
+
+    public static Atlas Commun { get; } = new();
+
+    public Texture Page { get; } = new("Atlas", Cote, Cote) { Mipmaps = false };
+
+    /// <summary>Something found no room, and was not drawn.</summary>
+    public bool Plein { get; private set; }
+
+    /// <summary>Larger pictures are drawn from their own texture.</summary>
+    public static bool Accepte(Texture image) => image.Largeur <= CoteImageMax && image.Hauteur <= CoteImageMax;
+
+    public void Vider()
+    {
+        _glyphes.Clear();
+        _images.Clear();
+        _etageres.Clear();
+        (_sommet, Plein) = (0, false);
+    }
+
+    /// <param name="corps">In pixels.</param>
+    public Empreinte Ranger(Glyphe glyphe, int corps)
+    {
+        if (!_glyphes.TryGetValue((glyphe, corps), out Empreinte empreinte))
+        {
+            if (glyphe.Tramer(corps) is (Texture image, Rectangle boite) && Copier(image) is { Largeur: > 0f } uv)
+                empreinte = new Empreinte(boite, uv);
+
+            _glyphes[(glyphe, corps)] = empreinte;
+        }
+
+        return empreinte;
+    }
+
+    /// <summary>Where a picture lies once shrunk a whole number of times, with a transparent texel all round it.</summary>
+    public Rectangle Ranger(Texture image, int reduction)
+    {
+        if (!_images.TryGetValue((image.Id, image.Version, reduction), out Rectangle uv))
+            _images[(image.Id, image.Version, reduction)] = uv = Copier(reduction > 1 ? Reduire(image, reduction) : image);
+
+        return uv;
+    }
+
+    private Rectangle Copier(Texture image)
+    {
+        if (Reserver(image.Largeur + 2, image.Hauteur + 2) is not (int gauche, int bas))
+            return default;
+
+        for (int y = -1; y <= image.Hauteur; y++)
+        {
+            for (int x = -1; x <= image.Largeur; x++)
+            {
+                (int u, int v) = (Math.Clamp(x, 0, image.Largeur - 1), Math.Clamp(y, 0, image.Hauteur - 1));
+                Page[gauche + 1 + x, bas + 1 + y] = (u, v) == (x, y) ? image[u, v] : image[u, v] with { A = 0 };
+            }
+        }
+
+        Page.SignalerChangement();
+        return new Rectangle((gauche + 1f) / Cote, (bas + 1f) / Cote, (float)image.Largeur / Cote, (float)image.Hauteur / Cote);
+    }
+
+    private (int X, int Y)? Reserver(int largeur, int hauteur)
+    {
+        hauteur = (hauteur + PasDesEtageres - 1) / PasDesEtageres * PasDesEtageres;
+        if (!_etageres.TryGetValue(hauteur, out (int X, int Y) place) || place.X + largeur > Cote)
+        {
+            if (_sommet + hauteur > Cote)
+            {
+                Plein = true;
+                return null;
+            }
+
+            place = (0, _sommet);
+            _sommet += hauteur;
+        }
+
+        _etageres[hauteur] = (place.X + largeur, place.Y);
+        return place;
+    }
+
+    private static Texture Reduire(Texture image, int reduction)
+    {
+        var reduite = new Texture(image.Nom, Math.Max(1, image.Largeur / reduction), Math.Max(1, image.Hauteur / reduction));
+        for (int y = 0; y < reduite.Hauteur; y++)
+        {
+            for (int x = 0; x < reduite.Largeur; x++)
+                reduite[x, y] = Moyenne(image, Part(x, reduite.Largeur, image.Largeur), Part(y, reduite.Hauteur, image.Hauteur));
+        }
+
+        return reduite;
+
+        static Plage Part(int i, int parts, int tout) => new(i * tout / parts, (i + 1) * tout / parts - i * tout / parts);
+    }
+
+    /// <summary>Colours count by their opacity, so that what cannot be seen does not stain the edges.</summary>
+    private static Couleur Moyenne(Texture image, Plage colonnes, Plage lignes)
+    {
+        (long r, long g, long b, long poids, long alpha) = (0, 0, 0, 0, 0);
+        for (int y = lignes.Debut; y < lignes.Fin; y++)
+        {
+            foreach (Pixel p in image.Pixels.AsSpan(y * image.Largeur + colonnes.Debut, colonnes.Nombre))
+            {
+                int part = 64 * p.A + 1;
+                (r, g, b, poids, alpha) = (r + p.R * part, g + p.G * part, b + p.B * part, poids + part, alpha + p.A);
+            }
+        }
+
+        return new Couleur((float)r / poids, (float)g / poids, (float)b / poids, (float)alpha / (colonnes.Nombre * lignes.Nombre)) * (1f / 255f);
+    }
+
+    /// <summary>A glyph's box from the pen, in pixels, and its place in the page; both are empty for a blank.</summary>
+    internal readonly record struct Empreinte(Rectangle Boite, Rectangle Uv);
+}
