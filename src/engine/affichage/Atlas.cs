@@ -70,7 +70,7 @@ internal sealed class Atlas
             }
         }
 
-        Page.SignalerChangement();
+        Page.SignalerChangement(new Plage(bas, image.Hauteur + 2));
         return new Rectangle((gauche + 1f) / Cote, (bas + 1f) / Cote, (float)image.Largeur / Cote, (float)image.Hauteur / Cote);
     }
 

@@ -8,6 +8,8 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
 {
     private static int _dernierId;
 
+    private int[]? _versionsDesLignes;
+
     public Texture(string nom, int largeur, int hauteur)
         : this(nom, largeur, hauteur, new Pixel[largeur * hauteur])
     {
@@ -30,7 +32,7 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
     /// <summary>It tiles; otherwise its edges stretch. Set before the first draw.</summary>
     public bool Repetee { get; set; }
 
-    /// <summary>Counts the calls of <see cref="SignalerChangement"/>.</summary>
+    /// <summary>Counts the changes that were signalled.</summary>
     public int Version { get; private set; }
 
     public ref Pixel this[int x, int y] => ref Pixels[y * Largeur + x];
@@ -72,7 +74,18 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
     }
 
     /// <summary>Tells the renderer that the pixels are no longer those it copied.</summary>
-    public void SignalerChangement() => Version++;
+    public void SignalerChangement() => SignalerChangement(new Plage(0, Hauteur));
+
+    /// <summary>Tells the renderer that some rows are no longer those it copied.</summary>
+    public void SignalerChangement(Plage lignes) =>
+        (_versionsDesLignes ??= new int[Hauteur]).AsSpan(lignes.Debut, lignes.Nombre).Fill(++Version);
+
+    /// <summary>From the first to the last of the rows that have changed since an earlier version.</summary>
+    public Plage LignesChangeesDepuis(int version)
+    {
+        int debut = _versionsDesLignes.AsSpan().IndexOfAnyExceptInRange(0, version);
+        return new Plage(debut, _versionsDesLignes.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1 - debut);
+    }
 
     public void EnregistrerPng(string chemin)
     {

@@ -12,6 +12,14 @@ namespace Corvalet.Engine;
 /// </summary>
 public class HoteSansEcran : IPlateforme, IDisposable
 {
+    private static readonly Dictionary<Touche, char> Commandes = new()
+    {
+        [Touche.RetourArriere] = Clavier.Effacement,
+        [Touche.Entree] = Clavier.Validation,
+        [Touche.EntreePave] = Clavier.Validation,
+        [Touche.Echap] = Clavier.Abandon,
+    };
+
     private readonly ConcurrentQueue<string> _journal = [];
     private readonly ConcurrentQueue<Exception> _pannes = [];
     private readonly DirectoryInfo? _dossierTemporaire;
@@ -116,7 +124,14 @@ public class HoteSansEcran : IPlateforme, IDisposable
     }
 
     /// <summary>Presses a key for one frame and lets it go for another.</summary>
-    public void Taper(Touche touche) => Actionner(appuye => Moteur.Entrees.Clavier.Regler(touche, appuye));
+    public void Taper(Touche touche)
+    {
+        Clavier clavier = Moteur.Entrees.Clavier;
+        if (clavier.SaisieOuverte && Commandes.TryGetValue(touche, out char commande))
+            clavier.Frapper(commande.ToString());
+
+        Actionner(appuye => clavier.Regler(touche, appuye));
+    }
 
     /// <summary>Moves the mouse to a pixel and clicks there.</summary>
     public void Cliquer(Vector2 point)

@@ -22,6 +22,9 @@ public sealed class ChargementScene
     /// <summary>The new scene is the active one.</summary>
     public bool Termine { get; private set; }
 
+    /// <summary>Another scene was asked for before this one was made active.</summary>
+    public bool Abandonne => !Termine && !Moteur.Scenes.Attend(this);
+
     /// <summary>From 0 to 1. The preparation cannot tell how far it is, so this creeps towards <see cref="Pret"/>.</summary>
     public float Progression =>
         Termine ? 1f : Preparation.IsCompleted ? Pret : 0.85f * Calcul.Lissage(1.5f, Moteur.Temps.EcouleReel - _debut);

@@ -25,9 +25,6 @@ public sealed class Inventaire
         foreach (Visuel visuel in Moteur.Scenes.Tous<Visuel>())
             visuel.Inventorier(inventaire);
 
-        foreach ((Texture texture, _) in Moteur.Graphismes.Vue.Surimpression.Lots)
-            inventaire.Ajouter(texture);
-
         return inventaire;
     }
 

@@ -45,6 +45,8 @@ public sealed class Scenes
     /// <summary>The background work of the scene being loaded.</summary>
     internal Task Preparation => _enCours?.Preparation ?? Task.CompletedTask;
 
+    internal bool Attend(ChargementScene chargement) => _enCours == chargement;
+
     internal void ChangerSiPret()
     {
         if (_enCours is not { ActivationPermise: true, Preparation.IsCompleted: true } chargement)

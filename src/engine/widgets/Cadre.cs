@@ -55,6 +55,9 @@ public class Cadre : Noeud
     /// <summary>Multiplies the opacity of the whole branch. A faded branch still catches pointers.</summary>
     public float Alpha { get; set => Changer(ref field, value); } = 1f;
 
+    /// <summary>The product of the frame's <see cref="Alpha"/> and its ancestors'.</summary>
+    public float AlphaEffectif => Alpha * ((Parent as Cadre)?.AlphaEffectif ?? 1f);
+
     /// <summary>Pointers go through the whole branch.</summary>
     public bool Traversable { get; set => Changer(ref field, value); }
 

@@ -42,13 +42,23 @@ internal sealed class TextureGl : IDisposable
         if (_version == _texture.Version)
             return;
 
+        if (_version < 0)
+            CopierTout();
+        else
+            Recopier(_texture.LignesChangeesDepuis(_version));
+
         _version = _texture.Version;
-        _gl.TexImage2D<Pixel>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_texture.Largeur, (uint)_texture.Hauteur, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, _texture.Pixels);
         if (_texture.Mipmaps)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public void Dispose() => _gl.DeleteTexture(_id);
+
+    private void CopierTout() => _gl.TexImage2D<Pixel>(
+        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_texture.Largeur, (uint)_texture.Hauteur, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, _texture.Pixels);
+
+    private void Recopier(Plage lignes) => _gl.TexSubImage2D<Pixel>(
+        TextureTarget.Texture2D, 0, 0, lignes.Debut, (uint)_texture.Largeur, (uint)lignes.Nombre,
+        PixelFormat.Rgba, PixelType.UnsignedByte, _texture.Pixels.AsSpan(lignes.Debut * _texture.Largeur));
 }

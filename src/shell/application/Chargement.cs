@@ -1,0 +1,58 @@
+using Corvalet.Engine;
+
+namespace Corvalet.Shell;
+
+/// <summary>The boot screen, which shows while the menu is made ready.</summary>
+public sealed class Chargement : Comportement
+{
+    internal static readonly Couleur Fond = new(0.035f, 0.075f, 0.06f);
+
+    private const float AvanceeParSeconde = 1.5f;
+    private static readonly Couleur Pale = StyleJeu.Encre with { A = 0.6f };
+
+    private Image _barre = null!;
+    private Texte _etat = null!;
+    private float _visible;
+
+    protected override void SurDemarrage()
+    {
+        Construire();
+        LancerRoutine(Charger());
+    }
+
+    private void Construire()
+    {
+        Toile toile = Ecran.Toile("Écran de chargement", Noeud);
+        toile.Aplat("Fond", Fond).Inerte();
+        Ligne("CORVALET", 118f, Graisse.Gras, StyleJeu.Or, 40f, 140f);
+        Ligne("HIPPODROME DU GRAND-BOIS", 30f, Graisse.Gras, Pale, -50f, 40f);
+        Image rail = toile.Aplat("Barre", StyleJeu.Blanc(0.12f)).Placer(Ancre.Centre, 0f, -150f, 620f, 8f).Inerte();
+        _barre = rail.Aplat("Avancée", StyleJeu.Or).Jauger(0f).Inerte();
+        _etat = Ligne("Chargement de l'hippodrome…", 24f, Graisse.Normal, Pale, -190f, 34f);
+
+        Texte Ligne(string contenu, float corps, Graisse graisse, Couleur couleur, float y, float hauteur) =>
+            toile.Texte(contenu, corps, graisse, Ancre.Centre, couleur).Placer(Ancre.Gauche, Ancre.Droite, 0f, y, 0f, hauteur);
+    }
+
+    /// <summary>The pairs of frames let each text reach the screen before the main thread gets busy.</summary>
+    private IEnumerable<Attente> Charger()
+    {
+        yield return Attente.Image;
+        yield return Attente.Image;
+        ChargementScene menu = Moteur.Scenes.ChargerEnFond("Menu");
+        menu.ActivationPermise = false;
+        while (menu.Progression < ChargementScene.Pret)
+        {
+            float cible = MathF.Max(_visible, menu.Progression / ChargementScene.Pret * 0.8f);
+            _visible = Calcul.Approcher(_visible, cible, AvanceeParSeconde * Moteur.Temps.DeltaReel);
+            _barre.Jauger(_visible);
+            yield return Attente.Image;
+        }
+
+        _etat.Contenu = "Construction de la piste…";
+        _barre.Jauger(ChargementScene.Pret);
+        yield return Attente.Image;
+        yield return Attente.Image;
+        menu.ActivationPermise = true;
+    }
+}
