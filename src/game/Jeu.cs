@@ -1,21 +1,24 @@
 using System.Numerics;
 using Corvalet.Engine;
+using Corvalet.Shell;
 
 namespace Corvalet.Game;
 
 /// <summary>Puts the layers together into the game, on whichever host is running.</summary>
 public static class Jeu
 {
-    private const string PremiereScene = "Demarrage";
+    private const string PremiereScene = "Chargement";
 
     /// <summary>Defines the scenes and asks for the first, which is there at the end of the next frame.</summary>
     public static void Demarrer()
     {
         Moteur.Scenes.Definir(PremiereScene, scene =>
         {
-            ComposerLeDemarrage(scene);
+            scene.Racine.Enfant("Chargement").Ajouter(new Chargement());
             ApresLaPremiereScene();
         });
+        Moteur.Scenes.Definir("Menu", ComposerLeMenu);
+        Moteur.Scenes.Definir("Course", ComposerLaCourse);
 
         AvantLaPremiereScene();
         Moteur.Scenes.Charger(PremiereScene);
@@ -33,7 +36,9 @@ public static class Jeu
     {
     }
 
-    private static void ComposerLeDemarrage(Scene scene)
+    private static void ComposerLeMenu(Scene scene) => ComposerLaCourse(scene);
+
+    private static void ComposerLaCourse(Scene scene)
     {
         scene.Racine.Enfant("Caméra").Ajouter(new Camera()).Viser(new Vector3(0f, 2f, 0f), new Vector3(0f, 3f, 10f));
 

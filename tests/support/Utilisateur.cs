@@ -60,14 +60,15 @@ public static class Utilisateur
     {
         List<Cadre> candidats = [.. Visibles().Where(cadre => Repond(cadre, libelle)).OrderBy(cadre => cadre is not Texte)];
         return candidats.Count > 0 ? candidats
-            : throw new InvalidOperationException($"\"{libelle}\" is not on show. These are: {string.Join(" | ", hote.Textes())}");
+            : throw new InvalidOperationException($"\"{libelle}\" is not among: {string.Join(" | ", hote.Textes())}");
     }
 
     private static bool Repond(Cadre cadre, string libelle) => cadre.Nom == libelle || (cadre as Texte)?.Contenu == libelle;
 
     private static Graphique? Dessous(Cadre cadre) => Moteur.Affichage.Sous(cadre.AEcran.Centre);
 
-    private static bool Atteignable(Cadre cadre) => Dessous(cadre) is { } dessous && (dessous.DescendDe(cadre) || cadre.DescendDe(dessous));
+    private static bool Atteignable(Cadre cadre) =>
+        Dessous(cadre) is { } dessous && (dessous.DescendDe(cadre) || cadre.DescendDe(dessous));
 
     private static IEnumerable<Cadre> Visibles() => Moteur.Affichage.Toiles.SelectMany(toile => toile.Branche()).OfType<Cadre>()
         .Where(cadre => cadre.EnService && cadre.AlphaEffectif >= AlphaLisible)

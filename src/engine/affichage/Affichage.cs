@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvalet.Engine;
 
-/// <summary>The canvases on show: what lies under a pixel, and the overlay's quads, which stand until something changes.</summary>
+/// <summary>The canvases on show: what lies under a pixel, and their quads, which stand until something changes.</summary>
 public sealed class Affichage
 {
     private readonly List<Toile> _toiles = [];
@@ -116,7 +116,8 @@ public sealed class Affichage
     }
 
     /// <summary>A frame with all that it inherits from its ancestors.</summary>
-    private readonly record struct Pose(Cadre Cadre, Rectangle Rectangle, Matrix3x2 Matrice, float Alpha, bool Traversable, int Ordre, int Rang)
+    private readonly record struct Pose(
+        Cadre Cadre, Rectangle Rectangle, Matrix3x2 Matrice, float Alpha, bool Traversable, int Ordre, int Rang)
     {
         public bool Couvre(Vector2 pixel) =>
             Matrix3x2.Invert(Matrice, out Matrix3x2 inverse) && Rectangle.Contient(Vector2.Transform(pixel, inverse));

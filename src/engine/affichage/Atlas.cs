@@ -108,7 +108,7 @@ internal sealed class Atlas
     }
 
     /// <summary>Colours count by their opacity, so that what cannot be seen does not stain the edges.</summary>
-    private static Couleur Moyenne(Texture image, Plage colonnes, Plage lignes)
+    private static Pixel Moyenne(Texture image, Plage colonnes, Plage lignes)
     {
         (long r, long g, long b, long poids, long alpha) = (0, 0, 0, 0, 0);
         for (int y = lignes.Debut; y < lignes.Fin; y++)
@@ -120,7 +120,7 @@ internal sealed class Atlas
             }
         }
 
-        return new Couleur((float)r / poids, (float)g / poids, (float)b / poids, (float)alpha / (colonnes.Nombre * lignes.Nombre)) * (1f / 255f);
+        return new Pixel((byte)(r / poids), (byte)(g / poids), (byte)(b / poids), (byte)(alpha / colonnes.Nombre / lignes.Nombre));
     }
 
     /// <summary>A glyph's box from the pen, in pixels, and its place in the page; both are empty for a blank.</summary>

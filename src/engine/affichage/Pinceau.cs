@@ -6,7 +6,8 @@ namespace Corvalet.Engine;
 /// <param name="Matrice">From the graphic's coordinates to pixels.</param>
 /// <param name="Alpha">The opacity that the graphic inherits.</param>
 /// <param name="Ombre">The colour that replaces every other, while a shadow or an outline is drawn.</param>
-internal readonly record struct Pinceau(Surimpression Sortie, Matrix3x2 Matrice, Couleur Couleur, float Alpha, Couleur? Ombre = null)
+internal readonly record struct Pinceau(
+    Surimpression Sortie, Matrix3x2 Matrice, Couleur Couleur, float Alpha, Couleur? Ombre = null)
 {
     private const float Negligeable = 0.002f;
 

@@ -13,7 +13,8 @@ internal static class TraceImage
     /// <summary>The rim of a square, clockwise from the top and back to it, an eighth of a turn apart.</summary>
     private static readonly Vector2[] Tour =
     [
-        Ancre.Haut, Ancre.HautDroite, Ancre.Droite, Ancre.BasDroite, Ancre.Bas, Ancre.BasGauche, Ancre.Gauche, Ancre.HautGauche, Ancre.Haut,
+        Ancre.Haut, Ancre.HautDroite, Ancre.Droite, Ancre.BasDroite,
+        Ancre.Bas, Ancre.BasGauche, Ancre.Gauche, Ancre.HautGauche, Ancre.Haut,
     ];
 
     public static void Aplat(in Pinceau pinceau, in Rectangle boite)
@@ -22,7 +23,7 @@ internal static class TraceImage
         Grille(pinceau, boite, Atlas.Commun.Ranger(Blanc, 1), pixel / 2f, new Vector2(0.125f), pixel / 2f, creuse: false);
     }
 
-    /// <summary>Corners as they are, sides and middle stretched. In a box too small for them, the corners shrink and stay round.</summary>
+    /// <summary>Corners as they are, sides and middle stretched. In a small box the corners shrink, and stay round.</summary>
     public static void EnNeuf(in Pinceau pinceau, in Rectangle boite, Sprite sprite)
     {
         Texture texture = sprite.Texture;
@@ -31,7 +32,8 @@ internal static class TraceImage
         int reduction = Reduction(pinceau.Finesse * texel);
         Vector2 part = new Vector2(sprite.Bordure) / new Vector2(texture.Largeur, texture.Hauteur);
         bool creuse = texture[texture.Largeur / 2, texture.Hauteur / 2].A == 0;
-        Grille(pinceau, boite, Atlas.Commun.Ranger(texture, reduction), new Vector2(bordure), part, new Vector2(texel * reduction / 2f), creuse);
+        var debord = new Vector2(texel * reduction / 2f);
+        Grille(pinceau, boite, Atlas.Commun.Ranger(texture, reduction), new Vector2(bordure), part, debord, creuse);
     }
 
     public static void Etiree(in Pinceau pinceau, in Rectangle boite, Texture texture)
@@ -62,7 +64,7 @@ internal static class TraceImage
         return Ancre.Centre + new Vector2(x, y) / (2f * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
 
-    /// <summary>The quad of a stretched picture. Where its texels are far wider than a pixel, it stops short of the rim.</summary>
+    /// <summary>The quad of a whole picture. Where its texels are wider than two pixels, it stops short of the rim.</summary>
     private static (Texture Page, Rectangle Etendue, Rectangle Uv) Poser(in Pinceau pinceau, in Rectangle boite, Texture texture)
     {
         if (!Atlas.Accepte(texture))
@@ -83,7 +85,8 @@ internal static class TraceImage
     /// <param name="bordure">The size of a corner, in units.</param>
     /// <param name="part">The share of the picture that a corner shows.</param>
     /// <param name="debord">Half a texel, in units.</param>
-    private static void Grille(in Pinceau pinceau, Rectangle boite, Rectangle uv, Vector2 bordure, Vector2 part, Vector2 debord, bool creuse)
+    private static void Grille(
+        in Pinceau pinceau, Rectangle boite, Rectangle uv, Vector2 bordure, Vector2 part, Vector2 debord, bool creuse)
     {
         Texture page = Atlas.Commun.Page;
         (Vector2 coin, Vector2 demiTexel) = (uv.Taille * part, new Vector2(0.5f / page.Largeur));

@@ -1,6 +1,6 @@
 namespace Corvalet.Engine;
 
-/// <summary>A component told of a press that begins and ends on its frame, or on a descendant that has no such component.</summary>
+/// <summary>A component told of presses that begin and end on its frame, or on a descendant without such a component.</summary>
 public interface IClic
 {
     void SurClic(Pointeur pointeur);

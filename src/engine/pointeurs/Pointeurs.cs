@@ -1,6 +1,6 @@
 namespace Corvalet.Engine;
 
-/// <summary>Turns the state of the mouse and of the fingers into the events of the interface, at the start of each frame.</summary>
+/// <summary>Turns what the mouse and the fingers do into the events of the interface, at the start of each frame.</summary>
 internal sealed class Pointeurs
 {
     private readonly Geste _souris = new();

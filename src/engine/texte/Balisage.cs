@@ -65,8 +65,11 @@ internal sealed class Balisage
 
     private bool Colorer(ReadOnlySpan<char> hexa)
     {
-        if (hexa.Length is not (6 or 8) || !uint.TryParse(hexa, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint v))
+        if (hexa.Length is not (6 or 8)
+            || !uint.TryParse(hexa, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint v))
+        {
             return false;
+        }
 
         _couleurs.Push(hexa.Length == 6 ? Couleur.Hex((int)v) : Couleur.Hex((int)(v >> 8)) with { A = (byte)v / 255f });
         return true;

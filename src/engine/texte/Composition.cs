@@ -70,7 +70,7 @@ internal sealed class Composition
         return x;
     }
 
-    /// <summary>Where the line that starts at a letter ends: after its last whole word, or inside a word too long for it.</summary>
+    /// <summary>Where a line ends: after its last whole word, or inside a word too long for it.</summary>
     private int Coupure(int debut, int fin)
     {
         int finDeMot = debut;
@@ -101,13 +101,16 @@ internal sealed class Composition
             corps = MathF.Max(corps, lettre.Corps);
 
         float montee = _demande.Police.Montee * corps;
-        float ligneDeBase = _lignes is [.., Ligne avant] ? avant.Base + (avant.Bas - avant.Base + montee) * _demande.Interligne : montee;
-        float largeur = Espacer(Lettres[debut..fin]);
-        _lignes.Add(new Ligne(new Plage(debut, fin - debut), largeur, ligneDeBase, ligneDeBase + _demande.Police.Descente * corps));
+        float ligneDeBase = _lignes is [.., Ligne avant]
+            ? avant.Base + (avant.Bas - avant.Base + montee) * _demande.Interligne
+            : montee;
+        float bas = ligneDeBase + _demande.Police.Descente * corps;
+        _lignes.Add(new Ligne(new Plage(debut, fin - debut), Espacer(Lettres[debut..fin]), ligneDeBase, bas));
     }
 
     /// <summary>All that a layout depends on. Lines wrap at <paramref name="Largeur"/>, which may be infinite.</summary>
-    internal readonly record struct Demande(string Source, bool Balise, Police Police, float Corps, float Largeur, float Interligne);
+    internal readonly record struct Demande(
+        string Source, bool Balise, Police Police, float Corps, float Largeur, float Interligne);
 
     /// <summary>One line, with its baseline and its bottom measured down from the top of the text.</summary>
     internal readonly record struct Ligne(Plage Lettres, float Largeur, float Base, float Bas);

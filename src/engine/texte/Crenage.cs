@@ -30,7 +30,7 @@ internal sealed class Crenage
 
     /// <summary>Lookups add up; within one, the first subtable that knows the pair decides.</summary>
     private int Calculer(int gauche, int droite) =>
-        _recherches.Sum(tables => tables.Select(table => Ajustement(table, gauche, droite)).FirstOrDefault(a => a is not null) ?? 0);
+        _recherches.Sum(tables => tables.Select(t => Ajustement(t, gauche, droite)).FirstOrDefault(a => a is not null) ?? 0);
 
     private IEnumerable<int> RecherchesDeCrenage()
     {
@@ -89,12 +89,14 @@ internal sealed class Crenage
 
     private int? Plage(int table, int glyphe) => Trouver(table + 2, 6, fiche => Mot(fiche) <= glyphe && glyphe <= Mot(fiche + 2));
 
-    private int Avance(int valeur, int format) => (format & AvanceEnX) == 0 ? 0 : (short)Mot(valeur + Poids(format & (AvanceEnX - 1)));
+    private int Avance(int valeur, int format) =>
+        (format & AvanceEnX) == 0 ? 0 : (short)Mot(valeur + Poids(format & (AvanceEnX - 1)));
 
     /// <summary>The bytes of a value record: one word for each bit of its format.</summary>
     private static int Poids(int format) => 2 * BitOperations.PopCount((uint)format);
 
-    private int? Trouver(int liste, int taille, Func<int, bool> convient) => Fiches(liste, taille).Where(convient).Cast<int?>().FirstOrDefault();
+    private int? Trouver(int liste, int taille, Func<int, bool> convient) =>
+        Fiches(liste, taille).Where(convient).Cast<int?>().FirstOrDefault();
 
     /// <summary>The offsets of the records that follow a count.</summary>
     private IEnumerable<int> Fiches(int liste, int taille) => Enumerable.Range(0, Mot(liste)).Select(i => liste + 2 + i * taille);

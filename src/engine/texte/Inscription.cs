@@ -44,6 +44,7 @@ public static class Inscription
     private static Maillage Plaque(string nom, Vector2 demi)
     {
         Vector2[] uv = [Ancre.BasGauche, Ancre.HautGauche, Ancre.HautDroite, Ancre.BasDroite];
-        return new Maillage(nom, [.. uv.Select(coin => new Vector3((2f * coin - Vector2.One) * demi, 0f))], [0, 1, 2, 0, 2, 3]) { Uv = uv };
+        Vector3[] coins = [.. uv.Select(coin => new Vector3((2f * coin - Vector2.One) * demi, 0f))];
+        return new Maillage(nom, coins, [0, 1, 2, 0, 2, 3]) { Uv = uv };
     }
 }

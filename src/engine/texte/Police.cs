@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Corvalet.Engine;
 
-/// <summary>One of the fonts that the program carries. Its measures are in ems, so they hold at any size and need no screen.</summary>
+/// <summary>A font that the program carries. Its measures are in ems, so they hold at any size and need no screen.</summary>
 public sealed class Police
 {
     private readonly ConcurrentDictionary<Rune, Glyphe> _glyphes = [];
@@ -58,8 +58,9 @@ public sealed class Police
     }
 
     /// <summary>The kerning between two neighbours, in ems.</summary>
-    internal static float Approche(Glyphe? gauche, Glyphe droite) =>
-        gauche?.Police == droite.Police ? droite.Police._crenage.Entre(gauche.Numero, droite.Numero) / droite.Police._unitesParEm : 0f;
+    internal static float Approche(Glyphe? gauche, Glyphe droite) => gauche?.Police == droite.Police
+        ? droite.Police._crenage.Entre(gauche.Numero, droite.Numero) / droite.Police._unitesParEm
+        : 0f;
 
     internal Glyphe GlypheDe(Rune caractere) => _glyphes.GetOrAdd(caractere, static (c, police) => police.Chercher(c), this);
 

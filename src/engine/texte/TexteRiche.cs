@@ -37,8 +37,11 @@ public record struct TexteRiche
         _source += "#" + Convert.ToHexString([p.R, p.G, p.B, p.A]);
     }
 
-    public void AppendFormatted<T>(T valeur, string? format = null) =>
-        _source += Balisage.Echapper((valeur as IFormattable)?.ToString(format, CultureInfo.InvariantCulture) ?? valeur?.ToString() ?? "");
+    public void AppendFormatted<T>(T valeur, string? format = null)
+    {
+        string? texte = (valeur as IFormattable)?.ToString(format, CultureInfo.InvariantCulture) ?? valeur?.ToString();
+        _source += Balisage.Echapper(texte ?? "");
+    }
 
     /// <summary>The words without their tags.</summary>
     public override readonly string ToString() => Balisage.Depouiller(Source);

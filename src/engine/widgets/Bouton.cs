@@ -21,7 +21,8 @@ public sealed class Bouton(Action action) : Comportement, ISurvol, IAppui, IClic
 
     public Couleur TeinteAppui { get; init; } = Couleur.Gris(0.78f);
 
-    private Couleur TeinteVoulue => !Disponible ? TeinteIndisponible : _appuye ? TeinteAppui : _dessus ? TeinteSurvol : Couleur.Blanc;
+    private Couleur TeinteVoulue =>
+        !Disponible ? TeinteIndisponible : _appuye ? TeinteAppui : _dessus ? TeinteSurvol : Couleur.Blanc;
 
     public void SurEntree(Pointeur pointeur) => _dessus = true;
 

@@ -20,7 +20,8 @@ public abstract class Croquis : Comportement
     protected void Ecrire(Rectangle zone, string contenu, Police police, float corps, Vector2 alignement, Couleur couleur)
     {
         Texte texte = Prendre(zone, ecrit: true).Texte;
-        (texte.Contenu, texte.Police, texte.Corps, texte.Alignement, texte.Couleur) = (contenu, police, corps, alignement, couleur);
+        (texte.Contenu, texte.Police, texte.Corps) = (contenu, police, corps);
+        (texte.Alignement, texte.Couleur) = (alignement, couleur);
     }
 
     protected sealed override void SurActivation() => _toile = new Toile("Croquis", Noeud, int.MaxValue) { Reference = null };

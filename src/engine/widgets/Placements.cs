@@ -20,7 +20,8 @@ public static class Placements
     }
 
     /// <summary>Sets each corner at an offset from its anchor.</summary>
-    public static T Ancrer<T>(this T cadre, Vector2 ancreMin, Vector2 ancreMax, Vector2 ecartMin = default, Vector2 ecartMax = default)
+    public static T Ancrer<T>(
+        this T cadre, Vector2 ancreMin, Vector2 ancreMax, Vector2 ecartMin = default, Vector2 ecartMax = default)
         where T : Cadre
     {
         (cadre.AncreMin, cadre.AncreMax) = (ancreMin, ancreMax);

@@ -27,7 +27,7 @@ public static class Ecran
 
     public static bool Tactile => ForceTactile ?? (Moteur.Appareil.Mobile || Moteur.Appareil.EcranTactile);
 
-    /// <param name="agrandissement">Of the reference size, on touch screens only: the larger, the smaller everything looks.</param>
+    /// <param name="agrandissement">Of the reference size, on touch screens only: above 1, everything looks smaller.</param>
     public static void Adapter(Toile toile, bool portrait, float agrandissement = 1f)
     {
         float k = Tactile ? Math.Clamp(agrandissement, 0.6f, 1.4f) : 1f;

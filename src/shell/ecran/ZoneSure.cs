@@ -38,7 +38,8 @@ public sealed class ZoneSure : Comportement
     private static Rectangle Reelle(Fenetre fenetre)
     {
         var zone = Rectangle.Entre(fenetre.ZoneSure.Min / fenetre.Taille, fenetre.ZoneSure.Max / fenetre.Taille);
-        return zone is { X: >= 0f, Y: >= 0f, Max: { X: <= 1f, Y: <= 1f }, Largeur: >= 0.5f, Hauteur: >= 0.5f } ? zone : Rectangle.Unite;
+        bool plausible = zone is { X: >= 0f, Y: >= 0f, Max: { X: <= 1f, Y: <= 1f }, Largeur: >= 0.5f, Hauteur: >= 0.5f };
+        return plausible ? zone : Rectangle.Unite;
     }
 
     private sealed class Forcage

@@ -17,7 +17,8 @@ public static class Fabrique
     public static Cadre Cadre(this Cadre parent, string nom) => new(nom, parent);
 
     /// <summary>A rounded box. It catches pointers.</summary>
-    public static Image Boite(this Cadre parent, string nom, Couleur couleur) => new(nom, parent, couleur, FormesInterface.Arrondi);
+    public static Image Boite(this Cadre parent, string nom, Couleur couleur) =>
+        new(nom, parent, couleur, FormesInterface.Arrondi);
 
     /// <summary>A square-cornered rectangle. It catches pointers.</summary>
     public static Image Aplat(this Cadre parent, string nom, Couleur couleur) => new(nom, parent, couleur);
@@ -36,7 +37,8 @@ public static class Fabrique
 
     /// <summary>A text in the font that its size and weight call for. Pointers go through it.</summary>
     /// <param name="alignement">One of the points of <see cref="Ancre"/>.</param>
-    public static Texte Texte(this Cadre parent, string contenu, float corps, Graisse graisse, Vector2 alignement, Couleur couleur)
+    public static Texte Texte(
+        this Cadre parent, string contenu, float corps, Graisse graisse, Vector2 alignement, Couleur couleur)
     {
         corps = PlancherDuDoigt.Relever(parent, corps);
         return new Texte(parent, contenu, Polices.Choisir(corps, graisse), corps, alignement, couleur);
@@ -46,12 +48,13 @@ public static class Fabrique
     public static Texte Legende(this Cadre parent, string contenu, float corps, Couleur couleur) =>
         parent.Texte(contenu, corps, Graisse.Gras, Ancre.Centre, couleur);
 
-    /// <summary>A dressed button named after its caption, gold if it is a main one, 560 × 84 at the top left until it is placed.</summary>
+    /// <summary>A dressed button named after its caption, gold if it is a main one; 560 × 84 until it is placed.</summary>
     public static BoutonJeu Bouton(this Cadre parent, string etiquette, float corps, Action action, bool principal = false) =>
         new BoutonJeu(parent, etiquette, corps, action, principal).Placer(Ancre.HautGauche, 0f, 0f, 560f, 84f);
 
     /// <summary>A text field, on a faint box of its own: <see cref="ChampTexte.Fond"/> is what to place.</summary>
-    public static ChampTexte Champ(this Cadre parent, string indication, int longueurMax, string valeur = "", bool majuscules = false)
+    public static ChampTexte Champ(
+        this Cadre parent, string indication, int longueurMax, string valeur = "", bool majuscules = false)
     {
         Image fond = parent.Boite("Champ " + indication, ChampTexte.FondRepos);
         Texte texte = fond.Texte(valeur, 30f, Graisse.Normal, Ancre.Gauche, StyleJeu.Encre).Etirer(gauche: 22f, droite: 16f);

@@ -35,8 +35,9 @@ public static class FormesInterface
     internal static Sprite BoiteArrondie(string nom, Func<float, float> couverture)
     {
         (Vector2 min, Vector2 max) = (new Vector2(RayonCoin), new Vector2(CoteBoite - RayonCoin));
-        Texture masque = Masque(nom, CoteBoite, CoteBoite, p => couverture(RayonCoin - Vector2.Distance(p, Vector2.Clamp(p, min, max))));
-        return new Sprite(masque, RayonCoin);
+        return new Sprite(Masque(nom, CoteBoite, CoteBoite, p => couverture(Profondeur(p))), RayonCoin);
+
+        float Profondeur(Vector2 p) => RayonCoin - Vector2.Distance(p, Vector2.Clamp(p, min, max));
     }
 
     private static Sprite Rond(string nom, Func<float, float> couverture) =>

@@ -13,8 +13,10 @@ public static class Polices
 
     public static Police Titre { get; } = new("Polices/BarlowCondensed-Bold");
 
-    public static Police Choisir(float corps, Graisse graisse) => corps >= CorpsDesTitres ? Titre : graisse == Graisse.Gras ? Gras : Texte;
+    public static Police Choisir(float corps, Graisse graisse) =>
+        corps >= CorpsDesTitres ? Titre : graisse == Graisse.Gras ? Gras : Texte;
 
     /// <summary>Gives a text a size and the font that goes with it.</summary>
-    public static void Appliquer(Texte texte, float corps, Graisse graisse) => (texte.Corps, texte.Police) = (corps, Choisir(corps, graisse));
+    public static void Appliquer(Texte texte, float corps, Graisse graisse) =>
+        (texte.Corps, texte.Police) = (corps, Choisir(corps, graisse));
 }

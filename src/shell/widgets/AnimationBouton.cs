@@ -2,7 +2,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Shell;
 
-/// <summary>The feel of a button: it swells and glows under the pointer and sinks when pressed. It owns its frame's zoom.</summary>
+/// <summary>The feel of a button: it swells and glows under the pointer and sinks when pressed. It owns the zoom.</summary>
 /// <param name="filet">The outline that glows.</param>
 public sealed class AnimationBouton(Image? filet = null) : Comportement, ISurvol, IAppui
 {

@@ -2,7 +2,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Shell;
 
-/// <summary>The game's button: a dressed box with a caption, gold for a main action or a chosen option, glass otherwise.</summary>
+/// <summary>The game's button: a dressed box with a caption, gold for a main action or a chosen option, else glass.</summary>
 public sealed class BoutonJeu : Image
 {
     private const float CorpsMinDuTitre = 20f;

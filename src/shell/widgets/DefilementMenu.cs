@@ -82,7 +82,8 @@ public sealed class DefilementMenu : Comportement, IGlisse
     {
         _prochaineMesure = Moteur.Temps.EcouleReel + EntreMesures;
         float hauteur = Colonne.Hauteur;
-        Course = hauteur > 0f && Blocs.Mesurer(Colonne) is { } contenu ? MathF.Max(0f, contenu.Hauteur - (hauteur - Entete - Barre)) : 0f;
+        float place = hauteur - Entete - Barre;
+        Course = hauteur > 0f && Blocs.Mesurer(Colonne) is { } contenu ? MathF.Max(0f, contenu.Hauteur - place) : 0f;
         if (_decalage > Course)
             Defiler(Course);
     }

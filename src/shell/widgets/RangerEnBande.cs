@@ -47,7 +47,7 @@ public sealed class RangerEnBande : Comportement
         (float gauche, float droite) = (float.PositiveInfinity, float.NegativeInfinity);
         for (int i = 0; i < Noeud.Enfants.Count; i++)
         {
-            if (Noeud.Enfants[i] is not Cadre { Actif: true, Largeur: > 1f, AncreMin: { X: 0f, Y: 1f }, AncreMax: { X: 0f, Y: 1f } } enfant)
+            if (Noeud.Enfants[i] is not Cadre { Actif: true, Largeur: > 1f } enfant || !AncreEnHautAGauche(enfant))
                 continue;
 
             _ranges.Add(enfant);
@@ -58,6 +58,9 @@ public sealed class RangerEnBande : Comportement
 
         return (gauche, droite);
     }
+
+    private static bool AncreEnHautAGauche(Cadre cadre) =>
+        cadre.AncreMin == Ancre.HautGauche && cadre.AncreMax == Ancre.HautGauche;
 
     private void Retablir()
     {
