@@ -7,7 +7,7 @@ public sealed record Ciel
 {
     public string Nom { get; init; } = "Ciel";
 
-    public Couleur Zenith { get; init; } = new(0.20f, 0.40f, 0.72f);
+    public Couleur Zenith { get; init; } = new(0.21f, 0.43f, 0.70f);
 
     public Couleur Horizon { get; init; } = new(0.70f, 0.78f, 0.86f);
 

@@ -12,13 +12,13 @@ public sealed class Eclairage
     public Couleur AmbianceCiel { get; set; } = new(0.37f, 0.42f, 0.50f);
 
     /// <summary>The ambient light on an upright surface.</summary>
-    public Couleur AmbianceHorizon { get; set; } = new(0.36f, 0.37f, 0.39f);
+    public Couleur AmbianceHorizon { get; set; } = new(0.40f, 0.41f, 0.42f);
 
     /// <summary>The ambient light on a surface that faces down.</summary>
-    public Couleur AmbianceSol { get; set; } = new(0.23f, 0.22f, 0.19f);
+    public Couleur AmbianceSol { get; set; } = new(0.27f, 0.26f, 0.23f);
 
     public Couleur CouleurBrouillard { get; set; } = new(0.70f, 0.78f, 0.86f);
 
     /// <summary>At d metres, e^−(density × d)² of a surface's own colour is left. 0 is clear air.</summary>
-    public float DensiteBrouillard { get; set; } = 0.0005f;
+    public float DensiteBrouillard { get; set; } = 0.00045f;
 }

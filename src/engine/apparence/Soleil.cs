@@ -6,7 +6,7 @@ namespace Corvalet.Engine;
 public sealed class Soleil
 {
     /// <summary>The light travels along this rotation's forward axis.</summary>
-    public Quaternion Rotation { get; set; } = Rotations.Euler(42f, -35f, 0f);
+    public Quaternion Rotation { get; set; } = Rotations.Euler(38f, 112f, 0f);
 
     public Couleur Couleur { get; set; } = new(1f, 0.95f, 0.86f);
 

@@ -192,6 +192,7 @@ public sealed class DecorArrivee
         for (double s = Fin - 128; s <= Fin + 38; s += 3.2)
             buisson.Planter(haie, _piste.En(s, -5.8, -0.05), 0.2f, (float)(s * 37 % 360));
 
-        Objet("Haie basse", _decor.Arbres, haie.Terminer("Haie"));
+        // Each card would otherwise lay a hard shadow on the one that it crosses.
+        _racine.Enfant("Haie basse").Ajouter(new Rendu(haie.Terminer("Haie"), _decor.Arbres) { Ombre = Ombre.Aucune, RecoitOmbres = false });
     }
 }

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Corvalet.Engine;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+
+namespace Corvalet.Art;
+
+/// <summary>Where the site's trees stand. Each list is in order round the lap, so that its mesh is culled piece by piece.</summary>
+internal sealed class Boisement
+{
+    private static readonly Essence[] Futaie =
+    [
+        Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Tilleul, Essence.Tilleul,
+        Essence.Tilleul, Essence.Tilleul, Essence.Tilleul, Essence.Chene, Essence.Cedre, Essence.Peuplier,
+    ];
+
+    private static readonly Essence[] Coteaux = [Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Tilleul];
+    private static readonly Essence[] Ornement = [Essence.Chene, Essence.Tilleul, Essence.Tilleul, Essence.Hetre, Essence.Cedre];
+
+    /// <summary>Avenues between the track and the wood: from, to, metres beyond the outer edge, spacing, kind and size.</summary>
+    private static readonly (double Debut, double Fin, double Recul, double Pas, Essence Essence, float Echelle)[] Allees =
+    [
+        (70, 330, 17, 20, Essence.Tilleul, 0.48f),
+        (880, 1130, 19, 11, Essence.Peuplier, 0.9f),
+        (1590, 1725, 20, 17, Essence.Tilleul, 0.55f),
+    ];
+
+    /// <summary>Groves of the infield, few and far from the line of sight of the cameras: x, z and the number of trees.</summary>
+    private static readonly (float X, float Z, int Arbres)[] Bosquets =
+        [(292, 28, 6), (205, 215, 7), (105, 178, 4), (322, 135, 3), (-205, -150, 5), (-120, -25, 4), (70, -5, 3), (-215, -75, 2)];
+
+    private readonly Generateur _hasard = new(1879);
+    private readonly PlanDuSite _plan;
+    private readonly List<Plant> _lisiere = [];
+    private readonly List<Plant> _parc = [];
+    private readonly List<Plant> _lointains = [];
+
+    public Boisement(PlanDuSite plan)
+    {
+        _plan = plan;
+        PlanterLaLisiere();
+        PlanterLesAllees();
+        PlanterLesBosquets();
+        PlanterLesCoteaux();
+    }
+
+    /// <summary>Those that stand on the turf.</summary>
+    public IEnumerable<Plant> SurLHerbe => _lisiere.Concat(_parc);
+
+    public void Poser(Noeud site, Materiau arbres)
+    {
+        // A card's shade is painted on it: the shadow of the card that crosses it would only give it away.
+        void Massif(string nom, List<Plant> plants, int calque, Ombre ombre) =>
+            new Noeud(nom, site) { Calque = calque }.Ajouter(new Rendu(Modeler(plants), arbres) { Ombre = ombre, RecoitOmbres = false });
+
+        Massif("Arbres de la lisière", _lisiere, QualiteAdaptative.CalqueArbres, Ombre.Portee);
+        Massif("Arbres du parc", _parc, QualiteAdaptative.CalqueArbres, Ombre.Portee);
+        Massif("Coteaux boisés", _lointains, QualiteAdaptative.CalqueLointain, Ombre.Aucune);
+    }
+
+    private static Maillage Modeler(List<Plant> plants)
+    {
+        var modeleur = new Modeleur();
+        foreach (Plant plant in plants)
+        {
+            modeleur.Couleur = plant.Teinte;
+            Herbier.Carte(plant.Essence).Planter(modeleur, plant.Pied, plant.Echelle, plant.Angle);
+        }
+
+        return modeleur.Terminer("Arbres");
+    }
+
+    private float Tirer(double min, double max) => (float)_hasard.Reel(min, max);
+
+    private Essence Choisir(Essence[] essences) => essences[_hasard.Entier(essences.Length)];
+
+    private Plant Planter(Essence essence, Vector3 pied, float echelle, float jour = 1f) =>
+        new(essence, pied, echelle, Tirer(0, 360), new Couleur(Tirer(0.8, 1), Tirer(0.9, 1), Tirer(0.8, 1)).Nuancer(jour));
+
+    /// <summary>Undergrowth, then two ranks of trees, the second taller and darker, which hide the foot of the canopy.</summary>
+    private void PlanterLaLisiere()
+    {
+        for (double s = 0; s < _plan.Grande.C; s += 11 / _plan.Etirement(s, _plan.Lisiere(s)))
+        {
+            Vector3 Pied(double recul) => _plan.Dehors(s + Tirer(-2.5, 2.5), _plan.Lisiere(s) + recul + Tirer(-3, 3));
+
+            _lisiere.Add(Planter(Essence.Buisson, Pied(-6), Tirer(0.8, 1.45)));
+            _lisiere.Add(Planter(_hasard.Reel() < 0.04 ? Essence.Hetre : Choisir(Futaie), Pied(0), Tirer(0.65, 1.1)));
+            _lisiere.Add(Planter(Choisir(Futaie), Pied(12), Tirer(0.95, 1.3), jour: 0.88f));
+        }
+    }
+
+    private void PlanterLesAllees()
+    {
+        foreach ((double debut, double fin, double recul, double pas, Essence essence, float echelle) in Allees)
+        {
+            for (double s = debut; s <= fin; s += pas)
+                _parc.Add(Planter(essence, _plan.Dehors(s, recul), echelle * Tirer(0.9, 1.1)));
+        }
+    }
+
+    private void PlanterLesBosquets()
+    {
+        foreach ((float x, float z, int arbres) in Bosquets)
+        {
+            for (int i = 0; i < 2 * arbres; i++)
+            {
+                Vector3 pied = new Vector3(x, 0f, z) + Rotations.Lacet(137.5f * i) * Vector3.UnitX * 6.5f * MathF.Sqrt(i);
+                pied.Y = _plan.Altitude(pied);
+                _parc.Add(Planter(i < arbres ? Choisir(Ornement) : Essence.Buisson, pied, Tirer(0.5, 0.8)));
+            }
+        }
+    }
+
+    /// <summary>Crowns that stand out of the canopy and break its skyline.</summary>
+    private void PlanterLesCoteaux()
+    {
+        for (double s = 0; s < _plan.Grande.C; s += 0.7)
+        {
+            float profondeur = 26f + 1150f * MathF.Pow(Tirer(0, 1), 1.5f);
+            Vector3 pied = _plan.Canopee(s, profondeur) - Vector3.UnitY * 10f;
+            _lointains.Add(Planter(Choisir(Coteaux), pied, Tirer(0.95, 1.3) + profondeur / 1800f, jour: 0.88f));
+        }
+    }
+}
