@@ -9,6 +9,7 @@ public sealed class Affichage
     private readonly List<Toile> _toiles = [];
     private readonly List<Pose> _poses = [];
     private Vector2 _fenetre;
+    private int _changementsDeTextures;
     private bool _aRecenser;
     private bool _aTracer;
 
@@ -57,16 +58,18 @@ public sealed class Affichage
     internal void Dessiner(Surimpression surimpression)
     {
         ReadOnlySpan<Pose> poses = Poses;
-        if (!_aTracer)
+        if (!_aTracer && _changementsDeTextures == Texture.Changements)
             return;
 
         _aTracer = false;
         Tracer(poses, surimpression);
-        if (poses.IsEmpty || !Atlas.Commun.Plein)
-            return;
+        if (!poses.IsEmpty && Atlas.Commun.Plein)
+        {
+            Atlas.Commun.Vider();
+            Tracer(poses, surimpression);
+        }
 
-        Atlas.Commun.Vider();
-        Tracer(poses, surimpression);
+        _changementsDeTextures = Texture.Changements;
     }
 
     private static void Tracer(ReadOnlySpan<Pose> poses, Surimpression surimpression)

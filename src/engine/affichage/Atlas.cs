@@ -10,7 +10,7 @@ internal sealed class Atlas
     private const int CoteImageMax = 512;
     private const int PasDesEtageres = 8;
 
-    private readonly Dictionary<(Glyphe, int), Empreinte> _glyphes = [];
+    private readonly Dictionary<(Glyphe, int Corps, bool Ajuste), Empreinte> _glyphes = [];
     private readonly Dictionary<(int Id, int Version, int Reduction), Rectangle> _images = [];
     private readonly Dictionary<int, (int X, int Y)> _etageres = [];
     private int _sommet;
@@ -34,14 +34,14 @@ internal sealed class Atlas
     }
 
     /// <param name="corps">In pixels.</param>
-    public Empreinte Ranger(Glyphe glyphe, int corps)
+    public Empreinte Ranger(Glyphe glyphe, int corps, bool ajuste)
     {
-        if (!_glyphes.TryGetValue((glyphe, corps), out Empreinte empreinte))
+        if (!_glyphes.TryGetValue((glyphe, corps, ajuste), out Empreinte empreinte))
         {
-            if (glyphe.Tramer(corps) is (Texture image, Rectangle boite) && Copier(image) is { Largeur: > 0f } uv)
+            if (glyphe.Tramer(corps, ajuste) is (Texture image, Rectangle boite) && Copier(image) is { Largeur: > 0f } uv)
                 empreinte = new Empreinte(boite, uv);
 
-            _glyphes[(glyphe, corps)] = empreinte;
+            _glyphes[(glyphe, corps, ajuste)] = empreinte;
         }
 
         return empreinte;

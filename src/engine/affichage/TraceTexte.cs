@@ -9,7 +9,6 @@ namespace Corvalet.Engine;
 internal sealed class TraceTexte
 {
     private const float DelaiDeRepos = 0.25f;
-    private const int CorpsExactMax = 48;
     private const int CorpsMax = 384;
 
     private float _finesse;
@@ -38,22 +37,22 @@ internal sealed class TraceTexte
         foreach (ref readonly Lettre lettre in lettres)
         {
             float pixels = lettre.Corps * _finesse;
-            int corps = CorpsTrame(pixels);
-            (Rectangle boite, Rectangle uv) = Atlas.Commun.Ranger(lettre.Glyphe, corps);
+            int corps = CorpsTrame(pixels, net);
+            (Rectangle boite, Rectangle uv) = Atlas.Commun.Ranger(lettre.Glyphe, corps, net);
             if (boite.Largeur == 0f)
                 continue;
 
-            var unites = new Vector2(lettre.Corps / corps, net && pixels <= CorpsExactMax ? 1f / _finesse : lettre.Corps / corps);
+            var unites = new Vector2(lettre.Corps / corps, net && corps < CorpsMax ? 1f / _finesse : lettre.Corps / corps);
             var plume = new Vector2(lettre.X, 0f);
             var place = Rectangle.Entre(plume + boite.Min * unites, plume + boite.Max * unites);
             pinceau.Quad(Atlas.Commun.Page, place, uv, lettre.Couleur is null ? encre : pinceau.Encre(lettre.Couleur));
         }
     }
 
-    /// <summary>Small text has a picture for each whole size; large text makes do with eight an octave.</summary>
-    private static int CorpsTrame(float pixels)
+    /// <summary>Moving text makes do with four sizes an octave, drawn somewhat larger so that filtering blurs it less.</summary>
+    private static int CorpsTrame(float pixels, bool net)
     {
-        float corps = pixels <= CorpsExactMax ? pixels : float.Exp2(MathF.Ceiling(8f * MathF.Log2(pixels)) / 8f);
+        float corps = net ? pixels : float.Exp2(MathF.Ceiling(4f * MathF.Log2(1.3f * pixels)) / 4f);
         return Math.Clamp((int)MathF.Round(corps), 1, CorpsMax);
     }
 

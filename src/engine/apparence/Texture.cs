@@ -35,6 +35,9 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
     /// <summary>Counts the changes that were signalled.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Counts those of all textures.</summary>
+    internal static int Changements { get; private set; }
+
     public ref Pixel this[int x, int y] => ref Pixels[y * Largeur + x];
 
     /// <summary>A texture from the colour at each (u, v), worked out on all cores.</summary>
@@ -77,8 +80,11 @@ public sealed class Texture(string nom, int largeur, int hauteur, Pixel[] pixels
     public void SignalerChangement() => SignalerChangement(new Plage(0, Hauteur));
 
     /// <summary>Tells the renderer that some rows are no longer those it copied.</summary>
-    public void SignalerChangement(Plage lignes) =>
+    public void SignalerChangement(Plage lignes)
+    {
         (_versionsDesLignes ??= new int[Hauteur]).AsSpan(lignes.Debut, lignes.Nombre).Fill(++Version);
+        Changements++;
+    }
 
     /// <summary>From the first to the last of the rows that have changed since an earlier version.</summary>
     public Plage LignesChangeesDepuis(int version)

@@ -8,7 +8,7 @@ namespace Corvalet.Engine;
 internal sealed class Glyphe(Police police, ushort numero, float avance)
 {
     // Small glyphs get two texels a pixel across, so that they can stand between pixels and stay sharp.
-    private const int CorpsMaxSurechantillonne = 48;
+    private const int CorpsMaxSurechantillonne = 96;
 
     public Police Police { get; } = police;
 
@@ -19,15 +19,16 @@ internal sealed class Glyphe(Police police, ushort numero, float avance)
     /// <summary>Paints it in white from a point of the baseline.</summary>
     public void Peindre(SKCanvas canevas, Vector2 origine, float corps)
     {
-        using SKFont fonte = Fonte(corps, 1f);
+        using SKFont fonte = Fonte(corps, 1f, ajuste: false);
         Peindre(canevas, origine, fonte);
     }
 
     /// <summary>Its picture at a size in pixels, and where that lies from the pen, in pixels; none for a blank.</summary>
-    public (Texture Image, Rectangle Boite)? Tramer(int corps)
+    /// <param name="ajuste">The picture is to be drawn row for row, and is fitted to the pixels.</param>
+    public (Texture Image, Rectangle Boite)? Tramer(int corps, bool ajuste)
     {
-        float finesse = corps <= CorpsMaxSurechantillonne ? 2f : 1f;
-        using SKFont fonte = Fonte(corps, finesse);
+        int finesse = ajuste && corps <= CorpsMaxSurechantillonne ? 2 : 1;
+        using SKFont fonte = Fonte(corps, finesse, ajuste);
         fonte.MeasureText([Numero], out SKRect encre);
         if (encre.IsEmpty)
             return null;
@@ -36,10 +37,16 @@ internal sealed class Glyphe(Police police, ushort numero, float avance)
         boite.Inflate(1, 1);
         var origine = new Vector2(-boite.Left, -boite.Top);
         Texture image = Texture.Peindre("Glyphe", boite.Width, boite.Height, canevas => Peindre(canevas, origine, fonte));
-        foreach (ref Pixel pixel in image.Pixels.AsSpan())
-            pixel = new Pixel(255, 255, 255, pixel.A);
+        Etaler(image.Pixels, finesse);
+        float gauche = boite.Left - (finesse - 1f) / 2f;
+        return (image, new Rectangle(gauche / finesse, -boite.Bottom, (float)boite.Width / finesse, boite.Height));
+    }
 
-        return (image, new Rectangle(boite.Left / finesse, -boite.Bottom, boite.Width / finesse, boite.Height));
+    /// <summary>Gives each texel the coverage of a whole pixel, so that a stem weighs the same wherever it falls.</summary>
+    private static void Etaler(Span<Pixel> pixels, int finesse)
+    {
+        for (int i = pixels.Length - 1; i >= 0; i--)
+            pixels[i] = new Pixel(255, 255, 255, (byte)((pixels[i].A + pixels[Math.Max(0, i + 1 - finesse)].A) / 2));
     }
 
     private void Peindre(SKCanvas canevas, Vector2 origine, SKFont fonte)
@@ -52,6 +59,10 @@ internal sealed class Glyphe(Police police, ushort numero, float avance)
     }
 
     /// <summary>Slight hinting sets the horizontal strokes on whole pixels and leaves the widths alone.</summary>
-    private SKFont Fonte(float corps, float finesse) =>
-        new(Police.Fonte, corps, finesse) { Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias, Subpixel = true };
+    private SKFont Fonte(float corps, float finesse, bool ajuste) => new(Police.Fonte, corps, finesse)
+    {
+        Hinting = ajuste ? SKFontHinting.Slight : SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+        Subpixel = true,
+    };
 }

@@ -23,6 +23,9 @@ public record struct TexteRiche
 
     public static TexteRiche operator +(TexteRiche debut, TexteRiche suite) => DeConfiance(debut.Source + suite.Source);
 
+    /// <summary>Marks an interpolated string as rich where the compiler would take it for a plain one, as after a ?.</summary>
+    public static TexteRiche De(TexteRiche riche) => riche;
+
     /// <param name="separateur">Shows as it stands.</param>
     public static TexteRiche Joindre(string separateur, IEnumerable<TexteRiche> morceaux) =>
         DeConfiance(string.Join(Balisage.Echapper(separateur), morceaux.Select(morceau => morceau.Source)));

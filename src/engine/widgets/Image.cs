@@ -21,14 +21,14 @@ public class Image : Graphique
         if (rectangle.Largeur <= 0f || rectangle.Hauteur <= 0f)
             return;
 
-        if (Sprite is null)
+        if (Sprite is not { } sprite)
             TraceImage.Aplat(pinceau, rectangle);
         else if (Remplissage < 1f)
-            TraceImage.Secteur(pinceau, Cadrer(rectangle, Sprite), Sprite.Texture, Remplissage);
-        else if (Sprite.Bordure > 0)
-            TraceImage.EnNeuf(pinceau, rectangle, Sprite);
+            TraceImage.Secteur(pinceau, Cadrer(rectangle, sprite), sprite.Texture, Remplissage);
+        else if (sprite.Bordure > 0)
+            TraceImage.EnNeuf(pinceau, rectangle, sprite);
         else
-            TraceImage.Etiree(pinceau, Cadrer(rectangle, Sprite), Sprite.Texture);
+            TraceImage.Etiree(pinceau, Cadrer(rectangle, sprite), sprite.Texture);
     }
 
     private Rectangle Cadrer(in Rectangle rectangle, Sprite sprite)

@@ -2,7 +2,7 @@ namespace Corvalet.Engine;
 
 /// <summary>A picture for an <see cref="Image"/>. A texture stands for one without a border.</summary>
 /// <param name="Bordure">The texels on each side that keep their size, one a unit, while the middle stretches.</param>
-public sealed record Sprite(Texture Texture, int Bordure = 0)
+public readonly record struct Sprite(Texture Texture, int Bordure = 0)
 {
     /// <summary>Width over height.</summary>
     public float Aspect => (float)Texture.Largeur / Texture.Hauteur;
