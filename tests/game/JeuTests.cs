@@ -10,7 +10,8 @@ public sealed class JeuTests
         using var hote = new HoteSansEcran();
         Jeu.Demarrer();
         hote.Avancer(2);
+        Assert.True(hote.Affiche("CORVALET"));
 
-        Assert.NotEmpty(Moteur.Scenes.Active.Racine.Enfants);
+        hote.AvancerJusqua(() => Moteur.Scenes.Active.Nom == "Menu");
     }
 }
