@@ -120,7 +120,8 @@ internal sealed class Atlas
             }
         }
 
-        return new Pixel((byte)(r / poids), (byte)(g / poids), (byte)(b / poids), (byte)(alpha / colonnes.Nombre / lignes.Nombre));
+        alpha /= colonnes.Nombre * lignes.Nombre;
+        return new Pixel((byte)(r / poids), (byte)(g / poids), (byte)(b / poids), (byte)alpha);
     }
 
     /// <summary>A glyph's box from the pen, in pixels, and its place in the page; both are empty for a blank.</summary>

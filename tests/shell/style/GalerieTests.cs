@@ -78,7 +78,8 @@ public sealed class GalerieTests
         panneau.Texte("Œ œ — • … ‹ › € ← ↑ → ↓ − ▶ ◀ ★ ✓ ✔ « À FOND »", 30, Gras, Ancre.Gauche, OrClair)
             .Placer(Ancre.HautGauche, 30, -280, 840, 44);
         const string Pseudo = "<b>Léa</b>";
-        panneau.Texte("", 26, Normal, Ancre.HautGauche, Encre).Paragraphe(1.1f).Placer(Ancre.HautGauche, 30, -345, 840, 130).Riche =
+        Texte recit = panneau.Texte("", 26, Normal, Ancre.HautGauche, Encre).Paragraphe(1.1f);
+        recit.Placer(Ancre.HautGauche, 30, -345, 840, 130).Riche =
             $"<b>Le champion : Éclair du Bois</b>, un trotteur <color={Or}>froid au départ</color> et terrible dans la ligne " +
             $"droite, que personne n'a remonté depuis l'hiver.\n<size=21><color={Pale}>Pseudo tel quel : {Pseudo}</color></size>";
 
