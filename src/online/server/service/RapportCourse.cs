@@ -1,4 +1,4 @@
-using static Corvalet.Online.Server.TexteJson;
+using static Corvalet.TexteJson;
 
 namespace Corvalet.Online.Server;
 

@@ -1,5 +1,5 @@
 using System.Text;
-using static Corvalet.Online.Server.TexteJson;
+using static Corvalet.TexteJson;
 
 namespace Corvalet.Online.Server;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 
-namespace Corvalet.Online.Server;
+namespace Corvalet;
 
-/// <summary>The little JSON that the server exchanges with the web service: one line, no spaces, keys in a fixed order.</summary>
+/// <summary>The little JSON exchanged with the web service: one line, no spaces, keys in a fixed order.</summary>
 internal static class TexteJson
 {
     /// <param name="membres">Each value is already JSON.</param>
