@@ -7,13 +7,17 @@ namespace Corvalet;
 internal static class FichierAtomique
 {
     /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
-    public static void Ecrire(string chemin, string texte)
+    /// <param name="prive">Only the owner may read it. On Windows, the user's own folder already sees to that.</param>
+    public static void Ecrire(string chemin, string texte, bool prive = false)
     {
         string destination = Path.GetFullPath(chemin);
         string provisoire = destination + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
         using (var fichier = new FileStream(provisoire, FileMode.Create, FileAccess.Write))
         {
+            if (prive && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(fichier.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
             fichier.Write(Encoding.UTF8.GetBytes(texte));
             fichier.Flush(flushToDisk: true);
         }

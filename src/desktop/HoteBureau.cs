@@ -20,6 +20,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
     public HoteBureau(Lancement lancement)
     {
         Lancement = lancement;
+        Coffre = CoffreSysteme.Pour(lancement);
         Evenements.Preparer();
         _fenetre = FenetreGl.Ouvrir(TailleFenetre.Demandee(lancement));
         _signaux = new SignauxDArret();
@@ -38,6 +39,8 @@ public sealed class HoteBureau : IPlateforme, IDisposable
     public Appareil Appareil { get; }
 
     public Fenetre Fenetre { get; } = new();
+
+    public ICoffre Coffre { get; }
 
     public IDessinateur Dessinateur => _dessinateur;
 

@@ -40,6 +40,7 @@ public class HoteSansEcran : IPlateforme, IDisposable
         }
 
         Lancement = new Lancement(arguments, Environnement.GetValueOrDefault);
+        Coffre = new CoffreFichier(Lancement.DossierDonnees);
         Dessinateur = dessinateur;
         Moteur.Demarrer(this);
     }
@@ -49,6 +50,8 @@ public class HoteSansEcran : IPlateforme, IDisposable
     public Appareil Appareil { get; } = new() { MemoireMo = 16_000, MemoireGraphiqueMo = 8_000 };
 
     public Fenetre Fenetre { get; } = new();
+
+    public ICoffre Coffre { get; }
 
     public IDessinateur? Dessinateur { get; }
 

@@ -9,6 +9,8 @@ public interface IPlateforme
 
     Fenetre Fenetre { get; }
 
+    ICoffre Coffre { get; }
+
     /// <summary>None where nothing is drawn.</summary>
     IDessinateur? Dessinateur { get; }
 
