@@ -1,0 +1,17 @@
+namespace Corvalet.Account;
+
+/// <summary>The season just ended, offered until the player has seen it.</summary>
+public sealed record BilanSaison : SaisonPassee
+{
+    internal BilanSaison(Json json)
+        : base(json)
+    {
+        DivisionAvant = json.Extraire("divisionAvant");
+        Mouvement = json.Entier("mouvement");
+    }
+
+    public string DivisionAvant { get; }
+
+    /// <summary>Above 0 promoted, below 0 relegated.</summary>
+    public int Mouvement { get; }
+}
