@@ -1,0 +1,39 @@
+using Corvalet.Shell;
+using static Corvalet.Account.CompteJoueur;
+
+namespace Corvalet.Account.Tests;
+
+public sealed class CopieCarriereTests : EssaiCompte
+{
+    private const string Copie = """{"nomCheval":"L'\"As\"","courses":5,"pieces":0}""";
+
+    [Theory]
+    [InlineData(4, Copie, "L'\"As\"", false)]
+    [InlineData(5, Copie, "Corvalet", true)]
+    [InlineData(4, "abîmée", "Corvalet", true)]
+    public void LaSynchronisationPrendUneCopieEnAvanceEtEnvoieSinon(int courses, string copie, string cheval, bool envoyee)
+    {
+        Connecter().Carriere = (copie, 5);
+        Carriere.Donnees.Courses = courses;
+        Carriere.GagnerPieces(120, "victoire");
+
+        Reussir(SynchroniserCarriere);
+
+        Assert.Equal((cheval, 120, false), (Carriere.Donnees.NomCheval, Carriere.Donnees.Pieces, Carriere.ARenvoyer));
+        Assert.Equal(envoyee ? [Carriere.EnJson()] : [], Service.Requetes.Skip(1).Select(r => r.Champ<string>("contenu")));
+    }
+
+    [Fact]
+    public void UnEnvoiManqueResteDuEtUnEnvoiRefuseRameneLaCopie()
+    {
+        Connecter().Carriere = (Copie, 5);
+        Service.Imposer("/v1/carriere", Panne);
+
+        Assert.Equal(Indisponible, Issue(EnvoyerCarriere));
+        Assert.True(Carriere.ARenvoyer);
+
+        Service.Retablir();
+        Reussir(EnvoyerCarriere);
+        Assert.Equal((5, false), (Carriere.NombreDeCourses, Carriere.ARenvoyer));
+    }
+}
