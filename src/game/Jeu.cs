@@ -1,4 +1,5 @@
 using System.Numerics;
+using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
 
@@ -29,11 +30,15 @@ public static class Jeu
     {
         Appareil appareil = Moteur.Appareil;
         Moteur.Journal.Noter($"Corvalet {Moteur.Lancement.Version} ({appareil.Systeme}, {appareil.CarteGraphique})");
+        MigrationNom.AuDemarrage();
     }
 
     /// <summary>The start-up hooks that need a scene.</summary>
     private static void ApresLaPremiereScene()
     {
+        Reglages.AuDemarrage();
+        VieApplication vie = VieApplication.Poser();
+        vie.EnvoiDu += () => CompteJoueur.Lancer(CompteJoueur.EnvoyerCarriere());
     }
 
     private static void ComposerLeMenu(Scene scene) => ComposerLaCourse(scene);

@@ -37,6 +37,7 @@ public static class Reglages
         set
         {
             EcrireVolume(CleVolume, value);
+            Moteur.Son.Volume = VolumeGeneral;
         }
     }
 
@@ -173,6 +174,7 @@ public static class Reglages
     /// <summary>Puts the stored settings into effect.</summary>
     public static void AuDemarrage()
     {
+        Moteur.Son.Volume = VolumeGeneral;
         AppliquerImages();
     }
 
