@@ -21,6 +21,7 @@ public static class Reglages
     private const string CleGaucher = "reglages.gaucher";
     private const string CleTailleCommandes = "reglages.tailleCommandes";
     private const string CleImages = "reglages.images";
+    private const string CleAffichageSimple = "reglages.affichageSimple";
     private const string CleChat = "reglages.chat";
     private const string CleVibrations = "reglages.vibrations";
     private const string CleConditions = "reglages.conditions";
@@ -130,6 +131,13 @@ public static class Reglages
             Ecrire(CleImages, Sobriete.CadenceValide(value));
             AppliquerImages();
         }
+    }
+
+    /// <summary>The lighter race display, which is the default on a touch screen.</summary>
+    public static bool AffichageSimple
+    {
+        get => Lire(CleAffichageSimple, Ecran.Tactile);
+        set => Ecrire(CleAffichageSimple, value);
     }
 
     public static bool ChatActif

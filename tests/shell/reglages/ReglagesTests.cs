@@ -34,6 +34,19 @@ public sealed class ReglagesTests
     }
 
     [Fact]
+    public void LAffichageSimpleSuitLEcranTantQueLeJoueurNAPasChoisi()
+    {
+        using var hote = new HoteSansEcran();
+        Assert.False(Reglages.AffichageSimple);
+
+        hote.Appareil.EcranTactile = true;
+        Assert.True(Reglages.AffichageSimple);
+
+        Reglages.AffichageSimple = false;
+        Assert.False(Reglages.AffichageSimple);
+    }
+
+    [Fact]
     public void UneValeurAberranteDuFichierEstRameneeAuPossible()
     {
         using var hote = new HoteSansEcran();
