@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Corvalet.Desktop;
@@ -5,6 +6,9 @@ namespace Corvalet.Desktop;
 /// <summary>Turns the system's requests to stop into a flag, so that the program saves and quits in its own time.</summary>
 internal sealed class SignauxDArret : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    private readonly Stopwatch _depuisLePremier = new();
     private readonly PosixSignalRegistration[] _inscriptions;
     private volatile bool _recu;
 
@@ -20,8 +24,9 @@ internal sealed class SignauxDArret : IDisposable
 
     private PosixSignalRegistration Inscrire(PosixSignal signal) => PosixSignalRegistration.Create(signal, contexte =>
     {
-        // A second request ends a program that did not heed the first.
-        contexte.Cancel = !_recu;
+        // A request that comes long after the first ends a program too stuck to heed it.
+        _depuisLePremier.Start();
+        contexte.Cancel = _depuisLePremier.Elapsed < Patience;
         _recu = true;
     });
 }

@@ -20,6 +20,7 @@ internal sealed unsafe class SortieSonore : IDisposable
 
     public SortieSonore()
     {
+        Alsa.FaireTaire();
         _ancre = new GCHandle<SortieSonore>(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Son.Canaux, freq = Son.Frequence };
         nint ancre = GCHandle<SortieSonore>.ToIntPtr(_ancre);
