@@ -8,17 +8,19 @@ namespace Corvalet.Desktop.Tests;
 public sealed class HoteBureauTests
 {
     [Fact]
-    public void DeVraiesTouchesEtDeVraisClicsArriventAuMoteur()
+    public void LaSourisEtUnClavierFrancaisArriventAuMoteur()
     {
         using var ecran = new EcranVirtuel();
+        using var disposition = new Processus("setxkbmap", ["fr"], ("DISPLAY", ecran.Nom));
+        Assert.Equal(0, disposition.AttendreLaFin());
         using Bureau bureau = OuvrirSur(ecran);
 
         ecran.Cliquer(new Vector2(30f, 40f));
         bureau.Attendre(() => Moteur.Entrees.Souris.Relache(BoutonSouris.Gauche));
         Assert.Equal(new Vector2(30f, 40f), Moteur.Entrees.Souris.Position);
 
-        ecran.Taper("t");
-        bureau.Attendre(() => Moteur.Entrees.Clavier.Relache(Touche.T));
+        ecran.Taper("a");
+        bureau.Attendre(() => Moteur.Entrees.Clavier.Relache(Touche.Q));
         Moteur.Entrees.Clavier.SaisieOuverte = true;
         bureau.Avancer();
         ecran.Taper("shift+f", "dead_circumflex", "e", "BackSpace", "Return");
