@@ -1,6 +1,7 @@
 using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Race;
+using Corvalet.World;
 using static Corvalet.Engine.OsHumain;
 
 namespace Corvalet.Art;
@@ -34,7 +35,9 @@ public static class ModeleStarter
         var peau = new Materiau("Visage") { Texture = Visage.Peindre(Couleur.Gris(0.55f), casque: false) };
         homme.Coiffer(Finesse.Decliner("Tête à chapeau", ModelerLaTete), new Materiau("Feutre"), peau).Couleur = Feutre;
         homme[MainD].Enfant("Drapeau").Ajouter(new Rendu(ModelerLeDrapeau(), new Materiau("Drapeau") { DeuxFaces = true }));
-        homme.Animer(homme.Enregistrer("Attente", 4f, t => Attendre(homme, t)), homme.Enregistrer("Lacher", 1f, t => Lacher(homme, t)));
+        homme.Animer(
+            homme.Enregistrer(StarterAnime.EtatAttente, 4f, t => Attendre(homme, t)),
+            homme.Enregistrer(StarterAnime.EtatLacher, 1f, t => Lacher(homme, t)));
         return homme.Racine;
     }
 
