@@ -1,0 +1,352 @@
+using System.Net.Sockets;
+using Corvalet.Account;
+using Corvalet.Engine;
+using Corvalet.Online.Protocol;
+using Corvalet.Online.Server;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+
+namespace Corvalet.Online.Client;
+
+/// <summary>
+/// The game's place in an online meeting, across scene changes: its link, which it restores when it is lost, the server that it
+/// hosts when the address is the device itself, and the player's requests.
+/// </summary>
+public sealed class SessionEnLigne : EtatEnLigne
+{
+    public const string AdresseLocale = AdresseReunion.HoteLocal;
+
+    private const string ClePseudo = "reunion.pseudo";
+    private const string CleAdresse = "reunion.serveur";
+    private const string Coupee = "La connexion au serveur de réunion est coupée.";
+
+    // After a stall, the backlog is spread over several frames.
+    private const int MessagesParImage = 500;
+
+    private readonly List<Action> _enAttente = [];
+    private readonly Reconnexion _reconnexion;
+    private bool _erreurConnexionVue;
+    private bool _repriseSpectateur;
+
+    private SessionEnLigne(string? pseudo, string? adresse)
+    {
+        Pseudo = Protocole.Pseudo(pseudo, 0);
+        Adresse = string.IsNullOrWhiteSpace(adresse) ? AdresseLocale : adresse.Trim();
+        _reconnexion = new Reconnexion(Essayer, () => Signaler(Coupee));
+    }
+
+    public static SessionEnLigne? Instance => Moteur.Unique<Ouverte>().Session is { Detruit: false } session ? session : null;
+
+    /// <summary>The default server, and the only one trusted with the account's token.</summary>
+    public static string AdresseInternet => Moteur.Lancement.Variable("CORVALET_SERVEUR") ?? AdresseLocale;
+
+    public static string PseudoMemorise
+    {
+        get => Moteur.Preferences.Texte(ClePseudo);
+        set => Memoriser(ClePseudo, value);
+    }
+
+    public static string AdresseMemorisee
+    {
+        get => Moteur.Preferences.Texte(CleAdresse, AdresseInternet);
+        set => Memoriser(CleAdresse, value.Length > 0 ? value : AdresseInternet);
+    }
+
+    public string Pseudo { get; }
+
+    public string Adresse { get; }
+
+    public ClientReunion Client { get; private set; } = new();
+
+    /// <summary>The server that this game hosts, if any.</summary>
+    public ServeurReunion? ServeurLocal { get; private set; }
+
+    /// <summary>Who plays in the player's place, if anyone. A robot earns nothing, never reconnects and keeps its own log.</summary>
+    public IRobot? Robot { get; set; }
+
+    public bool PiloteAuto => Robot is not null;
+
+    /// <summary>The last error or status to show.</summary>
+    public string? Erreur { get; private set; }
+
+    /// <summary>Its age in real seconds.</summary>
+    public float ErreurDepuis { get; private set; } = 99f;
+
+    public bool Connecte => Client.Connecte && MonId > 0;
+
+    public bool ConnexionEnCours => Client.EnCours || (Client.Connecte && MonId == 0);
+
+    /// <summary>The link was lost and the player is not back in his meeting yet.</summary>
+    public bool Perdue { get; private set; }
+
+    public bool Reprise => EssaisReprise > 0;
+
+    public int EssaisReprise => _reconnexion.Essais;
+
+    /// <summary>The scenes see each message in the frame that it is handled.</summary>
+    protected override int Priorite => -1000;
+
+    private ClientReunion? SiConnecte => Connecte ? Client : null;
+
+    /// <summary>Opens the session, in place of any other.</summary>
+    public static SessionEnLigne Ouvrir(string? pseudo, string? adresse)
+    {
+        Fermer();
+        return Moteur.Unique<Ouverte>().Session = OuvrirEnPlus(pseudo, adresse);
+    }
+
+    public static void Fermer() => Instance?.Noeud.Detruire();
+
+    public void Creer(int nombreCourses, bool nocturne, bool privee, bool armesEgales, bool echauffement) =>
+        Differer(() => Client.Creer(new OptionsReunion(nombreCourses, nocturne, privee, armesEgales, echauffement)));
+
+    public void Rejoindre(string code) => Differer(() => Client.Rejoindre(code));
+
+    public void Regarder(string code) => Differer(() => Client.Regarder(code));
+
+    public void Classee() => Differer(() => Client.Classee());
+
+    public void Pret(bool pret) => Differer(() => Client.Pret(pret));
+
+    /// <summary>Enters the career's horse and colours, as they are when the request leaves.</summary>
+    public void ChoisirCheval() => Differer(() => Client.ChoisirCheval(ChevalDeLaCarriere()));
+
+    public void Lancer() => Differer(() => Client.Lancer());
+
+    public void DemanderListes() => SiConnecte?.DemanderListes();
+
+    public void Commander(CommandeDriver commande) => SiConnecte?.Commander(commande);
+
+    public void ChoisirFerrure(int ferrure) => SiConnecte?.EnvoyerFerrure(ferrure);
+
+    public void EnvoyerEmoji(int emoji) => SiConnecte?.EnvoyerEmoji(emoji);
+
+    public void EnvoyerChat(string? texte)
+    {
+        if (!string.IsNullOrWhiteSpace(texte))
+            SiConnecte?.EnvoyerChat(texte.Trim());
+    }
+
+    /// <returns>The report has left.</returns>
+    public bool EnvoyerSignalement(string pseudo)
+    {
+        SiConnecte?.EnvoyerSignalement(pseudo);
+        return Connecte;
+    }
+
+    public void Signaler(string texte)
+    {
+        (Erreur, ErreurDepuis) = (texte, 0f);
+        Noter("erreur : " + texte);
+    }
+
+    public void OublierErreur() => Erreur = null;
+
+    /// <summary>Brings the next attempt of a reconnection forward to the next frame.</summary>
+    public void ReprendreMaintenant() => _reconnexion.Hater();
+
+    public void Noter(string texte)
+    {
+        Moteur.Journal.Noter("Réunion en ligne : " + texte);
+        if (PiloteAuto)
+            JournalSession.Consigner(Pseudo, texte);
+    }
+
+    /// <summary>A session that is not <see cref="Instance"/>.</summary>
+    internal static SessionEnLigne OuvrirEnPlus(string? pseudo, string? adresse) =>
+        Moteur.Scenes.Survivants.Enfant("Session en ligne").Ajouter(new SessionEnLigne(pseudo, adresse));
+
+    /// <summary>A message is read whole before anything changes, so one that is cut short changes nothing.</summary>
+    internal void Traiter(Message message)
+    {
+        try
+        {
+            Traiter(message.Type, message.Lecteur());
+        }
+        catch (MessageIllisibleException)
+        {
+            Noter($"message illisible ignoré ({message.Type})");
+        }
+    }
+
+    protected override void SurActivation()
+    {
+        var serveur = AdresseReunion.Decouper(Adresse);
+        ServeurLocal = serveur.EstLocale ? Heberger(serveur.Port) : null;
+        Connecter();
+    }
+
+    protected override void SurDesactivation()
+    {
+        _reconnexion.Finir();
+        Client.Dispose();
+        ServeurLocal?.Dispose();
+    }
+
+    protected override void SurImage()
+    {
+        ErreurDepuis += Moteur.Temps.DeltaReel;
+        for (int lus = 0; lus < MessagesParImage && Client.Recevoir(out Message message); lus++)
+            Traiter(message);
+
+        SurveillerLaLiaison();
+        _reconnexion.Avancer(Moteur.Temps.DeltaReel);
+    }
+
+    private static void Memoriser(string cle, string valeur)
+    {
+        Moteur.Preferences.Ecrire(cle, valeur);
+        Moteur.Preferences.Enregistrer();
+    }
+
+    /// <returns>None when the port is taken: whoever holds it is joined instead.</returns>
+    private static ServeurReunion? Heberger(int port)
+    {
+        Journal journal = Moteur.Journal;
+        var serveur = new ServeurReunion(new ReglagesServeur { Journal = ligne => journal.Noter("Serveur de réunion : " + ligne) });
+        try
+        {
+            serveur.Demarrer(port, toutLeReseau: false);
+            return serveur;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    private static ChoixCheval ChevalDeLaCarriere()
+    {
+        DonneesCarriere carriere = Carriere.Donnees;
+        return new ChoixCheval
+        {
+            // First: naming a drawn horse is what gives it its seed.
+            NomCheval = Carriere.NomDuCheval(carriere.Cheval),
+            Cheval = carriere.Cheval,
+            GraineTirage = carriere.GraineTirage,
+            Casaque = carriere.Casaque,
+            Toque = carriere.Toque,
+            Tenue = carriere.Tenue,
+        };
+    }
+
+    private void Connecter()
+    {
+        var serveur = AdresseReunion.Decouper(Adresse);
+        string jeton = serveur.MemeServeur(AdresseReunion.Decouper(AdresseInternet)) ? CompteJoueur.Jeton : "";
+        Client.Connecter(serveur.HoteAJoindre, serveur.Port, new Presentation(Pseudo, ChevalDeLaCarriere(), jeton));
+    }
+
+    /// <summary>Sends a request now, or as soon as the server has welcomed the player.</summary>
+    private void Differer(Action requete)
+    {
+        if (Connecte)
+            requete();
+        else
+            _enAttente.Add(requete);
+    }
+
+    private void Traiter(TypeMessage type, LecteurMessage lecteur)
+    {
+        switch (type)
+        {
+            case TypeMessage.Bienvenue:
+                Accueillir(lecteur.Entier());
+                break;
+            case TypeMessage.Erreur:
+                Signaler(lecteur.Texte());
+                break;
+            case TypeMessage.Salon:
+                Suivre(InfoSalon.Lire(lecteur));
+                break;
+            case TypeMessage.DebutCourse:
+                Courir(InfoCourse.Lire(lecteur));
+                break;
+            case TypeMessage.Annonce:
+                Annoncer(InfoAnnonce.Lire(lecteur));
+                break;
+            default:
+                Retenir(type, lecteur);
+                break;
+        }
+    }
+
+    private void Accueillir(int id)
+    {
+        MonId = id;
+        string hebergee = ServeurLocal is null ? "" : ", réunion hébergée sur cet appareil";
+        Noter(FormattableString.Invariant($"connecté à {Adresse} (joueur n° {id}{hebergee})"));
+        _enAttente.ForEach(requete => requete());
+        _enAttente.Clear();
+    }
+
+    private void Suivre(InfoSalon salon)
+    {
+        InfoSalon? avant = Salon;
+        Retenir(salon);
+        _repriseSpectateur = Moi is null;
+        if (Perdue)
+        {
+            _reconnexion.Finir();
+            (Perdue, Erreur) = (false, null);
+            Noter("reprise réussie : de retour dans la réunion " + salon.Code);
+        }
+
+        if (avant is not null && !PiloteAuto)
+            PiecesEnReunion.Solder(avant, salon, MonId);
+
+        if (avant?.Code != salon.Code || avant.Etat != salon.Etat)
+            Noter(JournalSession.Resumer(salon));
+    }
+
+    private void Courir(InfoCourse course)
+    {
+        Retenir(course);
+        Noter(JournalSession.Resumer(course));
+        AllerALaCourse.Partir("Course");
+    }
+
+    private void Annoncer(InfoAnnonce annonce)
+    {
+        if (!PiloteAuto)
+            PiecesEnReunion.Solder(annonce.Texte, Moi?.Pseudo ?? Pseudo);
+
+        (annonce.Commentaire ? Commentaires : Annonces).Enqueue(annonce.Texte);
+    }
+
+    private void SurveillerLaLiaison()
+    {
+        if (!_erreurConnexionVue && !Client.EnCours && Client.ErreurConnexion is { } erreur)
+        {
+            _erreurConnexionVue = true;
+            Signaler(erreur);
+        }
+
+        if (Perdue || !Client.Coupe)
+            return;
+
+        Perdue = true;
+        if (Salon is not null && !PiloteAuto)
+            _reconnexion.Commencer();
+
+        Signaler(Reprise ? "Connexion perdue : reprise en cours…" : Coupee);
+    }
+
+    private void Essayer()
+    {
+        Client.Dispose();
+        (Client, MonId, _erreurConnexionVue) = (new ClientReunion(), 0, false);
+        Connecter();
+
+        _enAttente.Clear();
+        if (_repriseSpectateur)
+            Regarder(Salon!.Code);
+        else
+            Rejoindre(Salon!.Code);
+    }
+
+    private sealed class Ouverte
+    {
+        public SessionEnLigne? Session { get; set; }
+    }
+}

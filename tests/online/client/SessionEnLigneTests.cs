@@ -1,0 +1,230 @@
+using System.Net;
+using System.Net.Sockets;
+using Corvalet.Engine;
+using Corvalet.Online.Server;
+using Corvalet.Shell;
+
+namespace Corvalet.Online.Client.Tests;
+
+public sealed class SessionEnLigneTests : IDisposable
+{
+    private readonly HoteSansEcran _hote = new();
+    private readonly ServeurReunion _serveur = new(new ReglagesServeur { DistanceImposee = 1000, Hasard = new Generateur(3) });
+
+    public SessionEnLigneTests()
+    {
+        Moteur.Scenes.Definir("Course", _ => { });
+        _serveur.Demarrer(0, toutLeReseau: false);
+    }
+
+    private string Adresse => FormattableString.Invariant($"localhost:{_serveur.Port}");
+
+    public void Dispose()
+    {
+        _hote.Dispose();
+        _serveur.Dispose();
+    }
+
+    [Theory]
+    [InlineData(" example:8000 ", "example", 8000, false)]
+    [InlineData("example:0", "example", 7777, false)]
+    [InlineData("example:99999", "example", 7777, false)]
+    [InlineData(":8000", ":8000", 7777, false)]
+    [InlineData("fe80::1", "fe80::1", 7777, false)]
+    [InlineData("", "localhost", 7777, true)]
+    [InlineData("LOCALHOST:9000", "LOCALHOST", 9000, true)]
+    [InlineData("127.0.0.1", "127.0.0.1", 7777, true)]
+    public void UneAdresseSeDecoupe(string texte, string hote, int port, bool locale)
+    {
+        var adresse = AdresseReunion.Decouper(texte);
+
+        Assert.Equal((hote, port, locale), (adresse.Hote, adresse.Port, adresse.EstLocale));
+    }
+
+    [Fact]
+    public void UnJoueurCoupeEnPleineCourseRevientSeulEtMeneDeNouveauSonCheval()
+    {
+        using var relais = new Relais(_serveur.Port);
+        SessionEnLigne alice = SessionEnLigne.Ouvrir("Alice", Adresse);
+        alice.Creer(1, nocturne: false, privee: true, armesEgales: false, echauffement: false);
+        _hote.Attendre(() => alice.Salon is not null);
+        SessionEnLigne bob = SessionEnLigne.OuvrirEnPlus("Bob", FormattableString.Invariant($"localhost:{relais.Port}"));
+        bob.Rejoindre(alice.Salon!.Code);
+        bob.Pret(true);
+        _hote.Attendre(() => alice.Salon.Engages is [_, { Pret: true }]);
+        _serveur.Reglages.Acceleration = 10;
+        alice.Lancer();
+        _hote.Attendre(() => bob.Instants is [.., { Phase: PhaseCourse.Course }]);
+        _serveur.Reglages.Acceleration = 0.1;
+        (int ancienId, int numero) = (bob.MonId, Partant(bob));
+
+        relais.Couper();
+        _hote.Attendre(() => bob.Reprise);
+        Assert.Equal("Connexion perdue : reprise en cours…", bob.Erreur);
+        _hote.Attendre(() => !bob.Perdue && bob.Course!.Partants[numero].JoueurId == bob.MonId);
+        bob.Commander(new CommandeDriver { Retenir = true });
+        _hote.Attendre(() => bob.Instants is [.., var dernier] && dernier.Coureurs[numero].Drapeaux.HasFlag(DrapeauxCoureur.RetenirTenu));
+
+        Assert.NotEqual(ancienId, bob.MonId);
+        Assert.Null(bob.Erreur);
+        Assert.Equal("Course", Moteur.Scenes.Active.Nom);
+
+        bob.Commander(default);
+        _serveur.Reglages.Acceleration = 60;
+        _hote.Attendre(() => alice.Salon.Etat == EtatReunion.Terminee && bob.Salon!.Etat == EtatReunion.Terminee);
+        Assert.All(bob.Salon!.Engages, engage => Assert.True(engage.DernierePlace > 0));
+        Assert.Equal(2, bob.Salon.Engages.Count);
+    }
+
+    [Fact]
+    public void SansServeurLaRepriseEssaieToutesLesCinqSecondesPuisRenonce()
+    {
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Alice", Adresse);
+        session.Creer(1, false, false, false, false);
+        _hote.Attendre(() => session.Salon is not null);
+        _serveur.Dispose();
+        _hote.Attendre(() => session.Perdue);
+
+        _hote.AvancerSecondes(1.4f);
+        Assert.Equal(1, session.EssaisReprise);
+        _hote.AvancerSecondes(5.2f);
+        Assert.Equal(3, session.EssaisReprise);
+        session.ReprendreMaintenant();
+        _hote.Avancer();
+        Assert.Equal(4, session.EssaisReprise);
+
+        _hote.AvancerJusqua(() => !session.Reprise, 115f);
+        Assert.Contains("Réunion en ligne : erreur : La connexion au serveur de réunion est coupée.", _hote.Journal);
+        Assert.True(session.Perdue);
+    }
+
+    [Fact]
+    public void LeJeuHebergeSaReunionEtRendSonPortAussitot()
+    {
+        string adresse = Adresse;
+        _serveur.Dispose();
+        for (int essai = 0; essai < 2; essai++)
+        {
+            SessionEnLigne session = SessionEnLigne.Ouvrir("  ", adresse);
+            session.EnvoyerChat("perdu, car trop tôt");
+            session.Creer(2, false, false, false, false);
+            _hote.Attendre(() => session.SuisHote);
+
+            Assert.NotNull(session.ServeurLocal);
+            Assert.Equal("Joueur 0", session.Pseudo);
+            Assert.Empty(session.Chat);
+        }
+
+        SessionEnLigne.Fermer();
+        Assert.Null(SessionEnLigne.Instance);
+    }
+
+    [Theory]
+    [InlineData(true, "secret")]
+    [InlineData(false, "")]
+    public void LeJetonNeVaQuAuServeurConfigure(bool configure, string attendu)
+    {
+        using var ecoute = new TcpListener(IPAddress.Loopback, 0);
+        ecoute.Start();
+        string adresse = ecoute.LocalEndpoint.ToString()!;
+        _hote.Environnement["CORVALET_SERVEUR"] = configure ? adresse : Adresse;
+        Moteur.Plateforme.Coffre.Ecrire("compte.jeton", "secret");
+
+        SessionEnLigne.Ouvrir("Alice", adresse);
+        var liaison = new Liaison(ecoute.AcceptTcpClient());
+        liaison.Demarrer();
+        Message bonjour = default;
+        _hote.Attendre(() => bonjour.Donnees is not null || liaison.Recus.TryDequeue(out bonjour));
+        liaison.Fermer();
+
+        Assert.Equal(attendu, Presentation.Lire(bonjour.Lecteur(), out _)!.Jeton);
+        Assert.DoesNotContain(_hote.Journal, ligne => ligne.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData(1, false, EtatReunion.EntreCourses, 25)]
+    [InlineData(3, false, EtatReunion.EntreCourses, 8)]
+    [InlineData(4, false, EtatReunion.EntreCourses, 0)]
+    [InlineData(1, true, EtatReunion.EntreCourses, 0)]
+    [InlineData(1, false, EtatReunion.Terminee, 75)]
+    public void UnResultatEstPayeUneSeuleFois(int place, bool disqualifie, EtatReunion etat, int pieces)
+    {
+        SessionEnLigne session = Accueillie();
+        Engage[] engages = [new() { Id = session.MonId, DernierePlace = place, DernierDisqualifie = disqualifie }, new() { Id = 99 }];
+        var salon = new InfoSalon { Code = "ABCDE", Etat = EtatReunion.Course, Engages = engages };
+
+        Recevoir(session, TypeMessage.Salon, salon.Ecrire);
+        for (int fois = 0; fois < 2; fois++)
+            Recevoir(session, TypeMessage.Salon, (salon with { IndexCourse = 1, Etat = etat }).Ecrire);
+
+        Assert.Equal(pieces, Carriere.Donnees.Pieces);
+    }
+
+    [Theory]
+    [InlineData("Bob", 30)]
+    [InlineData("Bob 2", 0)]
+    [InlineData("Bob en forme", 0)]
+    public void SeulLeDetenteurDuRecordEstPaye(string detenteur, int pieces)
+    {
+        var annonce = new InfoAnnonce($"Record de la piste ! {detenteur} en 1'11\"4 (Grand-Bois, 2 700 m)", Commentaire: false);
+
+        Recevoir(Accueillie(), TypeMessage.Annonce, annonce.Ecrire);
+
+        Assert.Equal(pieces, Carriere.Donnees.Pieces);
+    }
+
+    [Fact]
+    public void LeChatGardeSesDernieresLignesSansLesJoueursMasques()
+    {
+        SessionEnLigne session = Accueillie();
+        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE" }.Ecrire);
+        for (int i = 0; i < 31; i++)
+            Recevoir(session, TypeMessage.ChatRecu, new InfoChat(i < 11 ? "Zoé" : "Troll", "…", false).Ecrire);
+
+        Reglages.Masquer("troll");
+        session.AppliquerMasques();
+        int version = session.VersionChat;
+        Recevoir(session, TypeMessage.ChatRecu, new InfoChat("Troll", "encore", false).Ecrire);
+        Recevoir(session, TypeMessage.EmojiRecu, new InfoEmoji(7, "Troll", 3, false).Ecrire);
+        Assert.Equal((10, version, 0), (session.Chat.Count, session.VersionChat, session.Emojis.Count));
+
+        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "AUTRE" }.Ecrire);
+        Assert.Empty(session.Chat);
+    }
+
+    [Fact]
+    public void UnMessageTronqueNeChangeRien()
+    {
+        SessionEnLigne session = Accueillie();
+        var tirage = new InfoTirage(2, [new ChevalTire(session.MonId, ChevalTire.HorsCatalogue, 3)]);
+        Recevoir(session, TypeMessage.ChevauxTires, tirage.Ecrire);
+        int version = session.VersionSalon;
+
+        session.Traiter(new Message(TypeMessage.ChevauxTires, [1, 5]));
+
+        Assert.Equal((2, 3, version), (session.TerrainProchain, session.MaFerrure, session.VersionSalon));
+        Assert.Null(session.MonChevalTire);
+        Assert.Contains(_hote.Journal, ligne => ligne.Contains("illisible"));
+    }
+
+    [Fact]
+    public void UnPseudoNeSortPasDuDossierDesRapports()
+    {
+        string fichier = JournalSession.Fichier(@"reunion-/../..\a:b.txt");
+
+        Assert.Equal(Path.Combine(Moteur.Lancement.DossierRapports, "reunion-_.._.._a_b.txt"), fichier);
+    }
+
+    private static int Partant(SessionEnLigne session) =>
+        session.Course!.Partants.Index().Single(partant => partant.Item.JoueurId == session.MonId).Index;
+
+    private static void Recevoir(SessionEnLigne session, TypeMessage type, Action<EcrivainMessage> ecrire) =>
+        session.Traiter(new Message(type, Protocole.Emballer(type, ecrire)[(sizeof(int) + 1)..]));
+
+    private SessionEnLigne Accueillie()
+    {
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Bob", Adresse);
+        _hote.Attendre(() => session.Connecte);
+        return session;
+    }
+}
