@@ -9,7 +9,7 @@ public static class ModeleVoiture
 {
     internal const float DemiEmpattement = 1.42f;
 
-    private const float DemiVoie = 0.83f;
+    private const float DemiVoie = 0.85f;
 
     /// <summary>Lays sections that are stacked along y down along z.</summary>
     private static readonly Matrix4x4 Couchee = Matrix4x4.CreateRotationX(MathF.PI / 2f);
@@ -29,7 +29,7 @@ public static class ModeleVoiture
         Section(2.33f, 0f, 0.6f, 0.6f))
     {
         Pose = Couchee,
-        Carrure = 0.72f,
+        Carrure = 0.56f,
     };
 
     private static readonly Galbe Habitacle = new(
