@@ -1,6 +1,7 @@
 using System.Numerics;
 using Corvalet.Account;
 using Corvalet.Engine;
+using Corvalet.Online.Client;
 using Corvalet.Shell;
 
 namespace Corvalet.Game;
@@ -39,6 +40,7 @@ public static class Jeu
         Reglages.AuDemarrage();
         VieApplication vie = VieApplication.Poser();
         vie.EnvoiDu += () => CompteJoueur.Lancer(CompteJoueur.EnvoyerCarriere());
+        vie.Retour += () => SessionEnLigne.Instance?.ReprendreMaintenant();
     }
 
     private static void ComposerLeMenu(Scene scene) => ComposerLaCourse(scene);
