@@ -8,7 +8,7 @@ namespace Corvalet.Desktop;
 /// <summary>Runs the engine in a window of a computer. It lives on the process's main thread, as macOS demands.</summary>
 public sealed class HoteBureau : IPlateforme, IDisposable
 {
-    private readonly SignauxDArret _signaux;
+    private readonly SignauxDArret _signaux = new();
     private readonly FenetreGl _fenetre;
     private readonly DessinateurGl _dessinateur;
     private readonly Evenements _evenements;
@@ -23,7 +23,6 @@ public sealed class HoteBureau : IPlateforme, IDisposable
         Coffre = CoffreSysteme.Pour(lancement);
         Evenements.Preparer();
         _fenetre = FenetreGl.Ouvrir(TailleFenetre.Demandee(lancement));
-        _signaux = new SignauxDArret();
         _dessinateur = new DessinateurGl(_fenetre.Gl);
         Appareil = Machine.Decrire(_fenetre.Gl);
         Fenetre.Redimensionner(_fenetre.Pixels.Largeur, _fenetre.Pixels.Hauteur);
@@ -68,9 +67,10 @@ public sealed class HoteBureau : IPlateforme, IDisposable
     public void OuvrirPage(Uri adresse)
     {
         // The system would as readily run a program as open a page, and some addresses come from the network.
-        bool page = adresse is { IsAbsoluteUri: true, Scheme: "http" or "https" };
-        if (!page || !SDL_OpenURL(adresse.AbsoluteUri))
-            Moteur.Journal.Avertir("Page non ouverte : " + adresse);
+        if (adresse is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
+            Moteur.Journal.Avertir("Adresse refusée : " + adresse);
+        else if (!SDL_OpenURL(adresse.AbsoluteUri))
+            Moteur.Journal.Avertir("Page non ouverte : " + SDL_GetError());
     }
 
     /// <summary>A computer has no motor of its own.</summary>

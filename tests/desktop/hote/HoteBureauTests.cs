@@ -29,7 +29,7 @@ public sealed class HoteBureauTests
     }
 
     [Fact]
-    public void ReduitLeJeuLeSaitEtNeDessinePlus()
+    public void UneFenetreReduiteNEstPlusDessineeMaisUneMinusculeLEst()
     {
         using var ecran = new EcranVirtuel();
         using Bureau bureau = OuvrirSur(ecran);
@@ -41,8 +41,8 @@ public sealed class HoteBureauTests
         bureau.Attendre(() => Moteur.Fenetre.Masquee);
         Assert.Equal(0, Moteur.Graphismes.Compteurs.Lots);
 
-        ecran.SurLaFenetre("windowactivate", "windowsize", "%1", 400, 300);
-        bureau.Attendre(() => Moteur.Fenetre is { Masquee: false, Largeur: 400, Hauteur: 300 });
+        ecran.SurLaFenetre("windowactivate", "windowsize", "%1", 1, 2);
+        bureau.Attendre(() => Moteur.Fenetre is { Masquee: false, Largeur: 1, Hauteur: 2 });
         Assert.NotEqual(0, Moteur.Graphismes.Compteurs.Lots);
         Assert.Equal([true, false], pauses);
     }
@@ -74,6 +74,21 @@ public sealed class HoteBureauTests
         source.Jouer();
 
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => bureau.Lire(() => source.EnLecture)));
+    }
+
+    [Fact]
+    public void LePressePapiersRecoitLeTexteEtSeuleUnePageWebPeutSOuvrir()
+    {
+        using var bureau = new Bureau();
+        using var journal = new StringWriter();
+        TextWriter erreurs = Console.Error;
+        Console.SetError(journal);
+        bureau.Hote.OuvrirPage(new Uri("file:///bin/true"));
+        Console.SetError(erreurs);
+        bureau.Hote.CopierDansLePressePapiers("Réunion 4F7K");
+
+        Assert.Contains("Adresse refusée", journal.ToString());
+        Assert.Equal("Réunion 4F7K", SDL_GetClipboardText());
     }
 
     private static Bureau OuvrirSur(EcranVirtuel ecran)

@@ -29,7 +29,8 @@ public sealed class EcranVirtuel : IDisposable
     public EcranVirtuel()
     {
         string mode = FormattableString.Invariant($"{Largeur}x{Hauteur}x24");
-        _serveur = new Processus("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", mode, "-fbdir", _dossier.FullName]);
+        _serveur = new Processus(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", mode, "-fbdir", _dossier.FullName]);
         _serveur.Attendre(() => Numero is not null);
         Nom = ":" + Numero;
 
