@@ -34,7 +34,8 @@ public sealed class Studio : HoteSansEcran
     public static Studio SansProfondeurNative(int largeur, int hauteur) => new(new Chambre(false), largeur, hauteur, []);
 
     /// <summary>Leaves a picture under <c>artifacts/pictures/</c>.</summary>
-    public static void Publier(Texture photo, string chemin) => photo.EnregistrerPng(Depot.Artefact(Path.Combine("pictures", chemin)));
+    public static void Publier(Texture photo, string chemin) =>
+        photo.EnregistrerPng(Depot.Artefact(Path.Combine("pictures", chemin)));
 
     /// <summary>Plays one frame and returns it; given a path, publishes it too.</summary>
     public Texture Photographier(string? chemin = null)

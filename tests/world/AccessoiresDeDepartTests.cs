@@ -30,7 +30,8 @@ public sealed class AccessoiresDeDepartTests : IDisposable
     {
         var jeu = new CourseFigee(volte: true);
         Noeud starter = Noeud.Modele("Officiel");
-        starter.Ajouter(new Animateur([], Clip.Enregistrer("Attente", 4f, 1, [], _ => { }), Clip.Enregistrer("Lacher", 1f, 1, [], _ => { })));
+        starter.Ajouter(
+            new Animateur([], Clip.Enregistrer("Attente", 4f, 1, [], _ => { }), Clip.Enregistrer("Lacher", 1f, 1, [], _ => { })));
         DepartVisuel.Fabriquer(_racine, jeu, null, null, starter);
         Noeud ruban = _racine.Chercher("Élastique")!;
         Animateur geste = _racine.Chercher("Starter")!.Obtenir<Animateur>()!;
@@ -71,8 +72,10 @@ public sealed class AccessoiresDeDepartTests : IDisposable
         Courir(() => course.Temps > 60);
         Assert.InRange(autostart.S - Tete(), 85, 105);
         Assert.InRange(commissaires.S - Tete(), 2, 6);
-        Assert.True(Vector3.Distance(autostart.Noeud.Position, PisteMaillage.MondeMetres(piste, autostart.S, -10.2, 0.02)) < 0.01f);
-        Assert.True(autostart.Noeud.VersLocal(autostart.Noeud.Chercher("Panneau")!.Position).Z > 0.5f, "The wings fold forwards.");
+        Assert.True(
+            Vector3.Distance(autostart.Noeud.Position, PisteMaillage.MondeMetres(piste, autostart.S, -10.2, 0.02)) < 0.01f);
+        Assert.True(
+            autostart.Noeud.VersLocal(autostart.Noeud.Chercher("Panneau")!.Position).Z > 0.5f, "The wings fold forwards.");
         Assert.NotEqual(Quaternion.Identity, commissaires.Noeud.Chercher("Roue AVG")!.RotationLocale);
 
         foreach (Coureur coureur in course.Coureurs)

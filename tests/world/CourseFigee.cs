@@ -18,9 +18,11 @@ internal sealed class CourseFigee(bool volte) : ICourseAffichee
 
     public bool Spectateur { get; set; }
 
-    public static SeanceCourse Nouvelle(bool volte) => new(new ParametresSeance { Volte = volte, Distance = 2100, Partants = 4, Graine = 1 });
+    public static SeanceCourse Nouvelle(bool volte) =>
+        new(new ParametresSeance { Volte = volte, Distance = 2100, Partants = 4, Graine = 1 });
 
-    public void Affiche(Coureur coureur, out double x, out double lat, out double phase) => (x, lat, phase) = (coureur.X, coureur.Lat, 0);
+    public void Affiche(Coureur coureur, out double x, out double lat, out double phase) =>
+        (x, lat, phase) = (coureur.X, coureur.Lat, 0);
 
     public Noeud SosieDuPilote(Coureur coureur) => Noeud.Modele(coureur.Nom);
 }

@@ -53,5 +53,6 @@ internal static class LivreeVoiture
         };
     }
 
-    private static bool AuMontant(float z, float demiLargeur) => Array.Exists(Montants, montant => MathF.Abs(z - montant) < demiLargeur);
+    private static bool AuMontant(float z, float demiLargeur) =>
+        Array.Exists(Montants, montant => MathF.Abs(z - montant) < demiLargeur);
 }

@@ -48,7 +48,10 @@ public static class ModeleVoiture
 
     // Radius, and place along the axle from the inside out.
     private static readonly Vector2[] Pneu =
-        [new(0f, -0.12f), new(0.33f, -0.12f), new(Vehicule.RayonRoue, -0.08f), new(Vehicule.RayonRoue, 0.09f), new(0.32f, 0.13f), new(0.24f, 0.12f)];
+    [
+        new(0f, -0.12f), new(0.33f, -0.12f), new(Vehicule.RayonRoue, -0.08f),
+        new(Vehicule.RayonRoue, 0.09f), new(0.32f, 0.13f), new(0.24f, 0.12f),
+    ];
 
     private static readonly Lazy<Noeud> Unique = new(Construire);
 
@@ -99,9 +102,12 @@ public static class ModeleVoiture
         foreach (int cote in SqueletteHumain.Cotes)
         {
             modeleur.Couleur = LivreeVoiture.Plastique;
-            modeleur.Ajouter(Primitives.Sphere, Modeleur.Pose(new(cote * 0.98f, 1.13f, 0.72f), Quaternion.Identity, new(0.24f, 0.15f, 0.11f)));
+            modeleur.Ajouter(
+                Primitives.Sphere, Modeleur.Pose(new(cote * 0.98f, 1.13f, 0.72f), Quaternion.Identity, new(0.24f, 0.15f, 0.11f)));
             modeleur.Couleur = LivreeVoiture.Ambre;
-            modeleur.Ajouter(Primitives.Capsule, Modeleur.Pose(new(cote * 0.27f, 1.74f, -0.3f), Rotations.Euler(0f, 0f, 90f), new(0.13f, 0.26f, 0.19f)));
+            modeleur.Ajouter(
+                Primitives.Capsule,
+                Modeleur.Pose(new(cote * 0.27f, 1.74f, -0.3f), Rotations.Euler(0f, 0f, 90f), new(0.13f, 0.26f, 0.19f)));
         }
 
         return modeleur.Terminer("Accessoires de voiture");

@@ -90,7 +90,8 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         var cascades = new Cascades(vue);
         var constantes = ConstantesImage.De(vue, camera, cascades);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
 
         _ombres.Dessiner(vue, cascades);
         Cible scene = _scene.Dessiner(vue, camera, cascades);

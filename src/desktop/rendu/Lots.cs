@@ -46,7 +46,8 @@ internal sealed class Lots
         for (int i = 0; i < elements.Length; i++)
         {
             ref readonly Element e = ref elements[i];
-            var cle = new Cle(e.Maillage.Id, e.Plage, e.Materiau.Id, e.Texture?.Id ?? 0, e.RecoitOmbres, EnMiroir(e), e.Os is null ? -1 : i);
+            var cle = new Cle(
+                e.Maillage.Id, e.Plage, e.Materiau.Id, e.Texture?.Id ?? 0, e.RecoitOmbres, EnMiroir(e), e.Os is null ? -1 : i);
             if (_familles.TryAdd(cle, _rangs.Count))
                 _rangs.Add(float.MaxValue);
 
@@ -74,5 +75,6 @@ internal sealed class Lots
     }
 
     /// <param name="Solitaire">A skinned mesh has its own bones, so its own call.</param>
-    private readonly record struct Cle(int Maillage, Plage Plage, int Materiau, int Texture, bool Ombre, bool Miroir, int Solitaire);
+    private readonly record struct Cle(
+        int Maillage, Plage Plage, int Materiau, int Texture, bool Ombre, bool Miroir, int Solitaire);
 }

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Corvalet.Desktop;
 
-/// <summary>From the light of the scene to the window: occlusion, lens and grading, smoothed edges, then the enlargement.</summary>
+/// <summary>
+/// From the light of the scene to the window: occlusion, lens and grading, smoothed edges, then the enlargement.
+/// </summary>
 internal sealed class PasseFinition(Carte carte) : IDisposable
 {
     // The blur shows the motion of this many seconds, whatever the frame rate.

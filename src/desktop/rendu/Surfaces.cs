@@ -30,7 +30,8 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
             _exemplaires.Add(Exemplaire.De(elements[numero], camera));
 
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampon);
-        Gl.BufferData<Exemplaire>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_exemplaires), BufferUsageARB.StreamDraw);
+        Gl.BufferData<Exemplaire>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_exemplaires), BufferUsageARB.StreamDraw);
     }
 
     public void DessinerOmbres(ReadOnlySpan<Element> elements, int cascade)
@@ -38,7 +39,9 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
         foreach (Plage lot in _lots.Plages)
         {
             ref readonly Element element = ref elements[_lots.Ordre[lot.Debut]];
-            Variantes variantes = element.Materiau.Opacite == Opacite.Decoupee ? Forme(element) : Forme(element) & Variantes.Articule;
+            Variantes variantes = element.Materiau.Opacite == Opacite.Decoupee
+                ? Forme(element)
+                : Forme(element) & Variantes.Articule;
             Programme programme = carte.Utiliser("surface", "surface", variantes | Variantes.CarteOmbres);
             programme.Regler("uCascade", cascade);
             Tracer(element, lot, programme, variantes);

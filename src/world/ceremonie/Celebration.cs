@@ -5,7 +5,9 @@ using Corvalet.Simulation;
 
 namespace Corvalet.World;
 
-/// <summary>Confetti for a place on the podium and fireworks for a win, over the race display, for a player who has bought them.</summary>
+/// <summary>
+/// Confetti for a place on the podium and fireworks for a win, over the race display, for a player who has bought them.
+/// </summary>
 public sealed class Celebration(ICourseAffichee course) : Comportement
 {
     public const string ArticleFeu = "feu-artifice";

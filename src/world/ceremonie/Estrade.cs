@@ -62,7 +62,11 @@ internal sealed class Estrade
         (float x, float hauteur, Couleur metal) = Marches[rang];
         string place = FormatFrancais.Milliers(rang + 1);
         Bloc("Marche " + place, Point(x, hauteur / 2f, 0f), new Vector3(1.3f, hauteur, 1.25f), Platre);
-        Bloc("Plateau " + place, Point(x, hauteur + EpaisseurPlateau / 2f, 0f), new Vector3(1.32f, EpaisseurPlateau, 1.27f), metal);
+        Bloc(
+            "Plateau " + place,
+            Point(x, hauteur + EpaisseurPlateau / 2f, 0f),
+            new Vector3(1.32f, EpaisseurPlateau, 1.27f),
+            metal);
         Inscrire("Rang " + place, place, Point(x, 0.55f * hauteur, 0.64f), 0.66f, metal);
     }
 

@@ -4,7 +4,9 @@ using Corvalet.Simulation;
 
 namespace Corvalet.World;
 
-/// <summary>The finish ceremony: shortly after the arrival the first three stand on the podium, and the camera comes to see.</summary>
+/// <summary>
+/// The finish ceremony: shortly after the arrival the first three stand on the podium, and the camera comes to see.
+/// </summary>
 public sealed class PodiumArrivee : Comportement
 {
     // In real seconds: the slow motion of the finish does not stretch the ceremony.
@@ -75,7 +77,8 @@ public sealed class PodiumArrivee : Comportement
 
     private void Peupler(IEnumerable<Coureur> coureurs)
     {
-        Coureur[] premiers = [.. coureurs.Where(coureur => coureur.EstArrive).OrderBy(coureur => coureur.Fini).Take(Estrade.Places)];
+        Coureur[] premiers =
+            [.. coureurs.Where(coureur => coureur.EstArrive).OrderBy(coureur => coureur.Fini).Take(Estrade.Places)];
         _legende = string.Join("     ·     ", premiers.Zip(Rangs, (coureur, rang) => $"{rang}  {coureur.Numero} {coureur.Nom}"));
         foreach ((int rang, Coureur coureur) in premiers.Index())
         {

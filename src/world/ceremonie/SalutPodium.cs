@@ -3,7 +3,9 @@ using Corvalet.Engine;
 
 namespace Corvalet.World;
 
-/// <summary>Keeps a figure on its step: the winner pumps both arms, the others applaud, and all sway a little out of time.</summary>
+/// <summary>
+/// Keeps a figure on its step: the winner pumps both arms, the others applaud, and all sway a little out of time.
+/// </summary>
 internal sealed class SalutPodium(Humanoide figure, Vector3 marche, int rang) : Comportement
 {
     private const float Rythme = 2.4f;
@@ -34,7 +36,9 @@ internal sealed class SalutPodium(Humanoide figure, Vector3 marche, int rang) : 
 
     private void PoserLesPieds()
     {
-        if ((figure[OsHumain.Hanches], figure[OsHumain.PiedG], figure[OsHumain.PiedD]) is not ({ } hanches, { } gauche, { } droit))
+        (Noeud? hanches, Noeud? gauche, Noeud? droit) =
+            (figure[OsHumain.Hanches], figure[OsHumain.PiedG], figure[OsHumain.PiedD]);
+        if (hanches is null || gauche is null || droit is null)
             return;
 
         float semelle = MathF.Min(gauche.Position.Y, droit.Position.Y) - HauteurCheville;

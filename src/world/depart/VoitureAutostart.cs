@@ -34,7 +34,8 @@ public sealed class VoitureAutostart : Vehicule
             return null;
 
         VoitureAutostart voiture = Garer(new VoitureAutostart(jeu), modele, parent, "Voiture autostart");
-        voiture._ailes = [voiture.FabriquerAile("Aile gauche", -1, matiereAile), voiture.FabriquerAile("Aile droite", 1, matiereAile)];
+        voiture._ailes =
+            [voiture.FabriquerAile("Aile gauche", -1, matiereAile), voiture.FabriquerAile("Aile droite", 1, matiereAile)];
         voiture.Placer(0f);
         return voiture;
     }

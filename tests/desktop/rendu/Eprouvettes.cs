@@ -7,7 +7,8 @@ namespace Corvalet.Desktop.Tests;
 internal static class Eprouvettes
 {
     public static Rendu Poser(Maillage maillage, Materiau materiau, Vector3 position, Vector3? echelle = null) =>
-        new Noeud(materiau.Nom) { Position = position, EchelleLocale = echelle ?? Vector3.One }.Ajouter(new Rendu(maillage, materiau));
+        new Noeud(materiau.Nom) { Position = position, EchelleLocale = echelle ?? Vector3.One }.Ajouter(
+            new Rendu(maillage, materiau));
 
     /// <summary>An upright skinned tube, 3 m tall.</summary>
     /// <returns>The bone that bends it half-way up.</returns>

@@ -35,7 +35,8 @@ public sealed class VitrineTests
             Texture = Texture.Calculer("Brins", 128, 128, repetee: true, couleur: (u, v) =>
                 Couleur.Melanger(Couleur.Hex(0x2F4A1C), Couleur.Hex(0x6A8A3A), Bruit.Fractal(u, v, 16, 16, 3))),
             Repetition = new Vector2(3000f),
-            Variation = Texture.Calculer("Taches", 64, 64, (u, v) => Couleur.Gris(0.3f + 0.4f * Bruit.Fractal(u, v, 4, 4, 3)), true),
+            Variation =
+                Texture.Calculer("Taches", 64, 64, (u, v) => Couleur.Gris(0.3f + 0.4f * Bruit.Fractal(u, v, 4, 4, 3)), true),
             EtendueVariation = 40f,
         };
         Eprouvettes.Poser(Primitives.Cube, herbe, new Vector3(0f, -0.5f, 0f), new Vector3(8000f, 1f, 8000f));
@@ -51,11 +52,12 @@ public sealed class VitrineTests
             (Primitives.Sphere, new("Laque") { Couleur = Couleur.Hex(0x1E46B4), Lisse = 0.75f }),
             (Primitives.Sphere, new("Or") { Couleur = Couleur.Hex(0xF0C060), Lisse = 0.6f, Metal = 1f }),
             (Primitives.Cube, new("Treillis") { Texture = treillis, Opacite = Opacite.Decoupee, DeuxFaces = true }),
-            (Primitives.Cube, new("Verre") { Couleur = new(0.5f, 0.8f, 0.9f, 0.4f), Opacite = Opacite.Transparente, Lisse = 0.9f }),
+            (Primitives.Cube, new("Verre") { Couleur = new(0.5f, 0.8f, 0.9f, 0.4f), Opacite = Opacite.Transparente }),
             (Primitives.Sphere, new("Lampe") { Couleur = Couleur.Noir, Emission = new Couleur(1.4f, 1f, 0.5f) }),
         ];
         foreach ((int rang, (Maillage forme, Materiau matiere)) in objets.Index())
-            Eprouvettes.Poser(forme, matiere, new Vector3(1.6f * rang - 5f, 0.5f, -1f)).Noeud.RotationLocale = Rotations.Lacet(30f);
+            Eprouvettes.Poser(forme, matiere, new Vector3(1.6f * rang - 5f, 0.5f, -1f)).Noeud.RotationLocale =
+                Rotations.Lacet(30f);
     }
 
     private static void PoserLaCloture()

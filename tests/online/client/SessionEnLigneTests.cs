@@ -63,7 +63,8 @@ public sealed class SessionEnLigneTests : IDisposable
         Assert.Equal("Connexion perdue : reprise en cours…", bob.Erreur);
         _hote.Attendre(() => !bob.Perdue && bob.Course!.Partants[numero].JoueurId == bob.MonId);
         bob.Commander(new CommandeDriver { Retenir = true });
-        _hote.Attendre(() => bob.Instants is [.., var dernier] && dernier.Coureurs[numero].Drapeaux.HasFlag(DrapeauxCoureur.RetenirTenu));
+        _hote.Attendre(
+            () => bob.Instants is [.., var dernier] && dernier.Coureurs[numero].Drapeaux.HasFlag(DrapeauxCoureur.RetenirTenu));
 
         Assert.NotEqual(ancienId, bob.MonId);
         Assert.Null(bob.Erreur);
@@ -150,7 +151,8 @@ public sealed class SessionEnLigneTests : IDisposable
     public void UnResultatEstPayeUneSeuleFois(int place, bool disqualifie, EtatReunion etat, int pieces)
     {
         SessionEnLigne session = Accueillie();
-        Engage[] engages = [new() { Id = session.MonId, DernierePlace = place, DernierDisqualifie = disqualifie }, new() { Id = 99 }];
+        Engage[] engages =
+            [new() { Id = session.MonId, DernierePlace = place, DernierDisqualifie = disqualifie }, new() { Id = 99 }];
         var salon = new InfoSalon { Code = "ABCDE", Etat = EtatReunion.Course, Engages = engages };
 
         Recevoir(session, TypeMessage.Salon, salon.Ecrire);

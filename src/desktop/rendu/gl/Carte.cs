@@ -4,7 +4,9 @@ using Texture = Corvalet.Engine.Texture;
 
 namespace Corvalet.Desktop;
 
-/// <summary>The graphics card as the passes share it: its programs, its copies of meshes and textures, and the frame's counters.</summary>
+/// <summary>
+/// The graphics card as the passes share it: its programs, its copies of meshes and textures, and the frame's counters.
+/// </summary>
 internal sealed class Carte : IDisposable
 {
     private readonly Dictionary<(string, int), Programme> _programmes = [];
@@ -20,7 +22,8 @@ internal sealed class Carte : IDisposable
     {
         Gl = gl;
         _sansSommets = gl.GenVertexArray();
-        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
+            && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
         {
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
@@ -38,7 +41,10 @@ internal sealed class Carte : IDisposable
     public Programme Utiliser(string sommets, string fragments, Variantes variantes = default)
     {
         if (!_programmes.TryGetValue((fragments, (int)variantes), out Programme? programme))
-            _programmes[(fragments, (int)variantes)] = programme = new Programme(Gl, sommets, fragments, variantes | _variantesCommunes);
+        {
+            programme = new Programme(Gl, sommets, fragments, variantes | _variantesCommunes);
+            _programmes[(fragments, (int)variantes)] = programme;
+        }
 
         Gl.UseProgram(programme.Id);
         return programme;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Corvalet.Desktop;
 
-/// <summary>Somewhere to draw off the screen. It takes memory only once it is used, and is remade when its format changes.</summary>
+/// <summary>
+/// Somewhere to draw off the screen. It takes memory only once it is used, and is remade when its format changes.
+/// </summary>
 internal sealed unsafe class Cible(GL gl) : IDisposable
 {
     public FormatCible Format { get; private set; }
@@ -49,7 +51,8 @@ internal sealed unsafe class Cible(GL gl) : IDisposable
         Id = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Id);
         if (format.Profondeur)
-            Profondeur = Attacher(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+            Profondeur =
+                Attacher(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
 
         if (format.Couleur is { } couleur)
         {

@@ -21,7 +21,8 @@ internal sealed class MaillageGl : IDisposable
         Attribut(0, maillage.Sommets, 3);
         Attribut(1, maillage.Normales, 3);
         Attribut(2, maillage.Uv ?? new Vector2[nombre], 2);
-        Attribut(3, maillage.Couleurs ?? [.. Enumerable.Repeat<Pixel>(Couleur.Blanc, nombre)], 4, VertexAttribPointerType.UnsignedByte);
+        Pixel[] couleurs = maillage.Couleurs ?? [.. Enumerable.Repeat<Pixel>(Couleur.Blanc, nombre)];
+        Attribut(3, couleurs, 4, VertexAttribPointerType.UnsignedByte);
         if (maillage.Poids is { } poids)
         {
             Attribut(4, Array.ConvertAll(poids, p => new Vector4(p.Os0, p.Os1, p.Os2, p.Os3)), 4);
@@ -43,7 +44,8 @@ internal sealed class MaillageGl : IDisposable
         _tampons.ForEach(_gl.DeleteBuffer);
     }
 
-    private void Attribut<T>(uint place, T[] valeurs, int composantes, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Attribut<T>(
+        uint place, T[] valeurs, int composantes, VertexAttribPointerType type = VertexAttribPointerType.Float)
         where T : unmanaged
     {
         Envoyer(BufferTargetARB.ArrayBuffer, valeurs);

@@ -54,7 +54,8 @@ internal sealed class Programme : IDisposable
             .Select(variante => "#define " + JsonNamingPolicy.SnakeCaseUpper.ConvertName(variante.ToString()));
 
         uint nuanceur = _gl.CreateShader(type);
-        _gl.ShaderSource(nuanceur, string.Join('\n', ["#version 330 core", .. definitions, Lire("commun.glsl"), "#line 1", Lire(fichier)]));
+        _gl.ShaderSource(
+            nuanceur, string.Join('\n', ["#version 330 core", .. definitions, Lire("commun.glsl"), "#line 1", Lire(fichier)]));
         _gl.CompileShader(nuanceur);
         if (_gl.GetShader(nuanceur, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{fichier} ({variantes}): {_gl.GetShaderInfoLog(nuanceur)}");

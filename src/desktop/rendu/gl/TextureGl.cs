@@ -18,7 +18,10 @@ internal sealed class TextureGl : IDisposable
         _texture = texture;
         _id = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _id);
-        Filtrer(gl, texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Filtrer(
+            gl,
+            texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
+            texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge);
 
         // The ground is seen at a grazing angle. Where filtering for that costs too much, sharper mipmaps do part of the job.
         if (anisotropie)
@@ -31,7 +34,10 @@ internal sealed class TextureGl : IDisposable
     public static void Filtrer(GL gl, GLEnum filtre, GLEnum bord)
     {
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filtre);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)(filtre == GLEnum.Nearest ? filtre : GLEnum.Linear));
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureMagFilter,
+            (int)(filtre == GLEnum.Nearest ? filtre : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)bord);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)bord);
     }

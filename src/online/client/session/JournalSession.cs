@@ -13,10 +13,13 @@ public static class JournalSession
 
     /// <summary>A file among the reports. A pseudo within the name cannot lead it anywhere else.</summary>
     public static string Fichier(string nom) =>
-        Path.Combine(Moteur.Lancement.DossierRapports, string.Concat(nom.Select(c => char.IsControl(c) || Interdits.Contains(c) ? '_' : c)));
+        Path.Combine(
+            Moteur.Lancement.DossierRapports,
+            string.Concat(nom.Select(c => char.IsControl(c) || Interdits.Contains(c) ? '_' : c)));
 
-    internal static string Resumer(InfoSalon salon) => FormattableString.Invariant(
-        $"réunion {salon.Code} : {salon.Etat}, {salon.Engages.Count} joueur(s) — {string.Join(", ", salon.Engages.Select(Resumer))}");
+    internal static string Resumer(InfoSalon salon) =>
+        FormattableString.Invariant($"réunion {salon.Code} : {salon.Etat}, {salon.Engages.Count} joueur(s) — ")
+        + string.Join(", ", salon.Engages.Select(Resumer));
 
     internal static string Resumer(InfoCourse course) => FormattableString.Invariant(
         $"départ de la course {course.Index + 1}/{course.NombreCourses} : {course.Nom}, {course.Partants.Count} partants");

@@ -13,7 +13,9 @@ internal static partial class PiecesEnReunion
     private const int Championnat = 50;
     private const int Record = 30;
 
-    /// <summary>The holder is whatever stands before the time: his own name may well hold an "en" or begin like another's.</summary>
+    /// <summary>
+    /// The holder is whatever stands before the time: his own name may well hold an "en" or begin like another's.
+    /// </summary>
     [GeneratedRegex($"""^{InfoAnnonce.DebutRecord}(?<pseudo>.+) en \d+'\d\d"\d""")]
     private static partial Regex AnnonceDeRecord { get; }
 

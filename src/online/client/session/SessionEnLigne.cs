@@ -61,7 +61,9 @@ public sealed class SessionEnLigne : EtatEnLigne
     /// <summary>The server that this game hosts, if any.</summary>
     public ServeurReunion? ServeurLocal { get; private set; }
 
-    /// <summary>Who plays in the player's place, if anyone. A robot earns nothing, never reconnects and keeps its own log.</summary>
+    /// <summary>
+    /// Who plays in the player's place, if anyone. A robot earns nothing, never reconnects and keeps its own log.
+    /// </summary>
     public IRobot? Robot { get; set; }
 
     public bool PiloteAuto => Robot is not null;
@@ -203,7 +205,8 @@ public sealed class SessionEnLigne : EtatEnLigne
     private static ServeurReunion? Heberger(int port)
     {
         Journal journal = Moteur.Journal;
-        var serveur = new ServeurReunion(new ReglagesServeur { Journal = ligne => journal.Noter("Serveur de réunion : " + ligne) });
+        var serveur =
+            new ServeurReunion(new ReglagesServeur { Journal = ligne => journal.Noter("Serveur de réunion : " + ligne) });
         try
         {
             serveur.Demarrer(port, toutLeReseau: false);
