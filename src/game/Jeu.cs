@@ -1,7 +1,7 @@
-using System.Numerics;
 using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
+using Corvalet.Race;
 using Corvalet.Shell;
 
 namespace Corvalet.Game;
@@ -19,8 +19,8 @@ public static class Jeu
             scene.Racine.Enfant("Chargement").Ajouter(new Chargement());
             ApresLaPremiereScene();
         });
-        Moteur.Scenes.Definir("Menu", ComposerLeMenu);
-        Moteur.Scenes.Definir("Course", ComposerLaCourse);
+        Moteur.Scenes.Definir(SuiviCarriere.SceneMenu, SceneCourse.Composer, SceneCourse.Preparer);
+        Moteur.Scenes.Definir(CourseJeu.NomScene, SceneCourse.Composer, SceneCourse.Preparer);
 
         AvantLaPremiereScene();
         Moteur.Scenes.Charger(PremiereScene);
@@ -41,16 +41,5 @@ public static class Jeu
         VieApplication vie = VieApplication.Poser();
         vie.EnvoiDu += () => CompteJoueur.Lancer(CompteJoueur.EnvoyerCarriere());
         vie.Retour += () => SessionEnLigne.Instance?.ReprendreMaintenant();
-    }
-
-    private static void ComposerLeMenu(Scene scene) => ComposerLaCourse(scene);
-
-    private static void ComposerLaCourse(Scene scene)
-    {
-        scene.Racine.Enfant("Caméra").Ajouter(new Camera()).Viser(new Vector3(0f, 2f, 0f), new Vector3(0f, 3f, 10f));
-
-        Noeud sol = scene.Racine.Enfant("Sol", -Vector3.UnitY / 2f);
-        sol.EchelleLocale = new Vector3(8000f, 1f, 8000f);
-        sol.Ajouter(new Rendu(Primitives.Cube, new Materiau("Gazon") { Couleur = Couleur.Hex(0x4F7F38) }));
     }
 }

@@ -20,6 +20,8 @@ public sealed class Scenes
     /// <param name="preparer">Slow work that comes first and touches no scene: it may run on another thread.</param>
     public void Definir(string nom, Action<Scene> composer, Action? preparer = null) => _recettes[nom] = (composer, preparer);
 
+    public bool Connait(string nom) => _recettes.ContainsKey(nom);
+
     /// <summary>Replaces the active scene at the end of this frame.</summary>
     public void Charger(string nom)
     {

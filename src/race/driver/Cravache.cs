@@ -6,6 +6,8 @@ namespace Corvalet.Race;
 /// <summary>A whip in a rider's hand: a chain of segments that droops towards the tip and ripples with speed.</summary>
 internal sealed class Cravache
 {
+    public const string Nom = "Cravache";
+
     private const float Cycle = 1.6f;
     private const float FinDuCoup = 0.14f;
     private const float FinDuRetour = 0.5f;
@@ -27,7 +29,7 @@ internal sealed class Cravache
     public Cravache(Noeud cavalier, GenreCravache genre, Materiau? materiau)
     {
         _genre = genre;
-        Noeud racine = cavalier.Enfant("Cravache");
+        Noeud racine = cavalier.Enfant(Nom);
         racine.EchelleLocale = Vector3.One / MathF.Max(cavalier.Echelle.Y, 0.001f);
         _troncons = [.. genre.Segments.Select((segment, i) => racine.Enfant($"Cravache {i + 1}").Ajouter(
             new Rendu(segment.Maillage, materiau)

@@ -104,6 +104,15 @@ public sealed class DriverAnime : Comportement
         Animateur.Vitesse = attaque ? 1.1f : Math.Clamp(_vitesse / 12f, 0.5f, 1.3f);
     }
 
+    /// <summary>A copy of the figure as a model, in the same silks, that neither drives nor carries a whip.</summary>
+    internal Noeud Sosie()
+    {
+        Noeud sosie = Noeud.Cloner(null);
+        sosie.Obtenir<DriverAnime>()?.Detruire();
+        sosie.Chercher(Cravache.Nom)?.Detruire();
+        return sosie;
+    }
+
     internal bool Vu() => Casaque.Length + Casque.Length == 0 || UnVisible(Casaque) || UnVisible(Casque);
 
     protected override void SurApresAnimation()
