@@ -74,7 +74,7 @@ vec3 reflets(vec3 teinte, vec3 normale, vec3 soleil)
     float nettete = exp2(1.0 + 9.0 * lisse);
     float eclat = pow(max(dot(normale, normalize(versOeil + uDirSoleil.xyz)), 1e-4), nettete) * (nettete + 8.0) / 8.0;
 
-    float rasant = 1.0 - max(dot(normale, versOeil), 0.0);
+    float rasant = 1.0 - abs(dot(normale, versOeil));
     rasant *= rasant * rasant * rasant;
     vec3 deFace = mix(vec3(0.04), teinte, uMatiere.y);
     vec3 alentours = ambiance(clamp(reflect(-versOeil, normale).y * (1.0 + 3.0 * lisse), -1.0, 1.0));
