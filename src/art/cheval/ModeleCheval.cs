@@ -5,41 +5,50 @@ using static Corvalet.Art.OsCheval;
 
 namespace Corvalet.Art;
 
-/// <summary>The trotter in its harness, ready to be cloned into a race. It takes three draws: coat, tack and saddle cloth.</summary>
+/// <summary>The trotter in its harness. It takes four draws: coat, long hair, tack and saddle cloth.</summary>
 public static class ModeleCheval
 {
     private const float DistanceDuLointain = 22f;
     private const int SousMaillageRobe = 0;
-    private const int SousMaillageCuir = 1;
+    private const int SousMaillageCrins = 1;
+    private const int SousMaillageCuir = 2;
+
+    /// <summary>Where each mesh takes over, the triangles of its skin, and whether it has the fine pieces.</summary>
+    private static readonly (float Distance, int Peau, bool DePres)[] Niveaux =
+        [(0f, 3600, true), (9f, 1400, true), (DistanceDuLointain, 720, false)];
 
     private static readonly Vector3 PassageDesRenes = new(0f, 1.6f, -0.56f);
     private static readonly Lazy<Noeud> Unique = new(Construire);
 
-    /// <summary>Built on first use, on whichever thread asks, and kept for the process. It is to be cloned, never changed.</summary>
+    /// <summary>Built on first use, on any thread, and kept for the process. It is to be cloned, never changed.</summary>
     public static Noeud Modele => Unique.Value;
 
     /// <summary>Builds a new model, with meshes, textures and clips of its own.</summary>
     public static Noeud Construire()
     {
-        Task<Materiau[]> robes = Task.Run(() => Robe.Toutes.Select(PeintreDeRobe.Peindre).ToArray());
+        Task<(Materiau[], Materiau[])> peinture = Task.Run(PeintreDeRobe.Peindre);
         Task<Materiau> drap = Task.Run(TapisDeSelle.Peindre);
         Task<Clip[]> clips = Task.Run(EnregistrerLesAllures);
-        (Maillage peauDePres, Maillage peauDeLoin) = PeauCheval.Mouler();
+        Task<Maillage>[] maillages =
+        [
+            .. PeauCheval.Mouler(Niveaux.Select(niveau => niveau.Peau))
+                .Zip(Niveaux, (peau, niveau) => Task.Run(() => Modeler(peau, niveau.DePres))),
+        ];
 
         Noeud cheval = Noeud.Modele("Cheval");
         var squelette = new SqueletteCheval(cheval);
+        (Materiau[] robes, Materiau[] crins) = peinture.Result;
         var cuir = new Materiau("Harnais") { Lisse = 0.6f };
-        Rendu corps = RenduArticule.Lier(cheval, Modeler(peauDePres, dePres: true), squelette.Os, robes.Result[0], cuir);
-        corps.Lointains = [(DistanceDuLointain, Modeler(peauDeLoin, dePres: false))];
-        Rendu tapis = squelette.Marquer("Tapis", Tronc, Vector3.Zero).Ajouter(new Rendu(TapisDeSelle.Modeler(3, 6), drap.Result));
-        tapis.Ombre = Ombre.Aucune;
+        Rendu corps = RenduArticule.Lier(cheval, maillages[0].Result, squelette.Os, robes[0], crins[0], cuir);
+        corps.Lointains = [.. Niveaux.Zip(maillages, (niveau, maillage) => (niveau.Distance, maillage.Result)).Skip(1)];
 
         cheval.Ajouter(new ChevalAnime
         {
             Animateur = cheval.Ajouter(new Animateur(squelette.Os, clips.Result)),
             Corps = [corps],
-            Robes = robes.Result,
-            Tapis = [tapis],
+            Robes = robes,
+            Crins = crins,
+            Tapis = [PoserLeTapis(squelette, drap.Result)],
             MorsGauche = squelette.Marquer("Mors G", Crane, TeteCheval.Mors, -1),
             MorsDroit = squelette.Marquer("Mors D", Crane, TeteCheval.Mors),
             AnneauGauche = squelette.Marquer("Anneau G", Tronc, Harnais.Anneau, -1),
@@ -48,6 +57,13 @@ public static class ModeleCheval
         }).Numeroter(1);
         return cheval;
     }
+
+    private static Rendu PoserLeTapis(SqueletteCheval squelette, Materiau drap) =>
+        squelette.Marquer("Tapis", Tronc, Vector3.Zero).Ajouter(new Rendu(TapisDeSelle.Modeler(3, 8, 0.017f), drap)
+        {
+            Lointains = [(DistanceDuLointain, TapisDeSelle.Modeler(2, 4, 0.04f))],
+            Ombre = Ombre.Aucune,
+        });
 
     private static Clip[] EnregistrerLesAllures()
     {
@@ -59,6 +75,7 @@ public static class ModeleCheval
     {
         var modeleur = new Modeleur { SousMaillage = SousMaillageRobe };
         PeauCheval.Modeler(modeleur, peau);
+        modeleur.SousMaillage = SousMaillageCrins;
         new Crins(modeleur, dePres).Modeler();
         foreach (int cote in (int[])[-1, 1])
         {
@@ -75,6 +92,6 @@ public static class ModeleCheval
             new Harnais(modeleur, cote, dePres).Modeler();
         }
 
-        return modeleur.Terminer(dePres ? "Cheval" : "Cheval lointain");
+        return modeleur.Terminer("Cheval");
     }
 }

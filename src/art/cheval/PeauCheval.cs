@@ -4,29 +4,28 @@ using static Corvalet.Art.OsCheval;
 
 namespace Corvalet.Art;
 
-/// <summary>The horse's one skin, cast from its anatomy, with the shade of its folds and muscles baked into the vertices.</summary>
+/// <summary>The horse's one skin, cast from its anatomy, with the shade of its folds baked into the vertices.</summary>
 internal static class PeauCheval
 {
     private const float PasDuMoulage = 0.018f;
-    private const int TrianglesDePres = 3600;
-    private const int TrianglesDeLoin = 720;
 
     private static readonly Bornes Boite = Bornes.Entre(new Vector3(0f, -0.04f, -0.96f), new Vector3(0.38f, 2.08f, 1.8f));
 
     // Where the skin bends most, and so needs vertices whatever its shape.
-    private static readonly Vector3[] Plis = [.. new[] { AvantBras, Canon, Anterieur, Jambe, Jarret, Posterieur }.Select(os => SqueletteCheval.Pivot(os))];
+    private static readonly Vector3[] Plis =
+        [.. new[] { AvantBras, Canon, Anterieur, Jambe, Jarret, Posterieur }.Select(os => SqueletteCheval.Pivot(os))];
 
-    /// <summary>The right half of the skin, for near and for far.</summary>
-    public static (Maillage Pres, Maillage Loin) Mouler()
+    /// <summary>The right half of the skin, for each number of triangles of the whole, from the largest down.</summary>
+    public static IEnumerable<Maillage> Mouler(IEnumerable<int> triangles)
     {
         var decimation = new Decimation(new Moulage(Anatomie.Sculpture, Boite, PasDuMoulage), Importance);
-        return (decimation.Reduire(TrianglesDePres / 2), decimation.Reduire(TrianglesDeLoin / 2));
+        return triangles.Select(nombre => decimation.Reduire(nombre / 2));
     }
 
     /// <summary>Adds a half and its mirror image.</summary>
     public static void Modeler(Modeleur modeleur, Maillage moitie)
     {
-        Sommet[] droite = [.. moitie.Sommets.AsParallel().AsOrdered().Select(Finir)];
+        Sommet[] droite = [.. moitie.Sommets.Select(Finir)];
         foreach (int cote in (int[])[1, -1])
         {
             // The head has its own chart in the coat's texture, so the vertices along its edge exist twice.
@@ -37,14 +36,21 @@ internal static class PeauCheval
                 foreach (int i in triangle.Where(i => !numeros.ContainsKey((i, tete))))
                     numeros[(i, tete)] = modeleur.Ajouter(Placer(droite[i], cote, tete));
 
-                modeleur.Triangle(numeros[(triangle[1 - cote], tete)], numeros[(triangle[1], tete)], numeros[(triangle[1 + cote], tete)]);
+                int[] coins = Array.ConvertAll(triangle, i => numeros[(i, tete)]);
+                modeleur.Triangle(coins[1 - cote], coins[1], coins[1 + cote]);
             }
         }
     }
 
     private static float Importance(Vector3 point)
     {
-        float importance = AtlasRobe.EstSurLaTete(point) ? 5f : point.Y < 0.7f ? 2f : 1f;
+        float importance = point switch
+        {
+            { Y: < 0.7f } => 1.6f,
+            { Y: > 0.95f, Z: < -0.35f } => 3.5f, // The hindquarters fill the driver's view.
+            { Z: > -0.2f and < 0.35f } => 0.5f, // Under the cloth and the girth.
+            _ => AtlasRobe.EstSurLaTete(point) ? 7f : 1f,
+        };
         foreach (Vector3 pli in Plis)
             importance += 2f * Calcul.Rampe(0.13f, 0.06f, Vector3.Distance(point, pli));
 

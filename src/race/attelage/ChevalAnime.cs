@@ -3,7 +3,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Race;
 
-/// <summary>Makes a horse model a runner: its coat, its number, and a gait that follows its speed and stretches in attack.</summary>
+/// <summary>Makes a horse model a runner: its coat, its number, and a gait that follows its speed and its attacks.</summary>
 public sealed class ChevalAnime : Comportement
 {
     public const string EtatTrot = "Trot";
@@ -34,6 +34,9 @@ public sealed class ChevalAnime : Comportement
     /// <summary>The materials that may stand for one another on the body.</summary>
     public IReadOnlyList<Materiau> Robes { get; init; } = [];
 
+    /// <summary>The material of the mane and tail that goes with each of <see cref="Robes"/>.</summary>
+    public IReadOnlyList<Materiau> Crins { get; init; } = [];
+
     public Noeud? MorsGauche { get; set; }
 
     public Noeud? MorsDroit { get; set; }
@@ -51,7 +54,8 @@ public sealed class ChevalAnime : Comportement
     /// <param name="decalage">Its fractional part is where in the stride the horse starts.</param>
     public void Initialiser(int robe, float decalage)
     {
-        Habiller(robe);
+        Habiller(Robes, robe);
+        Habiller(Crins, robe);
         if (Animateur is null)
             return;
 
@@ -112,14 +116,14 @@ public sealed class ChevalAnime : Comportement
         (_geste, _encolure, _tete) = (null, [], null);
     }
 
-    private void Habiller(int robe)
+    private void Habiller(IReadOnlyList<Materiau> choix, int robe)
     {
-        if (Robes.Count == 0)
+        if (choix.Count == 0)
             return;
 
-        Materiau choisie = Robes[Math.Abs(robe % Robes.Count)];
+        Materiau choisie = choix[Math.Abs(robe % choix.Count)];
         foreach (Rendu rendu in Corps)
-            rendu.Materiaux = [.. rendu.Materiaux.Select(materiau => Robes.Contains(materiau) ? choisie : materiau)];
+            rendu.Materiaux = [.. rendu.Materiaux.Select(materiau => choix.Contains(materiau) ? choisie : materiau)];
     }
 
     private void ChercherOs(Noeud squelette)

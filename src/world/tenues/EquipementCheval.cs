@@ -4,7 +4,7 @@ using Corvalet.Simulation;
 
 namespace Corvalet.World;
 
-/// <summary>Dresses a horse model in the gear of an outfit. Each piece is placed from the bones as they stand, then follows one.</summary>
+/// <summary>Dresses a horse model in an outfit. Each piece is placed from the bones as they stand, then follows one.</summary>
 public static class EquipementCheval
 {
     private const string NomCacheOreille = "Bonnet";
@@ -18,7 +18,7 @@ public static class EquipementCheval
     private static readonly Couleur Cuir = new(0.05f, 0.05f, 0.055f);
     private static readonly string[] Boulets = ["Antérieur G", "Antérieur D", "Postérieur G", "Postérieur D"];
 
-    /// <summary>Adds the bonnet, gaiters and blinkers that the outfit asks for; a piece whose bones are missing is left out.</summary>
+    /// <summary>Adds the outfit's bonnet, gaiters and blinkers; a piece whose bones are missing is left out.</summary>
     public static void Equiper(Noeud cheval, Materiau matiere, Tenue tenue)
     {
         Noeud? tete = Os(cheval, "Crâne");
@@ -63,7 +63,8 @@ public static class EquipementCheval
             return;
 
         Vector3 travers = droite.Position - gauche.Position;
-        Noeud bandeau = Piece(Primitives.Cube, "Bonnet (bandeau)", matiere, couleur, new Vector3(travers.Length() + 0.08f, 0.04f, 0.09f));
+        var taille = new Vector3(travers.Length() + 0.08f, 0.04f, 0.09f);
+        Noeud bandeau = Piece(Primitives.Cube, "Bonnet (bandeau)", matiere, couleur, taille);
         Poser(bandeau, tete, centre, Rotations.Regard(Vector3.Cross(travers, cheval.Haut), cheval.Haut));
     }
 

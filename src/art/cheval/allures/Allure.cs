@@ -85,7 +85,8 @@ internal sealed class Allure
         for (int i = 0; i <= Criniere2 - Criniere0; i++)
         {
             float levee = new Onde(0f, 0.022f, 1f - 0.28f * i).A(2f * phase);
-            squelette[Criniere0 + i].PositionLocale += new Vector3(new Onde(0f, 0.014f, -0.3f * i).A(3f * phase), levee, -0.6f * levee);
+            float ecart = new Onde(0f, 0.014f, -0.3f * i).A(3f * phase);
+            squelette[Criniere0 + i].PositionLocale += new Vector3(ecart, levee, -0.6f * levee);
         }
     }
 }

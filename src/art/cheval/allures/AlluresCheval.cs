@@ -3,10 +3,11 @@ using static Corvalet.Art.OsCheval;
 
 namespace Corvalet.Art;
 
-/// <summary>The two gaits. On the ground a toe goes back 5.45 m a stride, which is what the track does at racing speed.</summary>
+/// <summary>The two gaits. On the ground a toe goes back 5.45 m a stride, as the track does at racing speed.</summary>
 internal static class AlluresCheval
 {
     /// <summary>The flying trot: diagonal pairs, a level back, a steady head, high knees.</summary>
+    /// <remarks>A toe is keyed a little high where the narrower swing of a slow trot would push it into the ground.</remarks>
     public static Allure Trot { get; } = new()
     {
         Nom = ChevalAnime.EtatTrot,
@@ -21,13 +22,13 @@ internal static class AlluresCheval
             (Crane, new(-6f, 1f, 0.8f)),
             (Encolure0, new(2f, 1.2f, 0.7f)),
             (Bassin, new(0f, 1f, 0.45f)),
-            (Queue0, new(9f)),
+            (Queue0, new(7f)),
         ],
         Anterieurs = new(
             new(0f, 1.24f, 0f, 0f, -4f),
-            new(0.11f, 0.64f, 0f, 0f, -28f),
-            new(0.17f, 0.31f, 0f, 6f, 4f),
-            new(0.22f, 0.04f, 0f, 58f, 52f, 4f),
+            new(0.11f, 0.64f, 0.01f, 0f, -28f),
+            new(0.17f, 0.31f, 0.018f, 6f, 4f),
+            new(0.22f, 0.04f, 0.032f, 58f, 52f, 4f),
             new(0.3f, -0.27f, 0.3f, 120f, 108f, 32f),
             new(0.42f, -0.12f, 0.6f, 168f, 148f, 82f),
             new(0.55f, 0.32f, 0.56f, 155f, 135f, 112f),
@@ -35,7 +36,7 @@ internal static class AlluresCheval
             new(0.8f, 1.38f, 0.33f, 14f, 10f, 46f),
             new(0.9f, 1.47f, 0.2f, -20f, -14f, 6f)),
         Posterieurs = new(
-            new(0f, 0.06f, 0f, 0f, -6f),
+            new(0f, 0.06f, 0.01f, 0f, -6f),
             new(0.11f, -0.54f, 0f, 0f, -26f),
             new(0.17f, -0.87f, 0f, 5f, 0f),
             new(0.22f, -1.14f, 0f, 52f, 46f),
@@ -46,7 +47,7 @@ internal static class AlluresCheval
             new(0.89f, 0.21f, 0.15f, -10f, -6f, 3f)),
     };
 
-    /// <summary>Four beats, hind legs then forelegs, and one flight with the legs gathered: the body rocks and the neck pumps.</summary>
+    /// <summary>Four beats, hind legs first, then one flight with the legs gathered. The body rocks and the neck pumps.</summary>
     public static Allure Galop { get; } = new()
     {
         Nom = ChevalAnime.EtatGalop,
@@ -61,7 +62,7 @@ internal static class AlluresCheval
             (Encolure0, new(8f, 7f, 0.55f)),
             (Tronc, new(0f, 5.5f, 0.6f)),
             (Bassin, new(-2f, 8f, 0.42f)),
-            (Queue0, new(16f, 6f, 0.85f)),
+            (Queue0, new(10f, 6f, 0.85f)),
         ],
         Anterieurs = new(
             new(0f, 1.2f, 0f, 0f, -4f),

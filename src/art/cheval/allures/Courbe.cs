@@ -2,7 +2,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Art;
 
-/// <summary>A smooth loop through keys at phases from 0 up to 1. It never overshoots, so a hoof keyed on the ground stays on it.</summary>
+/// <summary>A smooth loop through keys at phases from 0 up to 1. It never overshoots, so a planted hoof does not sink.</summary>
 internal sealed class Courbe((float Phase, float Valeur)[] cles)
 {
     public float this[float phase]

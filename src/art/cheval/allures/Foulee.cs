@@ -17,6 +17,6 @@ internal sealed class Foulee(params Foulee.Cle[] cles)
     /// <summary>Where the toe is, in the horse's middle plane.</summary>
     public Vector3 Pince(float phase) => new(0f, _y[phase], _z[phase]);
 
-    /// <summary>The toe's place, then in degrees the pitch of the hoof and of the pastern and the bend of the knee or the hock.</summary>
+    /// <summary>The toe's place; then, in degrees, the pitch of hoof and pastern and the bend of the knee or hock.</summary>
     internal readonly record struct Cle(float Phase, float Z, float Y, float Sabot, float Paturon, float Flexion = 0f);
 }

@@ -36,8 +36,9 @@ internal sealed class Patte(SqueletteCheval squelette, bool avant, int cote)
         if (avant)
             squelette[Epaule, cote].RotationLocale = Tangage(JeuDeLEpaule * portee);
 
-        Raccourcir(EnProfil(cible - Haut.Position).Length(), foulee.Flexion[phase]);
-        float visee = Vecteurs.AngleSigne(EnProfil(Boulet.Position - Haut.Position), EnProfil(cible - Haut.Position), Vector3.UnitX);
+        Vector3 versLaCible = EnProfil(cible - Haut.Position);
+        Raccourcir(versLaCible.Length(), foulee.Flexion[phase]);
+        float visee = Vecteurs.AngleSigne(EnProfil(Boulet.Position - Haut.Position), versLaCible, Vector3.UnitX);
         float ecart = avant ? 0f : cote * EcartDesPosterieurs * MathF.Max(portee, 0f);
         Haut.Rotation = Rotations.Autour(Vector3.UnitZ, ecart) * Tangage(visee) * Haut.Rotation;
         Boulet.Rotation = paturon;

@@ -4,22 +4,25 @@ using static Corvalet.Art.OsCheval;
 
 namespace Corvalet.Art;
 
-/// <summary>The long hair, blown back by the race: tail, mane and forelock, as locks whose tips the coat's texture frays.</summary>
+/// <summary>Tail, mane and forelock, blown back by the race, as locks whose tips the coat's texture frays.</summary>
 internal sealed class Crins(Modeleur modeleur, bool dePres)
 {
-    private const int MechesDeLaQueue = 11;
-    private const int MechesDeLaCriniere = 26;
+    private const int MechesDeLaQueue = 13;
+    private const int MechesDeLaCriniere = 21;
+
+    // The room that the mane keeps from the neck, to flutter in.
+    private const float JeuDeLaCriniere = 0.028f;
 
     /// <summary>The line of the tail and its radius, from the croup to the tips.</summary>
     private static readonly Vector4[] Queue =
     [
-        new(0f, 1.475f, -0.72f, 0.04f),
-        new(0f, 1.465f, -0.86f, 0.058f),
+        new(0f, 1.465f, -0.72f, 0.04f),
+        new(0f, 1.465f, -0.86f, 0.056f),
         new(0f, 1.425f, -0.99f, 0.072f),
-        new(0f, 1.335f, -1.11f, 0.082f),
-        new(0f, 1.21f, -1.215f, 0.088f),
-        new(0f, 1.07f, -1.305f, 0.074f),
-        new(0f, 0.92f, -1.39f, 0.035f),
+        new(0f, 1.335f, -1.1f, 0.09f),
+        new(0f, 1.21f, -1.19f, 0.098f),
+        new(0f, 1.07f, -1.255f, 0.082f),
+        new(0f, 0.9f, -1.31f, 0.035f),
     ];
 
     public void Modeler()
@@ -43,12 +46,19 @@ internal sealed class Crins(Modeleur modeleur, bool dePres)
         int i = Math.Min((int)place, Queue.Length - 2);
         Vector4 coupe = Vector4.Lerp(Queue[i], Queue[i + 1], place - i);
         Vector3 dessus = Vector3.Cross(Vector3.UnitX, (Queue[i + 1] - Queue[Math.Max(i - 1, 0)]).AsVector3()).Unitaire();
-        Vector3 dehors = dessus * MathF.Cos(angle) + Vector3.UnitX * 0.85f * MathF.Sin(angle);
-        float os = Math.Clamp(4.6f * longueur - 0.6f, 0f, 2.999f);
+        Vector3 dehors = dessus * MathF.Cos(angle) + Vector3.UnitX * 0.72f * MathF.Sin(angle);
         return new Sommet(
             coupe.AsVector3() + dehors * coupe.W * gonflant,
-            Normale: dehors,
-            Poids: PoidsOs.Entre((int)Queue0 + (int)os, (int)Queue1 + (int)os, os % 1f));
+            Normale: dehors + 0.25f * Vector3.UnitY,
+            Poids: LeLongDe(Queue0, Queue3, Calcul.Rampe(0.13f, 0.78f, longueur)));
+    }
+
+    /// <summary>The two bones of a row that a fraction of the way along it falls between.</summary>
+    private static PoidsOs LeLongDe(OsCheval premier, OsCheval dernier, float fraction)
+    {
+        float place = float.Lerp((int)premier, (int)dernier, fraction);
+        int os = Math.Min((int)place, (int)dernier - 1);
+        return PoidsOs.Entre(os, os + 1, place - os);
     }
 
     private void ModelerLeCoeurDeLaQueue()
@@ -57,9 +67,9 @@ internal sealed class Crins(Modeleur modeleur, bool dePres)
         modeleur.Nappe(cotes, anneaux, (c, r) =>
         {
             float longueur = (float)r / anneaux;
-            return SurLaQueue(longueur, -MathF.Tau * c / cotes, dePres ? 1f : 1.25f) with
+            return SurLaQueue(longueur, -MathF.Tau * c / cotes, dePres ? 1f : 1.4f) with
             {
-                Uv = AtlasRobe.SurLesCrins(c % 2 == 0 ? 0.25f : 0.75f, 0.85f * longueur),
+                Uv = AtlasRobe.SurLesCrins(c % 2 == 0 ? 0.25f : 0.75f, (dePres ? 0.85f : 0.7f) * longueur),
                 Couleur = Couleur.Gris(0.85f),
             };
         });
@@ -67,7 +77,7 @@ internal sealed class Crins(Modeleur modeleur, bool dePres)
 
     private void ModelerUneMecheDeQueue(int numero)
     {
-        const int troncons = 4;
+        const int troncons = 6;
         float angle = MathF.Tau * numero / MechesDeLaQueue;
         float racine = 0.08f + 0.25f * Bruit.Grain(numero, 0);
         float envol = 0.6f + 2.6f * Bruit.Grain(numero, 1);
@@ -79,25 +89,35 @@ internal sealed class Crins(Modeleur modeleur, bool dePres)
         });
     }
 
+    /// <summary>In turn a lock falls to the left, stands up in the wind and falls to the right.</summary>
     private void ModelerUneMecheDeCriniere(int numero, int meches)
     {
-        float largeur = (dePres ? 3.2f : 2.2f) / (meches + 1);
+        float largeur = (dePres ? 4f : 2f) / (meches + 1);
         float debut = (1f - largeur) * numero / (meches - 1);
-        float cote = (numero % 3 - 1) * (0.7f + 0.3f * Bruit.Grain(numero, 2)) + 0.1f;
-        float longueur = (0.22f + 0.08f * Bruit.Grain(numero, 3)) * Calcul.Melanger(0.55f, 1f, 4f * debut);
-        Meche(dePres ? 2 : 1, (travers, t) =>
+        int cote = dePres ? numero % 3 - 1 : 0;
+        float longueur = (0.25f + 0.09f * Bruit.Grain(numero, 2)) * (0.6f + 0.4f * float.SinPi(debut + largeur / 3f));
+        Meche(dePres ? 3 : 1, (travers, t) =>
         {
             float place = debut + largeur * travers;
             Vector3 racine = Crete(place);
-            Vector3 vent = new(cote * 0.42f * MathF.Sqrt(t), t * (0.35f - 0.35f * t - 0.75f * MathF.Abs(cote)), -0.75f * t);
-            PoidsOs flottant = PoidsOs.Seul((int)Criniere0 + Math.Min((int)(3f * place), 2));
-            return new Sommet(racine + vent * longueur, Normale: new(cote, 0.8f, -0.4f), Poids: t > 0f ? flottant : Anatomie.Poids(racine));
+            Vector3 dessus = Anatomie.Sculpture.Normale(racine, 0.02f);
+            if (t == 0f)
+                return new Sommet(racine, Normale: dessus, Poids: Anatomie.Poids(racine));
+
+            float ecart = cote == 0 ? 0.5f * (Bruit.Grain(numero, 3) - travers) * t : 0.36f * cote;
+            float levee = cote == 0 ? 0.6f - 0.33f * t : 0.12f - 0.68f * t;
+            Vector3 vent = ecart * Vector3.UnitX + levee * dessus + 0.72f * MathF.Sqrt(t) * Vector3.Cross(dessus, Vector3.UnitX);
+            Vector3 point = racine + vent * t * longueur;
+            if (Anatomie.Sculpture.Distance(point) < JeuDeLaCriniere)
+                point = Anatomie.Sculpture.Projeter(point, JeuDeLaCriniere);
+
+            return new Sommet(point, Normale: dessus + 0.7f * cote * Vector3.UnitX, Poids: LeLongDe(Criniere0, Criniere2, place));
         });
     }
 
     /// <summary>The top line of the neck, from the withers to the poll.</summary>
     private static Vector3 Crete(float place) =>
-        Anatomie.Sculpture.Percer(Vector3.Lerp(new(0f, 1.52f, 0.55f), new(0f, 1.92f, 1.26f), place), Vector3.UnitY, 0.002f);
+        Anatomie.Sculpture.Percer(Vector3.Lerp(new(0f, 1.52f, 0.55f), new(0f, 1.92f, 1.26f), place), Vector3.UnitY, 0.006f);
 
     private void ModelerLeToupet() => Meche(3, (travers, t) =>
     {
@@ -106,18 +126,10 @@ internal sealed class Crins(Modeleur modeleur, bool dePres)
         return new Sommet(point, Normale: Anatomie.Sculpture.Normale(point), Poids: SqueletteCheval.Seul(Crane));
     });
 
-    /// <summary>A ribbon seen from both sides, from its vertex at each fraction of its width and of its length.</summary>
-    private void Meche(int troncons, Func<float, float, Sommet> sommet)
+    /// <summary>A ribbon, from its vertex at each fraction of its width and of its length.</summary>
+    private void Meche(int troncons, Func<float, float, Sommet> sommet) => modeleur.Nappe(1, troncons, (travers, rang) =>
     {
-        int Ajouter(float travers, float t) => modeleur.Ajouter(sommet(travers, t) with { Uv = AtlasRobe.SurLesCrins(travers, t) });
-
-        (int a, int b) = (Ajouter(0f, 0f), Ajouter(1f, 0f));
-        for (float i = 1; i <= troncons; i++)
-        {
-            (int c, int d) = (Ajouter(1f, i / troncons), Ajouter(0f, i / troncons));
-            modeleur.Quad(a, b, c, d);
-            modeleur.Quad(a, d, c, b);
-            (a, b) = (d, c);
-        }
-    }
+        float t = (float)rang / troncons;
+        return sommet(travers, t) with { Uv = AtlasRobe.SurLesCrins(travers, t) };
+    });
 }

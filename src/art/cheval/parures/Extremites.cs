@@ -9,7 +9,7 @@ internal sealed class Extremites(Modeleur modeleur, int cote, bool dePres)
 {
     private const float LongueurOreille = 0.15f;
 
-    private static readonly Couleur Corne = Couleur.Hex(0x4A4039);
+    private static readonly Couleur Corne = Couleur.Hex(0x574C44);
     private static readonly Couleur Acier = Couleur.Hex(0xA4A8AD);
     private static readonly Couleur Sole = Couleur.Hex(0x2A2420);
 
@@ -20,10 +20,11 @@ internal sealed class Extremites(Modeleur modeleur, int cote, bool dePres)
     private static readonly (float Rayon, float Y, float Z, Couleur Couleur)[] Sabot =
     [
         (0f, 0.008f, 0.02f, Sole),
-        (0.042f, 0.004f, 0.02f, Sole),
-        (0.063f, 0f, 0.021f, Acier),
-        (0.061f, 0.014f, 0.016f, Corne),
-        (0.048f, 0.078f, -0.008f, Corne.Nuancer(0.8f)),
+        (0.048f, 0.004f, 0.02f, Sole),
+        (0.068f, 0f, 0.017f, Acier),
+        (0.066f, 0.014f, 0.013f, Corne),
+        (0.051f, 0.08f, -0.008f, Corne.Nuancer(0.8f)),
+        (0f, 0.15f, -0.04f, Corne), // The far skin stops short of the hoof.
     ];
 
     /// <summary>A leaf rolled into a funnel that opens forwards and outwards.</summary>
@@ -52,7 +53,7 @@ internal sealed class Extremites(Modeleur modeleur, int cote, bool dePres)
         Vector3 dehors = Anatomie.Sculpture.Normale(centre, 0.01f);
         Quaternion regard = Rotations.Regard(new Vector3(0f, -0.35f, 1f).SansComposante(dehors), dehors);
         Suivre(Crane);
-        modeleur.Repere = Modeleur.Pose(centre, regard, new Vector3(0.016f, 0.013f, 0.025f)) * modeleur.Repere;
+        modeleur.Repere = Modeleur.Pose(centre, regard, new Vector3(0.0145f, 0.012f, 0.026f)) * modeleur.Repere;
         modeleur.Couleur = Couleur.Hex(0x120B08);
         modeleur.Revolution([new(1f, 0f), new(0.65f, 0.75f), new(0f, 1f)], 8);
     }
@@ -60,7 +61,7 @@ internal sealed class Extremites(Modeleur modeleur, int cote, bool dePres)
     public void ModelerLeSabot(OsCheval os)
     {
         int cotes = dePres ? 8 : 4;
-        int[] anneaux = dePres ? [0, 1, 2, 3, 4] : [0, 3, 4];
+        int[] anneaux = dePres ? [0, 1, 2, 3, 4] : [0, 3, 4, 5];
         Suivre(os);
         modeleur.Nappe(cotes, anneaux.Length - 1, (c, r) =>
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Race;
+using Corvalet.Shell;
 using SkiaSharp;
 
 namespace Corvalet.Art;
@@ -20,7 +21,8 @@ internal static class TapisDeSelle
     private static readonly SKColor Drap = new(0x16, 0x24, 0x4A);
     private static readonly SKColor Galon = new(0xF4, 0xF1, 0xE8);
 
-    public static Maillage Modeler(int colonnes, int rangees)
+    /// <param name="hauteur">Above the skin: a coarse skin needs more room, or it shows through.</param>
+    public static Maillage Modeler(int colonnes, int rangees, float hauteur)
     {
         var modeleur = new Modeleur();
         foreach (int cote in (int[])[1, -1])
@@ -30,7 +32,7 @@ internal static class TapisDeSelle
                 var uv = new Vector2((float)c / colonnes, (float)r / rangees);
                 float z = float.Lerp(Arriere, Avant, cote > 0 ? uv.X : 1f - uv.X);
                 Vector3 dehors = Rotations.Autour(Vector3.UnitZ, -cote * Retombee * (1f - uv.Y)) * Vector3.UnitY;
-                Vector3 point = Anatomie.Sculpture.Percer(new Vector3(0f, Axe, z), dehors, 0.012f);
+                Vector3 point = Anatomie.Sculpture.Percer(new Vector3(0f, Axe, z), dehors, hauteur);
                 return new Sommet(point, uv, Anatomie.Sculpture.Normale(point, 0.03f));
             });
         }
@@ -44,12 +46,13 @@ internal static class TapisDeSelle
         Texture numeros = Texture.Peindre("Numéros de tapis", grille * Case, grille * Case, toile =>
         {
             toile.Clear(Drap);
-            using var fonte = new SKFont(SKTypeface.Default, 0.66f * Case) { ScaleX = 1.15f };
+            using var fonte = new SKFont(Polices.Titre.Fonte, 0.8f * Case);
             using var encre = new SKPaint { Color = Galon, IsAntialias = true };
             for (int i = 0; i < grille * grille; i++)
             {
+                string numero = (i + 1).ToString(CultureInfo.InvariantCulture);
                 toile.SetMatrix(SKMatrix.CreateTranslation(i % grille * Case, i / grille * Case));
-                toile.DrawText((i + 1).ToString(CultureInfo.InvariantCulture), Case / 2f, 0.8f * Case, SKTextAlign.Center, fonte, encre);
+                toile.DrawText(numero, Case / 2f, 0.83f * Case, SKTextAlign.Center, fonte, encre);
                 Galonner(toile, encre);
             }
         });

@@ -25,7 +25,7 @@ internal static class AtlasRobe
 
     public static bool EstSurLaTete(Vector3 point) => TeteCheval.Situer(point) is { Longueur: > 0.03f, Profondeur: < 0.27f };
 
-    /// <summary>The profile, with the back and the belly of the trunk opened out so that they get their share of texels.</summary>
+    /// <summary>The profile, with the back and the belly opened out so that they get their share of texels.</summary>
     public static Vector2 SurLeCorps(Vector3 point, Vector3 normale)
     {
         Vector3 ouvert = point + normale * (1f - MathF.Abs(normale.X)) * 0.14f * Calcul.Rampe(0.7f, 1.2f, point.Y);
@@ -35,7 +35,8 @@ internal static class AtlasRobe
     public static Vector2 SurLaTete(Vector3 point) => Reporter(Derouler(point), TeteDeroulee, Tete);
 
     /// <summary>Across a lock of hair, and from its root to its tip.</summary>
-    public static Vector2 SurLesCrins(float travers, float longueur) => Crins.Point(0.1f + 0.8f * travers, 0.01f + 0.98f * longueur);
+    public static Vector2 SurLesCrins(float travers, float longueur) =>
+        Crins.Point(0.1f + 0.8f * travers, 0.01f + 0.98f * longueur);
 
     public static Vector2 Derouler(Vector3 point)
     {
@@ -43,5 +44,6 @@ internal static class AtlasRobe
         return new Vector2(RayonDeLaTete * MathF.Atan2(MathF.Abs(travers), AxeDeLaTete - profondeur), longueur);
     }
 
-    public static Vector2 Reporter(Vector2 point, Rectangle de, Rectangle vers) => vers.Min + (point - de.Min) / de.Taille * vers.Taille;
+    public static Vector2 Reporter(Vector2 point, Rectangle de, Rectangle vers) =>
+        vers.Min + (point - de.Min) / de.Taille * vers.Taille;
 }

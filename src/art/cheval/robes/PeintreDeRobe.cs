@@ -3,43 +3,51 @@ using Corvalet.Engine;
 
 namespace Corvalet.Art;
 
-/// <summary>Paints the texture of a coat: hair, dapples, dark points, white markings, the features of the face, mane and tail.</summary>
+/// <summary>Paints a coat: its dark points and white markings, the features of the face, the strands of mane and tail.</summary>
 internal static class PeintreDeRobe
 {
     private const float LongueurDuFront = 0.16f;
 
     private static readonly Couleur Blanc = Couleur.Hex(0xEEE9E0);
-    private static readonly Couleur PeauNue = Couleur.Hex(0x2B2525);
+    private static readonly Couleur PeauNue = Couleur.Hex(0x3A3231);
     private static readonly Couleur Ombre = Couleur.Hex(0x0B0909);
     private static readonly Vector2 Oeil = AtlasRobe.Derouler(TeteCheval.Oeil);
     private static readonly Vector2 Naseau = AtlasRobe.Derouler(TeteCheval.Naseau);
+    private static readonly Vector2 Saliere = AtlasRobe.Derouler(TeteCheval.Point(0.07f, 0.125f, 0.03f));
+    private static readonly Vector2 CreuxDeLaJoue = AtlasRobe.Derouler(TeteCheval.Point(0.055f, 0.37f, 0.11f));
     private static readonly Vector2 Commissure = AtlasRobe.Derouler(TeteCheval.Point(0.045f, 0.505f, 0.108f));
 
-    public static Materiau Peindre(Robe robe) => new("Robe " + robe.Nom)
+    /// <summary>For each of <see cref="Robe.Toutes"/>, the glossy coat and the matt long hair, from one texture.</summary>
+    public static (Materiau[] Robes, Materiau[] Crins) Peindre()
     {
-        Texture = Texture.Calculer("Robe " + robe.Nom, AtlasRobe.Largeur, AtlasRobe.Hauteur, (u, v) => Teinte(robe, new Vector2(u, v))),
-        Lisse = 0.5f,
-        Opacite = Opacite.Decoupee,
-    };
+        var pelage = new Pelage();
+        Texture[] textures = [.. Robe.Toutes.Select(robe =>
+            Texture.Calculer(robe.Nom, AtlasRobe.Largeur, AtlasRobe.Hauteur, (u, v) => Teinte(robe, pelage, new Vector2(u, v))))];
+        return (Array.ConvertAll(textures, Lustrer), Array.ConvertAll(textures, Effiler));
+    }
 
-    private static Couleur Teinte(Robe robe, Vector2 uv)
+    private static Materiau Lustrer(Texture texture) => new("Robe " + texture.Nom) { Texture = texture, Lisse = 0.46f };
+
+    private static Materiau Effiler(Texture texture) =>
+        new("Crins " + texture.Nom) { Texture = texture, Opacite = Opacite.Decoupee, DeuxFaces = true };
+
+    private static Couleur Teinte(Robe robe, Pelage pelage, Vector2 uv)
     {
         if (AtlasRobe.Corps.Contient(uv))
-            return Corps(robe, AtlasRobe.Reporter(uv, AtlasRobe.Corps, AtlasRobe.Profil));
+            return Corps(robe, pelage, uv);
 
         return AtlasRobe.Tete.Contient(uv)
             ? Tete(robe, AtlasRobe.Reporter(uv, AtlasRobe.Tete, AtlasRobe.TeteDeroulee))
             : Crins(robe, AtlasRobe.Reporter(uv, AtlasRobe.Crins, Rectangle.Unite));
     }
 
-    private static Couleur Corps(Robe robe, Vector2 profil)
+    private static Couleur Corps(Robe robe, Pelage pelage, Vector2 uv)
     {
+        Vector2 profil = AtlasRobe.Reporter(uv, AtlasRobe.Corps, AtlasRobe.Profil);
         (float z, float y) = (profil.X, profil.Y);
-        float grain = Bruit.Perlin(22f * z, 45f * y) - 0.5f;
-        float pommelure = Calcul.Adoucir(0.12f, 0.015f, MathF.Abs(Bruit.Perlin(17f * z, 17f * y) - 0.5f));
-        float tronc = Calcul.Adoucir(0.75f, 1.1f, y) * Calcul.Adoucir(1.25f, 0.7f, z);
-        Couleur poil = robe.Poil.Nuancer(1f + 0.07f * grain + robe.Pommelure * (0.7f - pommelure * tronc));
-        poil = Couleur.Melanger(poil, robe.Extremites, Calcul.Adoucir(0.85f, 0.48f, y + 0.08f * grain));
+        (float grain, float pommelure, float modele) = pelage[uv];
+        Couleur poil = Couleur.Melanger(robe.Poil, robe.Extremites, Calcul.Adoucir(0.88f, 0.48f, y + 0.08f * grain));
+        poil = poil.Nuancer(1f + 0.07f * grain + robe.Pommelure * pommelure + modele);
 
         float balzane = z > 0f ? robe.BalzanesAvant : robe.BalzanesArriere;
         return Couleur.Melanger(poil, Blanc, Calcul.Rampe(0.008f, -0.008f, y - balzane + 0.05f * grain));
@@ -49,15 +57,19 @@ internal static class PeintreDeRobe
     {
         point.X = MathF.Abs(point.X);
         float grain = Bruit.Perlin(130f * point.X, 45f * point.Y) - 0.5f;
-        Couleur poil = robe.Poil.Nuancer(1f + 0.07f * grain + 0.7f * robe.Pommelure);
+        Couleur poil = robe.Poil.Nuancer(1f + 0.07f * grain);
+        poil = poil.Nuancer(1f - 0.14f * Tache(point - Saliere, 0.024f, 0.04f));
+        poil = poil.Nuancer(1f - 0.25f * Tache(point - CreuxDeLaJoue, 0.035f, 0.07f));
         poil = Couleur.Melanger(poil, PeauNue, 0.9f * Calcul.Adoucir(0.43f, 0.57f, point.Y));
-        poil = Couleur.Melanger(poil, PeauNue, 0.85f * Tache(point - Oeil, 0.03f, 0.05f));
+        poil = Couleur.Melanger(poil, PeauNue, 0.85f * Tache(point - Oeil, 0.022f, 0.046f));
 
         float etoile = robe.Etoile * (1f - MathF.Abs(point.Y - LongueurDuFront) / 0.055f);
         float liste = robe.Liste * Calcul.Rampe(0.12f, LongueurDuFront, point.Y) * Calcul.Rampe(0.6f, 0.55f, point.Y);
-        poil = Couleur.Melanger(poil, Blanc, Calcul.Rampe(0.002f, 0.005f, MathF.Max(etoile, liste) * (1f + 0.5f * grain) - point.X + 0.002f));
+        float marque = MathF.Max(etoile, liste) * (1f + 0.5f * grain);
+        poil = Couleur.Melanger(poil, Blanc, Calcul.Rampe(0f, 0.003f, marque - point.X));
 
-        float levres = Calcul.Rampe(0.008f, 0.002f, MathF.Abs(point.X - Commissure.X)) * Calcul.Rampe(-0.01f, 0f, point.Y - Commissure.Y);
+        Vector2 bouche = point - Commissure;
+        float levres = Calcul.Rampe(0.008f, 0.002f, MathF.Abs(bouche.X)) * Calcul.Rampe(-0.01f, 0f, bouche.Y);
         return Couleur.Melanger(poil, Ombre, MathF.Max(levres, 1.6f * Tache(point - Naseau, 0.02f, 0.028f)));
     }
 
@@ -68,7 +80,7 @@ internal static class PeintreDeRobe
         float meche = Bruit.Perlin(7f * point.X, 5.5f + 0.8f * point.Y);
         float bord = 2f * point.X - 1f;
         float pointe = 0.8f - 0.4f * bord * bord + 0.9f * (brin - 0.5f) + 0.4f * (meche - 0.5f);
-        Couleur teinte = robe.Crins.Nuancer(0.35f + 0.6f * brin + 0.5f * meche + 0.25f * point.Y);
+        Couleur teinte = robe.Crins.Nuancer(0.2f + 0.75f * brin + 0.65f * meche + 0.25f * point.Y);
         return teinte with { A = Calcul.Rampe(0.04f, -0.04f, point.Y - MathF.Min(pointe, 0.96f)) };
     }
 

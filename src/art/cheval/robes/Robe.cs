@@ -13,7 +13,7 @@ internal sealed record Robe(
     Couleur Poil,
     Couleur Extremites,
     Couleur Crins,
-    float Pommelure = 0.06f,
+    float Pommelure = 0.04f,
     float Etoile = 0f,
     float Liste = 0f,
     float BalzanesAvant = 0f,
@@ -22,11 +22,12 @@ internal sealed record Robe(
     /// <summary>In the order in which the race numbers them.</summary>
     public static IReadOnlyList<Robe> Toutes { get; } =
     [
-        new("bai", Couleur.Hex(0x80452A), Couleur.Hex(0x201A19), Couleur.Hex(0x241E1D), Etoile: 0.022f, BalzanesArriere: 0.21f),
-        new("noir", Couleur.Hex(0x302B2C), Couleur.Hex(0x1D1B1C), Couleur.Hex(0x1E1C1E), Etoile: 0.026f, Liste: 0.007f),
-        new("gris", Couleur.Hex(0xA5A3A1), Couleur.Hex(0x4A4849), Couleur.Hex(0xD2CDC4), Pommelure: 0.3f),
-        new("alezan", Couleur.Hex(0xA85E2E), Couleur.Hex(0x8A4A26), Couleur.Hex(0x93582F),
+        new("bai", Couleur.Hex(0x824C32), Couleur.Hex(0x201A19), Couleur.Hex(0x2D292A), Etoile: 0.022f, BalzanesArriere: 0.21f),
+        new("noir", Couleur.Hex(0x373234), Couleur.Hex(0x1D1B1C), Couleur.Hex(0x2D2B2F), Etoile: 0.026f, Liste: 0.007f),
+        new("gris", Couleur.Hex(0xB9B7B5), Couleur.Hex(0x4A4849), Couleur.Hex(0xB2AEA8), Pommelure: 0.26f),
+        new("alezan", Couleur.Hex(0xA2623A), Couleur.Hex(0x8A4A26), Couleur.Hex(0xB58F68),
             Etoile: 0.03f, Liste: 0.018f, BalzanesAvant: 0.22f, BalzanesArriere: 0.36f),
-        new("bai brun", Couleur.Hex(0x553222), Couleur.Hex(0x1C1818), Couleur.Hex(0x1F1A1A), Pommelure: 0.12f, BalzanesArriere: 0.13f),
+        new("bai brun", Couleur.Hex(0x5E3D2B), Couleur.Hex(0x1C1818), Couleur.Hex(0x2A2626),
+            Pommelure: 0.1f, BalzanesArriere: 0.13f),
     ];
 }

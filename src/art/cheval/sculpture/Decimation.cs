@@ -12,9 +12,10 @@ internal sealed class Decimation
 {
     // What a long edge costs even on a flat: it keeps triangles well shaped, so that they shade and bend smoothly.
     private const float Regularite = 0.0012f;
-    private const float CosinusDePli = 0.35f;
+    private const float QualiteSuffisante = 0.06f;
 
     private readonly Vector3[] _sommets;
+    private readonly Vector3[] _normales;
     private readonly int[] _indices;
     private readonly Matrix4x4[] _plans;
     private readonly float[] _aires;
@@ -25,6 +26,7 @@ internal sealed class Decimation
     public Decimation(Moulage moulage, Func<Vector3, float> importance)
     {
         (_sommets, _indices) = ([.. moulage.Sommets], [.. moulage.Indices]);
+        _normales = new Maillage("Moulage", _sommets, _indices).Normales;
         _triangles = _indices.Length / 3;
         _plans = new Matrix4x4[_sommets.Length];
         _aires = new float[_sommets.Length];
@@ -53,7 +55,8 @@ internal sealed class Decimation
     private int Precedent(int coin) => _indices[coin % 3 == 0 ? coin + 2 : coin - 1];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector3 Face(int coin, Vector3 sommet) => Vector3.Cross(_sommets[Suivant(coin)] - sommet, _sommets[Precedent(coin)] - sommet);
+    private Vector3 Face(int coin, Vector3 sommet) =>
+        Vector3.Cross(_sommets[Suivant(coin)] - sommet, _sommets[Precedent(coin)] - sommet);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Retenir(int coin, float importance)
@@ -67,7 +70,7 @@ internal sealed class Decimation
         _coins[sommet].Add(coin);
     }
 
-    /// <summary>One round, in which a vertex is merged once at most, so that the costs worked out at its start stay true.</summary>
+    /// <summary>One round, in which a vertex is merged once at most, so the costs worked out at its start stay true.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FusionnerLesMoinsCheres(int triangles)
     {
@@ -83,11 +86,15 @@ internal sealed class Decimation
 
         Array.Sort(couts, aretes, 0, nombre);
         bool[] fusionnes = new bool[_sommets.Length];
-        for (int i = 0; i < nombre / 4 && _triangles > triangles; i++)
+        for (int i = 0, fin = nombre / 4; i < Math.Min(fin, nombre) && _triangles > triangles; i++)
         {
             (int a, int b) = (_indices[aretes[i]], Suivant(aretes[i]));
-            if (a >= 0 && !fusionnes[a] && !fusionnes[b])
-                fusionnes[a] = Fusionner(a, b);
+            if (a < 0 || fusionnes[a] || fusionnes[b])
+                continue;
+
+            // An edge that cannot go leaves its turn to a dearer one.
+            fusionnes[a] = Fusionner(a, b);
+            fin += fusionnes[a] ? 0 : 1;
         }
     }
 
@@ -100,8 +107,8 @@ internal sealed class Decimation
         foreach (Vector3 place in (ReadOnlySpan<Vector3>)[(de + vers) / 2f, de, vers])
         {
             var point = new Vector4(place, 1f);
-            float cout = Vector4.Dot(point, Vector4.Transform(point, plans))
-                + Regularite * (_aires[a] * Vector3.DistanceSquared(place, de) + _aires[b] * Vector3.DistanceSquared(place, vers));
+            float trajet = _aires[a] * Vector3.DistanceSquared(place, de) + _aires[b] * Vector3.DistanceSquared(place, vers);
+            float cout = Vector4.Dot(point, Vector4.Transform(point, plans)) + Regularite * trajet;
             if (cout < meilleur.Cout && (place.X == 0f || (de.X > 0f && vers.X > 0f)))
                 meilleur = (cout, place);
         }
@@ -113,7 +120,9 @@ internal sealed class Decimation
     private bool Fusionner(int a, int b)
     {
         Vector3 place = Evaluer(a, b).Place;
-        if (Pincerait(a, b) || Plierait(a, b, place) || Plierait(b, a, place))
+        float apres = MathF.Min(Qualite(a, b, place), Qualite(b, a, place));
+        bool abime = apres < QualiteSuffisante && apres < MathF.Min(Qualite(a, b, _sommets[a]), Qualite(b, a, _sommets[b]));
+        if (abime || Pincerait(a, b))
             return false;
 
         while (_coins[b] is [.., int coin])
@@ -129,6 +138,7 @@ internal sealed class Decimation
             _coins[b].RemoveAt(_coins[b].Count - 1);
         }
 
+        _normales[a] = (_normales[a] * _aires[a] + _normales[b] * _aires[b]) / (_aires[a] + _aires[b]);
         _sommets[a] = place;
         _plans[a] += _plans[b];
         _aires[a] += _aires[b];
@@ -142,41 +152,51 @@ internal sealed class Decimation
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Pincerait(int a, int b)
     {
-        int partages = 0;
-        int communs = 0;
+        if (_sommets[a].X == 0f && _sommets[b].X == 0f && TrianglesEntre(a, b, b) > 1)
+            return true;
+
         foreach (int coin in _coins[a])
         {
-            partages += Touche(coin, b) ? 1 : 0;
-            communs += Suivant(coin) != b && SontVoisins(b, Suivant(coin)) ? 1 : 0;
-        }
-
-        return communs > partages || (partages > 1 && _sommets[a].X == 0f && _sommets[b].X == 0f);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool SontVoisins(int a, int b)
-    {
-        foreach (int coin in _coins[a])
-        {
-            if (Touche(coin, b))
-                return true;
+            foreach (int voisin in (ReadOnlySpan<int>)[Suivant(coin), Precedent(coin)])
+            {
+                if (TrianglesEntre(b, voisin, voisin) > 0 && TrianglesEntre(b, voisin, a) == 0)
+                    return true;
+            }
         }
 
         return false;
     }
 
-    /// <summary>Moving a vertex would turn over one of the triangles that outlive the merge.</summary>
+    /// <summary>The triangles that hold all of these vertices, of which the last two may be the same.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Plierait(int sommet, int autre, Vector3 place)
+    private int TrianglesEntre(int a, int b, int c)
     {
+        int nombre = 0;
+        foreach (int coin in _coins[a])
+            nombre += Touche(coin, b) && Touche(coin, c) ? 1 : 0;
+
+        return nombre;
+    }
+
+    /// <summary>The worst of the triangles around a vertex that outlive its merge with another, were it at some place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Qualite(int sommet, int autre, Vector3 place)
+    {
+        float pire = float.MaxValue;
         foreach (int coin in _coins[sommet])
         {
-            (Vector3 avant, Vector3 apres) = (Face(coin, _sommets[sommet]), Face(coin, place));
-            if (!Touche(coin, autre) && Vector3.Dot(avant, apres) < CosinusDePli * avant.Length() * apres.Length())
-                return true;
+            if (Touche(coin, autre))
+                continue;
+
+            // About 0.3 for an even triangle that lies on the surface, 0 for a sliver, less when it is turned over.
+            (Vector3 b, Vector3 c) = (_sommets[Suivant(coin)], _sommets[Precedent(coin)]);
+            Vector3 normale = _normales[sommet] + _normales[Suivant(coin)] + _normales[Precedent(coin)];
+            float cotes = Vector3.DistanceSquared(place, b) + Vector3.DistanceSquared(b, c) + Vector3.DistanceSquared(c, place);
+            bool contreSonReflet = place.X + b.X + c.X == 0f;
+            pire = MathF.Min(pire, contreSonReflet ? -1f : Vector3.Dot(Face(coin, place), normale) / (cotes * normale.Length()));
         }
 
-        return false;
+        return pire;
     }
 
     private void Retirer(int triangle)

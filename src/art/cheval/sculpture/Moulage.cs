@@ -53,7 +53,8 @@ internal sealed class Moulage
     {
         for (int noeud = 0, fin = _distances.Length - _sauts.Sum(); noeud < fin; noeud++)
         {
-            if (!EstTraversee(noeud))
+            bool finDeRangee = (noeud + 1) % _sauts[1] == 0;
+            if (finDeRangee || !EstTraversee(noeud))
                 continue;
 
             PlacerSommet(noeud);
@@ -87,8 +88,9 @@ internal sealed class Moulage
             int axe = arete / 4;
             int de = cellule + (arete & 1) * _sauts[(axe + 1) % 3] + (arete >> 1 & 1) * _sauts[(axe + 2) % 3];
             int a = de + _sauts[axe];
+            float t = _distances[de] / (_distances[de] - _distances[a]);
             if (EstCoupee(de, axe))
-                somme += new Vector4(Vector3.Lerp(Position(de), Position(a), _distances[de] / (_distances[de] - _distances[a])), 1f);
+                somme += new Vector4(Vector3.Lerp(Position(de), Position(a), t), 1f);
         }
 
         Vector3 sommet = somme.AsVector3() / somme.W;

@@ -59,7 +59,7 @@ internal sealed class Sculpture(Masse[] masses)
         return origine;
     }
 
-    /// <summary>How open the surroundings of a point of the surface are within some metres: 1 on a plain, less in a fold.</summary>
+    /// <summary>How open the surface is within some metres of a point: 1 on a plain, less in a fold.</summary>
     public float Degagement(Vector3 point, Vector3 normale, float portee) =>
         Calcul.Borner01(Distance(point + normale * portee) / portee);
 }
