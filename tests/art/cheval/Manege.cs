@@ -33,7 +33,7 @@ internal sealed class Manege : Comportement
     public static Camera Filmer()
     {
         Camera camera = new Noeud("Caméra").Ajouter(new Camera { Champ = 22f });
-        camera.Viser(new Vector3(7.2f, 1.1f, 0.1f), new Vector3(0f, 1.03f, 0.1f));
+        camera.Viser(new Vector3(7.2f, 1.1f, 0.17f), new Vector3(0f, 1.03f, 0.17f));
         return camera;
     }
 

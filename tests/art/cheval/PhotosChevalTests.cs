@@ -13,8 +13,10 @@ public sealed class PhotosChevalTests : IDisposable
 
     public PhotosChevalTests()
     {
+        Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(40f, -70f, 0f) };
         var sol = new Noeud("Sol") { PositionLocale = new Vector3(0f, -0.5f, 0f), EchelleLocale = new Vector3(900f, 1f, 900f) };
-        sol.Ajouter(new Rendu(Primitives.Cube, new Materiau("Sable") { Couleur = Couleur.Hex(0x8C8672) }) { Ombre = Ombre.Aucune });
+        var sable = new Materiau("Sable") { Couleur = Couleur.Hex(0x8C8672) };
+        sol.Ajouter(new Rendu(Primitives.Cube, sable) { Ombre = Ombre.Aucune });
     }
 
     public void Dispose() => _studio.Dispose();
@@ -32,7 +34,7 @@ public sealed class PhotosChevalTests : IDisposable
 
         Rendu corps = Assert.Single(manege.Cheval.Corps);
         Assert.InRange(corps.Maillage.NombreTriangles, 4000, 5400);
-        Assert.InRange(corps.Lointains[0].Maillage!.NombreTriangles, 600, 1000);
+        Assert.InRange(corps.Lointains[^1].Maillage!.NombreTriangles, 600, 1000);
     }
 
     [Theory]
@@ -43,7 +45,6 @@ public sealed class PhotosChevalTests : IDisposable
         Manege manege = Manege.Lancer();
         manege.Galop = galop;
         _studio.AvancerSecondes(5f);
-        _camera.Champ = 20f;
         _studio.DureeImage = manege.Animateur.Clip.Duree / manege.Animateur.Vitesse / 8f;
 
         Studio.Publier(Planche.Composer(4, Enumerable.Range(0, 8).Select(_ => _studio.Photographier())), chemin);
