@@ -1,6 +1,6 @@
 namespace Corvalet.Art;
 
-/// <summary>The horse's bones. From <see cref="Oreille"/> on they come in pairs; those of a limb are in order downwards.</summary>
+/// <summary>The horse's bones. From <see cref="Oreille"/> on they come in pairs; a limb runs downwards.</summary>
 internal enum OsCheval
 {
     Tronc,
