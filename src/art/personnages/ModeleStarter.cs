@@ -20,7 +20,7 @@ public static class ModeleStarter
     // Where his right fist goes: holding the flag ready, at the top of the signal and at the end of it.
     private static readonly Vector3 MainPrete = new(0.3f, 1.2f, 0.33f);
     private static readonly Vector3 MainLevee = new(0.33f, 1.95f, 0.12f);
-    private static readonly Vector3 MainBaissee = new(0.36f, 0.98f, 0.38f);
+    private static readonly Vector3 MainBaissee = new(0.38f, 0.85f, 0.2f);
 
     private static readonly Lazy<Noeud> Unique = new(Construire);
 
@@ -74,7 +74,7 @@ public static class ModeleStarter
         float baisse = Calcul.Adoucir(0.12f, 0.38f, phase) * Calcul.Adoucir(1f, 0.5f, phase);
         homme[Colonne].RotationLocale = Rotations.Euler(float.Lerp(-3f, 12f, baisse), -10f * baisse, 0f);
         Vector3 main = Vector3.Lerp(MainLevee, MainBaissee, baisse) + Vector3.UnitZ * (0.28f * float.SinPi(baisse));
-        SeTenir(homme, main, Rotations.Euler(float.Lerp(-60f, 60f, baisse), 0f, 0f) * Vector3.UnitY);
+        SeTenir(homme, main, Rotations.Euler(float.Lerp(-60f, 80f, baisse), 0f, 0f) * Vector3.UnitY);
     }
 
     private static void SeTenir(Personnage homme, Vector3 main, Vector3 drapeau)

@@ -12,22 +12,24 @@ public static class ModelesPilotes
     private const float DureeDuCycle = 0.92f;
 
     private static readonly Costume TenueDeCourse =
-        new(new Couleur(0.93f, 0.93f, 0.91f), new Couleur(0.085f, 0.08f, 0.08f), new Couleur(0.88f, 0.85f, 0.78f), Bottes: true);
+        new(new Couleur(0.92f, 0.94f, 0.97f), new Couleur(0.085f, 0.08f, 0.08f), new Couleur(0.88f, 0.85f, 0.78f), Bottes: true);
 
     private static readonly Assise AuSulky = new()
     {
         Bassin = new Vector3(0f, 0.83f, 0.02f),
         InclinaisonBuste = -15f,
         DecalagePied = new Vector3(0f, -0.025f, -0.105f),
-        TenueDesMains = new Vector3(0.15f, 0.46f, 0.36f),
+        TenueDesMains = new Vector3(0.15f, 0.45f, 0.33f),
     };
 
     // He stands in his stirrups, so the point that rests on the saddle lies well below him.
     private static readonly Assise EnSelle = new()
     {
-        Bassin = new Vector3(0f, 0.56f, 0.2f),
-        InclinaisonBuste = 60f,
-        TenueDesMains = new Vector3(0.11f, 0.33f, 0.56f),
+        Bassin = new Vector3(0f, 0.55f, 0.22f),
+        InclinaisonBuste = 64f,
+        DecalagePied = new Vector3(0f, 0.06f, -0.1f),
+        Genou = new Vector3(0.05f, 0.3f, 1f),
+        TenueDesMains = new Vector3(0.11f, 0.35f, 0.58f),
     };
 
     private static readonly Lazy<Silhouette> Pilote = new(Modeler);
@@ -48,14 +50,14 @@ public static class ModelesPilotes
             modeleur.SousMaillage = 2;
             Coiffures.ModelerLesGarnitures(modeleur, finesse);
         }),
-        Personnage.Tissu("Driver Casaque", 0.48f),
+        Personnage.Tissu("Driver Casaque", 0.42f),
         new Materiau("Driver Visage") { Texture = Visage.Peindre(new Couleur(0.22f, 0.15f, 0.1f), casque: true), Lisse = 0.2f },
         new Materiau(DriverAnime.MatiereCasque) { Lisse = 0.7f });
 
     private static Noeud AssemblerLeJockey()
     {
         DriverAnime jockey = Assembler("Jockey", EnSelle, Monter);
-        jockey.Selle = SelleDeCourse.Poser(jockey.Noeud.Enfant("Selle", EnSelle.Bassin));
+        jockey.Selle = SelleDeCourse.Poser(jockey.Noeud, EnSelle.Bassin);
         return jockey.Noeud;
     }
 
@@ -87,11 +89,7 @@ public static class ModelesPilotes
         homme[Poitrine].RotationLocale = Rotations.Euler(10f + 0.8f * cahot, 1.2f * foulee, 0f);
         homme[Cou].RotationLocale = Rotations.Euler(14f, 0f, 0f);
         TenirLesRenes(homme, posture, 3f + 0.9f * MathF.Sin(4f * angle - 1f));
-        foreach (int cote in SqueletteHumain.Cotes)
-        {
-            posture.PoserPied(cote, AuSulky.Bassin + ModeleSulky.Etrier with { X = cote * ModeleSulky.Etrier.X } - ModeleSulky.Siege);
-            homme[PiedD, cote].Rotation = Rotations.Euler(-60f, 10f * cote, 0f);
-        }
+        Chausser(homme, posture, AuSulky.Bassin + ModeleSulky.Etrier - ModeleSulky.Siege, pointe: 60f);
     }
 
     /// <summary>Crouched over the withers, he takes the trot in his knees.</summary>
@@ -99,17 +97,22 @@ public static class ModelesPilotes
     {
         (float cahot, float elan) = MathF.SinCos(4f * angle);
         homme[Hanches].PositionLocale += new Vector3(0.008f * MathF.Sin(2f * angle), 0.012f * cahot, 0.008f * elan);
-        homme[Hanches].RotationLocale = Rotations.Euler(52f, 0f, 0f);
-        homme[Colonne].RotationLocale = Rotations.Euler(8f, 0f, 0f);
+        homme[Hanches].RotationLocale = Rotations.Euler(44f, 0f, 0f);
+        homme[Colonne].RotationLocale = Rotations.Euler(14f, 0f, 0f);
         homme[Poitrine].RotationLocale = Rotations.Euler(6f, 0f, 0f);
         homme[Cou].RotationLocale = Rotations.Euler(-28f, 0f, 0f);
         TenirLesRenes(homme, posture, 6f + elan);
+        Chausser(homme, posture, EnSelle.Bassin + SelleDeCourse.Etrier, pointe: 8f);
+    }
+
+    /// <param name="etrier">The right stirrup.</param>
+    /// <param name="pointe">How far the toes point up, in degrees.</param>
+    private static void Chausser(Personnage homme, Posture posture, Vector3 etrier, float pointe)
+    {
         foreach (int cote in SqueletteHumain.Cotes)
         {
-            Vector3 cheville = SelleDeCourse.Etrier + new Vector3(0f, 0.06f, -0.1f);
-            MembreHumain.De(homme.Humanoide, SqueletteHumain.De(CuisseD, cote))!
-                .DeuxSegments(EnSelle.Bassin + cheville with { X = cote * cheville.X }, new Vector3(0.05f * cote, 0.3f, 1f));
-            homme[PiedD, cote].Rotation = Rotations.Euler(-8f, 6f * cote, 0f);
+            posture.PoserPied(cote, etrier with { X = cote * etrier.X });
+            homme[PiedD, cote].Rotation = Rotations.Euler(-pointe, 8f * cote, 0f);
         }
     }
 
@@ -120,7 +123,7 @@ public static class ModelesPilotes
         homme[Tete].Rotation = Rotations.Euler(regard, 0f, 0f);
         foreach (int cote in SqueletteHumain.Cotes)
         {
-            homme[EpauleD, cote].RotationLocale = Rotations.Euler(0f, -12f * cote, -2f * cote);
+            homme[EpauleD, cote].RotationLocale = Rotations.Euler(0f, -4f * cote, -2f * cote);
             posture.PoserMain(cote, 0f, 0f, 0f);
             homme.TournerLePouce(cote, new Vector3(-0.45f * cote, 1f, 0f));
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Corvalet.Engine;
+using Corvalet.Race;
 
 namespace Corvalet.Art;
 
@@ -7,18 +8,18 @@ namespace Corvalet.Art;
 internal static class SelleDeCourse
 {
     /// <summary>The tread of the right stirrup.</summary>
-    public static readonly Vector3 Etrier = new(0.27f, -0.29f, 0.1f);
+    public static readonly Vector3 Etrier = new(0.255f, -0.2f, 0.1f);
 
     private static readonly Couleur Cuir = new(0.2f, 0.11f, 0.06f);
     private static readonly Couleur Acier = Couleur.Gris(0.7f);
 
     // From the cantle to the pommel; the last figure of a section is how far below the saddle point its centre lies.
     private static readonly Galbe Siege = new(
-        new(-0.25f, 0f, 0f, 0.05f),
-        new(-0.21f, 0.1f, 0.045f, 0.085f),
-        new(-0.08f, 0.14f, 0.065f, 0.125f),
-        new(0.08f, 0.13f, 0.075f, 0.115f),
-        new(0.14f, 0f, 0f, 0.08f))
+        new(-0.27f, 0f, 0f, -0.025f),
+        new(-0.23f, 0.11f, 0.055f, 0.025f),
+        new(-0.09f, 0.15f, 0.085f, 0.06f),
+        new(0.07f, 0.14f, 0.095f, 0.05f),
+        new(0.13f, 0f, 0f, 0f))
     { Pose = Matrix4x4.CreateRotationX(MathF.PI / 2f) };
 
     // About the tread, with the radius last.
@@ -28,8 +29,14 @@ internal static class SelleDeCourse
         new(-0.05f, 0f, 0f, 0.007f), new(-0.05f, 0.06f, 0f, 0.006f), new(0f, 0.11f, 0f, 0.006f),
     ];
 
-    public static Noeud Poser(Noeud noeud) =>
-        Finesse.Decliner("Selle", Modeler).Montrer(noeud, new Materiau("Selle") { Lisse = 0.45f }).Noeud;
+    public static Noeud Poser(Noeud parent, Vector3 position)
+    {
+        Noeud selle = parent.Enfant("Selle", position);
+        Finesse.Decliner("Selle", Modeler).Montrer(selle, new Materiau("Selle") { Lisse = 0.45f });
+        selle.Enfant(DriverAnime.EtrierGauche, Etrier with { X = -Etrier.X });
+        selle.Enfant(DriverAnime.EtrierDroit, Etrier);
+        return selle;
+    }
 
     private static void Modeler(Modeleur modeleur, Finesse finesse)
     {
@@ -38,7 +45,7 @@ internal static class SelleDeCourse
         foreach (int cote in finesse.DeLoin ? [] : SqueletteHumain.Cotes)
         {
             (modeleur.Repere, modeleur.Couleur) = (SqueletteHumain.Miroir(cote), Cuir);
-            modeleur.Tube([new(0.08f, -0.07f, 0.06f), Etrier + Arceau[0].AsVector3()], 0.011f, 4);
+            modeleur.Tube([new(0.09f, -0.005f, 0.05f), Etrier + Arceau[0].AsVector3()], 0.011f, 4);
             modeleur.Couleur = Acier;
             Galbe.Tube(modeleur, [.. Arceau.Select(point => point + Etrier.AsVector4())], Arceau.Length - 1, 4);
         }

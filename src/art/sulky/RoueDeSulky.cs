@@ -14,8 +14,7 @@ internal static class RoueDeSulky
     private static readonly Matrix4x4 SurLEssieu = Matrix4x4.CreateRotationZ(MathF.PI / 2f);
 
     // Radius, and place along the axle.
-    private static readonly Vector2[] Pneu =
-        [new(0.292f, -0.016f), new(0.321f, -0.019f), new(Rayon, 0f), new(0.321f, 0.019f), new(0.292f, 0.016f)];
+    private static readonly Vector2[] Pneu = [new(0.292f, -0.021f), new(Rayon, 0f), new(0.292f, 0.021f)];
 
     /// <returns>The discs.</returns>
     public static Rendu[] Monter(Noeud[] roues)
@@ -31,12 +30,12 @@ internal static class RoueDeSulky
     }
 
     /// <summary>A wheel with few sides would be seen to bump along.</summary>
-    private static int Cotes(Finesse finesse) => finesse.Cotes(20) + 4;
+    private static int Cotes(Finesse finesse) => finesse.Cotes(24) + 4;
 
     private static void ModelerLePneu(Modeleur modeleur, Finesse finesse)
     {
         modeleur.Repere = SurLEssieu;
-        modeleur.Revolution(finesse.DePres ? Pneu : [Pneu[0], Pneu[2], Pneu[4]], Cotes(finesse));
+        modeleur.Revolution(Pneu, Cotes(finesse));
     }
 
     private static void ModelerLaFlasque(Modeleur modeleur, Finesse finesse)
@@ -49,7 +48,7 @@ internal static class RoueDeSulky
             for (int i = 0; i < cotes; i++)
             {
                 (float sinus, float cosinus) = float.SinCosPi(2f * i / cotes);
-                var position = new Vector3(RayonDeJante * cosinus, 0.012f, RayonDeJante * sinus);
+                var position = new Vector3(RayonDeJante * cosinus, 0.018f, RayonDeJante * sinus);
                 modeleur.Ajouter(new Sommet(position, new Vector2(1f + cosinus, 1f + sinus) / 2f, position with { Y = 1f }));
                 modeleur.Triangle(moyeu, moyeu + 1 + (i + 1) % cotes, moyeu + 1 + i);
             }

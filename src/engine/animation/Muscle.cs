@@ -16,12 +16,12 @@ public sealed record Muscle(string Nom, OsHumain Os, Vector3 Axe, float Min, flo
         new("Buste gauche-droite", OsHumain.Poitrine, -Vector3.UnitZ, -40f, 0f, 40f),
         new("Tête bas-haut", OsHumain.Tete, -Vector3.UnitX, -40f, 0f, 40f),
         new("Tête gauche-droite", OsHumain.Tete, Vector3.UnitY, -60f, 0f, 60f),
-        new("Bras G bas-haut", OsHumain.BrasG, -Vector3.UnitZ, -88f, -35f, 68f),
-        new("Bras G dedans-dehors", OsHumain.BrasG, -Vector3.UnitY, -115f, -10f, 40f),
-        new("Avant-bras G extension", OsHumain.AvantBrasG, new Vector3(0f, -1f, 0.8f), -150f, -140f, 0f),
-        new("Bras D bas-haut", OsHumain.BrasD, Vector3.UnitZ, -88f, -35f, 68f),
-        new("Bras D dedans-dehors", OsHumain.BrasD, Vector3.UnitY, -115f, -10f, 40f),
-        new("Avant-bras D extension", OsHumain.AvantBrasD, new Vector3(0f, 1f, -0.8f), -150f, -140f, 0f),
+        new("Bras G bas-haut", OsHumain.BrasG, -Vector3.UnitZ, -88f, -50f, 76f),
+        new("Bras G dedans-dehors", OsHumain.BrasG, -Vector3.UnitY, -115f, -22f, 40f),
+        new("Avant-bras G extension", OsHumain.AvantBrasG, new Vector3(0f, -1f, 0.8f), -165f, -160f, 0f),
+        new("Bras D bas-haut", OsHumain.BrasD, Vector3.UnitZ, -88f, -50f, 76f),
+        new("Bras D dedans-dehors", OsHumain.BrasD, Vector3.UnitY, -115f, -22f, 40f),
+        new("Avant-bras D extension", OsHumain.AvantBrasD, new Vector3(0f, 1f, -0.8f), -165f, -160f, 0f),
     ];
 
     internal Quaternion Rotation(float valeur) =>

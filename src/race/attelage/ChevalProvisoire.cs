@@ -101,11 +101,7 @@ public sealed class ChevalProvisoire : Comportement
     }
 
     /// <summary>Leaves only the shadow of the driver's head, for the view from his seat.</summary>
-    public void MasquerTete(bool masquer)
-    {
-        foreach (Rendu casque in Pilote?.Casque ?? [])
-            casque.Ombre = masquer ? Ombre.Seule : Ombre.Portee;
-    }
+    public void MasquerTete(bool masquer) => Pilote?.MasquerTete(masquer);
 
     protected override void SurApresAnimation()
     {
@@ -169,6 +165,8 @@ public sealed class ChevalProvisoire : Comportement
             _formes.Add(new DriverSimple(_attelage, _modeles.Formes, _aspect));
         else
             Asseoir(Instancier(_modeles.Driver, _attelage, "Driver"), _sulky?.Siege?.PositionLocale ?? SiegeParDefaut);
+
+        Pilote?.Accrocher(_attelage, _sulky?.EtrierGauche, _sulky?.EtrierDroit);
     }
 
     private void MettreEnSelle(Noeud jockey)
@@ -177,17 +175,18 @@ public sealed class ChevalProvisoire : Comportement
             ? Noeud.VersLocal((gauche.Position + droit.Position) / 2f) with { X = 0f } + DesAnneauxALaSelle
             : SelleParDefaut;
         Asseoir(Instancier(jockey, Noeud, "Jockey"), selle);
-        Pilote?.Jockey = true;
+        if (Pilote is null)
+            return;
 
-        // Left on the jockey, the saddle would follow his copy onto the podium.
-        Pilote?.Selle?.AttacherSurPlace(Noeud);
+        Pilote.Jockey = true;
+        Pilote.Selle?.AttacherSurPlace(_anime?.AnneauGauche?.Parent ?? Noeud);
+        Pilote.Accrocher(Noeud, Pilote.Selle?.Chercher(DriverAnime.EtrierGauche), Pilote.Selle?.Chercher(DriverAnime.EtrierDroit));
     }
 
     private void Asseoir(Noeud figure, Vector3 siege)
     {
         Pilote = figure.Obtenir<DriverAnime>();
         figure.PositionLocale = siege - (Pilote?.Assise.Bassin ?? Vector3.Zero);
-        Pilote?.Accrocher(Repere, _sulky?.EtrierGauche, _sulky?.EtrierDroit);
         Pilote?.Initialiser(_aspect.Casaque, _aspect.Toque, _aspect.Decalage, _aspect.Tenue);
     }
 

@@ -29,9 +29,9 @@ internal sealed class Cravache
     public Cravache(Noeud cavalier, GenreCravache genre, Materiau? materiau)
     {
         _genre = genre;
-        Noeud racine = cavalier.Enfant(Nom);
-        racine.EchelleLocale = Vector3.One / MathF.Max(cavalier.Echelle.Y, 0.001f);
-        _troncons = [.. genre.Segments.Select((segment, i) => racine.Enfant($"Cravache {i + 1}").Ajouter(
+        Noeud = cavalier.Enfant(Nom);
+        Noeud.EchelleLocale = Vector3.One / MathF.Max(cavalier.Echelle.Y, 0.001f);
+        _troncons = [.. genre.Segments.Select((segment, i) => Noeud.Enfant($"Cravache {i + 1}").Ajouter(
             new Rendu(segment.Maillage, materiau)
             {
                 Couleur = i == 0 ? Poignee : Tige,
@@ -39,6 +39,8 @@ internal sealed class Cravache
                 Lointains = [(Portee, null)],
             }).Noeud)];
     }
+
+    public Noeud Noeud { get; }
 
     /// <param name="repere">The orientation of the frame that the rider sits in.</param>
     /// <param name="decalage">The share of a cycle by which this rider is ahead, so that a field is out of step.</param>

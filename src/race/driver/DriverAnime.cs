@@ -16,6 +16,10 @@ public sealed class DriverAnime : Comportement
     /// <summary>How the name of the material that takes the cap's pattern begins.</summary>
     public const string MatiereCasque = "Driver Casque";
 
+    // The names of the stirrups under a saddle.
+    public const string EtrierGauche = "Étrier G";
+    public const string EtrierDroit = "Étrier D";
+
     private const float DelaiEconomie = 2f;
 
     // Easing rates, a second.
@@ -34,6 +38,7 @@ public sealed class DriverAnime : Comportement
     private float _vitesse;
     private float _penche;
     private bool _fouet;
+    private bool _teteMasquee;
 
     /// <summary>Holds the driving cycle. Without it the model keeps its pose.</summary>
     public Animateur? Animateur { get; set; }
@@ -52,7 +57,7 @@ public sealed class DriverAnime : Comportement
 
     public Noeud? MainDroite { get; set; }
 
-    /// <summary>What comes with a jockey but belongs on the horse.</summary>
+    /// <summary>A jockey's saddle, which comes with him but belongs on the horse. It holds his two stirrups.</summary>
     public Noeud? Selle { get; set; }
 
     public Assise Assise { get; init; } = new();
@@ -61,7 +66,7 @@ public sealed class DriverAnime : Comportement
 
     public Noeud? Tete => Humanoide?[OsHumain.Tete];
 
-    /// <summary>Gives him the frame that he sits in, and the sulky's stirrups.</summary>
+    /// <summary>Gives him the frame that he sits in, and his stirrups.</summary>
     public void Accrocher(Noeud repere, Noeud? etrierGauche, Noeud? etrierDroit)
     {
         (_repere, _etrierGauche, _etrierDroit) = (repere, etrierGauche, etrierDroit);
@@ -111,6 +116,13 @@ public sealed class DriverAnime : Comportement
         sosie.Obtenir<DriverAnime>()?.Detruire();
         sosie.Chercher(Cravache.Nom)?.Detruire();
         return sosie;
+    }
+
+    internal void MasquerTete(bool masquer)
+    {
+        _teteMasquee = masquer;
+        foreach (Rendu casque in Casque)
+            casque.Ombre = masquer ? Ombre.Seule : Ombre.Portee;
     }
 
     internal bool Vu() => Casaque.Length + Casque.Length == 0 || UnVisible(Casaque) || UnVisible(Casque);
@@ -181,6 +193,9 @@ public sealed class DriverAnime : Comportement
 
         GenreCravache genre = Jockey ? GenreCravache.Jockey : GenreCravache.Attele;
         _cravache ??= new Cravache(Noeud, genre, Casque.Concat(Casaque).FirstOrDefault()?.Materiau);
+
+        // A driver's whip lies back over his shoulder, and would bar the view from his seat.
+        _cravache.Noeud.Actif = Jockey || !_teteMasquee;
         _cravache.Poser(main.Position, _repere.Rotation, _fouet, _vitesse, _decalage);
     }
 }

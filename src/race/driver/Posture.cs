@@ -16,8 +16,7 @@ public sealed class Posture(Humanoide figure, Assise assise, Noeud repere)
     private static readonly Vector3 MainQuiRend = new(0f, -0.03f, 0.12f);
     private static readonly Vector3 MainEnAttaque = new(0f, -0.04f, 0.1f);
 
-    // Which way the right knee and elbow point.
-    private static readonly Vector3 Genou = new(0.25f, 1f, 0f);
+    // Which way the right elbow points.
     private static readonly Vector3 Coude = new(0.7f, -0.5f, -0.1f);
 
     private readonly MembreHumain? _jambeGauche = MembreHumain.De(figure, OsHumain.CuisseG);
@@ -42,8 +41,11 @@ public sealed class Posture(Humanoide figure, Assise assise, Noeud repere)
     }
 
     /// <param name="etrier">In the world.</param>
-    public void PoserPied(int cote, Vector3 etrier) =>
-        (cote < 0 ? _jambeGauche : _jambeDroite)?.DeuxSegments(etrier + repere.Rotation * assise.DecalagePied, Vers(cote, Genou));
+    public void PoserPied(int cote, Vector3 etrier)
+    {
+        Vector3 cible = etrier + repere.Rotation * assise.DecalagePied;
+        (cote < 0 ? _jambeGauche : _jambeDroite)?.DeuxSegments(cible, Vers(cote, assise.Genou));
+    }
 
     /// <summary>The hand's pull and give on its rein, and the attack, each from 0 to 1.</summary>
     public void PoserMain(int cote, float traction, float cession, float penche)

@@ -8,7 +8,7 @@ namespace Corvalet.Art;
 /// <summary>A loose jacket, gathered at the waist and the cuffs, with a stand collar. Each piece has its own part of the texture.</summary>
 internal static class Blouson
 {
-    private const float ProfondeurDesPlis = 0.011f;
+    private const float ProfondeurDesPlis = 0.013f;
 
     public static Galbe Buste { get; } = new(
         new(0.945f, 0.158f, 0.112f, -0.004f),
@@ -18,23 +18,23 @@ internal static class Blouson
         new(1.1f, 0.178f, 0.135f, -0.007f),
         new(1.16f, 0.178f, 0.133f, -0.005f),
         new(1.22f, 0.182f, 0.133f, -0.004f),
-        new(1.28f, 0.188f, 0.131f, -0.005f),
-        new(1.335f, 0.195f, 0.123f, -0.009f),
-        new(1.385f, 0.202f, 0.108f, -0.014f),
-        new(1.425f, 0.192f, 0.09f, -0.018f),
-        new(1.452f, 0.14f, 0.076f, -0.02f),
-        new(1.478f, 0.072f, 0.066f, -0.017f),
-        new(1.51f, 0.064f, 0.066f, -0.014f),
-        new(1.505f, 0.046f, 0.048f, -0.014f))
-    { Carrure = 0.25f };
+        new(1.28f, 0.189f, 0.13f, -0.005f),
+        new(1.335f, 0.205f, 0.12f, -0.01f),
+        new(1.385f, 0.219f, 0.103f, -0.016f),
+        new(1.43f, 0.208f, 0.083f, -0.019f),
+        new(1.46f, 0.15f, 0.07f, -0.02f),
+        new(1.487f, 0.071f, 0.066f, -0.019f),
+        new(1.52f, 0.063f, 0.065f, -0.016f),
+        new(1.514f, 0.046f, 0.048f, -0.014f))
+    { Carrure = 0.22f };
 
     /// <summary>Its head is a ball about the shoulder joint, so that it turns any way without leaving the body.</summary>
     public static Galbe Manche { get; } = new(
-        new(-0.062f, 0f, 0f, 0f),
-        new(-0.042f, 0.046f, 0.048f, 0f),
-        new(0f, 0.062f, 0.066f, 0f),
-        new(0.06f, 0.066f, 0.068f, 0f),
-        new(0.13f, 0.063f, 0.064f, 0f),
+        new(-0.045f, 0f, 0f, 0f),
+        new(-0.025f, 0.038f, 0.04f, 0f),
+        new(0.012f, 0.058f, 0.06f, 0f),
+        new(0.06f, 0.068f, 0.07f, 0f),
+        new(0.13f, 0.065f, 0.066f, 0f),
         new(0.2f, 0.059f, 0.06f, 0f),
         new(0.255f, 0.056f, 0.057f, 0f),
         new(0.29f, 0.056f, 0.058f, 0f),
@@ -74,7 +74,7 @@ internal static class Blouson
     {
         float dos = Calcul.Adoucir(0.96f, 1.12f, p.Y);
         float poitrine = Calcul.Adoucir(1.1f, 1.3f, p.Y);
-        float epaule = Calcul.Adoucir(0.05f, 0.17f, MathF.Abs(p.X)) * Calcul.Adoucir(1.33f, 1.44f, p.Y);
+        float epaule = Calcul.Adoucir(0.05f, 0.14f, MathF.Abs(p.X)) * Calcul.Adoucir(1.34f, 1.42f, p.Y);
         float col = 0.6f * Calcul.Adoucir(1.455f, 1.51f, p.Y);
         Span<float> influences = stackalloc float[(int)MainD];
         influences[(int)Hanches] = 1f - dos;

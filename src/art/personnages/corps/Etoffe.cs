@@ -11,7 +11,7 @@ internal static class Etoffe
     // Heights on the standing figure.
     private const float Ceinture = 0.98f;
     private const float Empiecement = 1.375f;
-    private const float Col = 1.476f;
+    private const float Col = 1.485f;
 
     // Distances along the outstretched arm.
     private const float Coude = 0.468f;
@@ -34,7 +34,7 @@ internal static class Etoffe
     {
         float tour = MathF.Atan2(p.X, MathF.Abs(p.Z) * 1.3f);
         float face = p.Z > 0f ? 17f : 0f;
-        float drape = Crete(tour * 1.35f / (p.Y - 0.72f) + face + 3.3f, p.Y * 3.2f) * Calcul.Adoucir(1.43f, 1.24f, p.Y);
+        float drape = Crete(tour * 1.05f / (p.Y - 0.8f) + face + 3.3f, p.Y * 3.2f) * Calcul.Adoucir(1.44f, 1.31f, p.Y);
         float fronces = Crete(tour * 6.5f + face, p.Y * 7f) * Calcul.Adoucir(1.12f, Ceinture, p.Y);
         return (0.85f * drape + 0.7f * fronces) * Calcul.Adoucir(Ceinture - 0.01f, Ceinture + 0.02f, p.Y);
     }
@@ -62,7 +62,7 @@ internal static class Etoffe
         Jour(PliDeManche(p, cote), PliDeManche(p - VersLeJour, cote)) * (1f - 0.3f * Trait(p.X - Poignet, 0.009f));
 
     /// <summary>Hollows are dark, and so is the side of a fold that turns from the light.</summary>
-    private static float Jour(float pli, float voisin) => MathF.Min(1f, 0.93f + 0.11f * pli + 0.2f * (pli - voisin));
+    private static float Jour(float pli, float voisin) => MathF.Min(1f, 0.93f + 0.12f * pli + 0.24f * (pli - voisin));
 
     /// <summary>Noise with rounded ridges between narrow creases, as cloth falls.</summary>
     private static float Crete(float x, float y)

@@ -5,7 +5,7 @@ namespace Corvalet.Art;
 /// <summary>How finely a figure or a sulky is meshed: 1 is for the camera that follows it, less for farther off.</summary>
 internal readonly record struct Finesse(float Part)
 {
-    private static readonly (float Distance, Finesse Finesse)[] Paliers = [(0f, new(1f)), (6f, new(0.62f)), (20f, new(0.36f))];
+    private static readonly (float Distance, Finesse Finesse)[] Paliers = [(0f, new(1f)), (5f, new(0.62f)), (20f, new(0.36f))];
 
     /// <summary>Fingers, ears and buckles are worth their triangles.</summary>
     public bool DePres => Part >= 1f;

@@ -12,24 +12,24 @@ internal static class Jambes
 
     private static readonly Matrix4x4 SousLaHanche = Matrix4x4.CreateTranslation(Pivot(CuisseD).Horizontal());
 
-    private static readonly Galbe Bassin = new(
-        new(0.815f, 0f, 0f, -0.01f),
-        new(0.83f, 0.115f, 0.085f, -0.014f),
-        new(0.875f, 0.166f, 0.116f, -0.014f),
-        new(0.925f, 0.162f, 0.112f, -0.008f),
-        new(0.975f, 0.14f, 0.095f, -0.004f))
-    { Carrure = 0.25f };
-
+    // From the knee to the waist: each leg brings its half of the seat, and the two meet in a seam.
     private static readonly Vector4[] Cuisse =
     [
-        new(0.44f, 0.054f, 0.058f, -0.004f),
+        new(0.44f, 0.053f, 0.057f, -0.004f),
         new(0.49f, 0.057f, 0.063f, 0.002f),
         new(0.54f, 0.06f, 0.065f, 0.002f),
-        new(0.66f, 0.075f, 0.08f, 0.002f),
-        new(0.79f, 0.086f, 0.09f, 0f),
-        new(0.9f, 0.083f, 0.086f, -0.004f),
-        new(0.965f, 0.03f, 0.035f, 0f),
+        new(0.66f, 0.075f, 0.081f, 0.002f),
+        new(0.775f, 0.087f, 0.092f, 0f),
+        new(0.84f, 0.087f, 0.092f, 0f),
+        new(0.905f, 0.087f, 0.092f, 0f),
+        new(0.97f, 0.087f, 0.092f, 0f),
     ];
+
+    private static readonly Galbe Bassin = new(
+        new(0.84f, 0.174f, 0.1f, -0.012f),
+        new(0.905f, 0.166f, 0.112f, -0.012f),
+        new(0.97f, 0.138f, 0.094f, -0.004f))
+    { Carrure = 0.3f };
 
     private static readonly Galbe Culotte = new([new(0.38f, 0.046f, 0.05f, -0.008f), .. Cuisse]) { Pose = SousLaHanche };
 
@@ -41,13 +41,13 @@ internal static class Jambes
         new(0.12f, 0.036f, 0.044f, 0f),
         new(0.22f, 0.045f, 0.051f, -0.006f),
         new(0.33f, 0.056f, 0.063f, -0.011f),
-        new(0.41f, 0.056f, 0.061f, -0.006f))
+        new(0.415f, 0.056f, 0.061f, -0.006f))
     { Pose = SousLaHanche };
 
     // From heel to toe; the last figure of a section is how far below the ground its centre lies.
     private static readonly Galbe Pied = new(
-        new(-0.062f, 0f, 0f, -0.03f),
-        new(-0.048f, 0.032f, 0.038f, -0.038f),
+        new(-0.056f, 0f, 0f, -0.034f),
+        new(-0.046f, 0.032f, 0.04f, -0.04f),
         new(0.03f, 0.039f, 0.05f, -0.05f),
         new(0.11f, 0.046f, 0.029f, -0.029f),
         new(0.175f, 0.032f, 0.02f, -0.022f),
@@ -56,18 +56,42 @@ internal static class Jambes
 
     public static void Modeler(Modeleur modeleur, Finesse finesse, Costume costume)
     {
-        modeleur.Repere = Matrix4x4.Identity;
-        Bassin.Modeler(modeleur, finesse, 12, s => s with { Couleur = Drap(costume, s.Position), Poids = Seul(Hanches) });
         foreach (int cote in Cotes)
         {
             modeleur.Repere = Miroir(cote);
-            (costume.Bottes ? Culotte : Pantalon).Modeler(modeleur, finesse, 9, s => s with
+            (costume.Bottes ? Culotte : Pantalon).Modeler(modeleur, finesse, 10, s =>
             {
-                Couleur = Drap(costume, s.Position),
-                Poids = Entre(JambeD, CuisseD, Calcul.Adoucir(-0.07f, 0.07f, s.Position.Y - Pivot(JambeD).Y), cote),
+                Sommet sommet = Rejoindre(s);
+                return sommet with { Couleur = Drap(costume, sommet.Position), Poids = Poids(sommet.Position, cote) };
             });
             Chausser(modeleur, finesse, costume, cote);
         }
+    }
+
+    /// <summary>Above the crotch, the round of the leg opens into half of an oval, shaded as one with the other half.</summary>
+    private static Sommet Rejoindre(Sommet sommet)
+    {
+        const float partVisible = 0.3f;
+        float tour = sommet.Uv.X - MathF.Round(sommet.Uv.X);
+        float u = 0.25f * Math.Clamp(tour / partVisible, -1f, 1f);
+        Vector3 jambe = sommet.Position;
+        Vector3 bassin = Bassin.Point(u, Calcul.Rampe(Bassin.Sections[0].X, Bassin.Sections[^1].X, jambe.Y)) with { Y = jambe.Y };
+        bassin.Z *= Calcul.Rampe(0.5f, partVisible, MathF.Abs(tour));
+        float fusion = Calcul.Adoucir(0.68f, 0.8f, jambe.Y);
+        bool couture = MathF.Abs(u) > 0.249f && fusion > 0.8f;
+        return new Sommet(Vector3.Lerp(jambe, bassin, fusion), Normale: couture ? new Vector3(0f, -0.3f, 4f * u) : default);
+    }
+
+    private static PoidsOs Poids(Vector3 p, int cote)
+    {
+        // The hip folds high on the outside and low between the legs, where both halves must stay together.
+        float aine = Calcul.Melanger(0.8f, 0.88f, p.X / 0.15f);
+        return p.Y switch
+        {
+            > 0.65f => Entre(CuisseD, Hanches, Calcul.Adoucir(-0.11f, 0.08f, p.Y - aine), cote),
+            > 0.2f => Entre(JambeD, CuisseD, Calcul.Adoucir(-0.07f, 0.07f, p.Y - Pivot(JambeD).Y), cote),
+            _ => Entre(PiedD, JambeD, Calcul.Adoucir(0.04f, 0.15f, p.Y), cote),
+        };
     }
 
     private static void Chausser(Modeleur modeleur, Finesse finesse, Costume costume, int cote)
@@ -77,21 +101,15 @@ internal static class Jambes
             Couleur = s.Position.Y < HautDeLaSemelle ? costume.Cuir.Nuancer(0.6f) : costume.Cuir,
             Poids = Seul(PiedD, cote),
         });
-        if (!costume.Bottes)
-            return;
-
-        Tige.Modeler(modeleur, finesse, 9, s => s with
-        {
-            Couleur = costume.Cuir,
-            Poids = Entre(PiedD, JambeD, Calcul.Adoucir(0.04f, 0.15f, s.Position.Y), cote),
-        });
+        if (costume.Bottes)
+            Tige.Modeler(modeleur, finesse, 10, s => s with { Couleur = costume.Cuir, Poids = Poids(s.Position, cote) });
     }
 
     /// <summary>The cloth is creased, and darker between the legs and under the jacket.</summary>
     private static Couleur Drap(Costume costume, Vector3 p)
     {
         float plis = Bruit.Perlin(p.Y * 23f + p.X * 11f, p.Z * 14f);
-        float ombre = 0.16f * Calcul.Adoucir(0.07f, 0f, MathF.Abs(p.X)) + 0.2f * Calcul.Adoucir(0.9f, 0.97f, p.Y);
+        float ombre = 0.07f * Calcul.Adoucir(0.05f, 0f, MathF.Abs(p.X)) + 0.2f * Calcul.Adoucir(0.92f, 0.98f, p.Y);
         return costume.Culotte.Nuancer(0.86f + 0.22f * plis - ombre);
     }
 }
