@@ -5,7 +5,7 @@ using static Corvalet.Engine.OsHumain;
 
 namespace Corvalet.Art;
 
-/// <summary>The driver and the jockey: one man in silks, with two ways of sitting. Each is built once, on any thread.</summary>
+/// <summary>The driver and the jockey: one man in silks, with two ways of sitting. They are built once, on any thread.</summary>
 public static class ModelesPilotes
 {
     /// <summary>Two strides at racing speed.</summary>
@@ -19,7 +19,7 @@ public static class ModelesPilotes
         Bassin = new Vector3(0f, 0.83f, 0.02f),
         InclinaisonBuste = -15f,
         DecalagePied = new Vector3(0f, -0.025f, -0.105f),
-        TenueDesMains = new Vector3(0.15f, 0.45f, 0.33f),
+        TenueDesMains = new Vector3(0.15f, 0.48f, 0.35f),
     };
 
     // He stands in his stirrups, so the point that rests on the saddle lies well below him.
@@ -32,13 +32,20 @@ public static class ModelesPilotes
         TenueDesMains = new Vector3(0.11f, 0.35f, 0.58f),
     };
 
-    private static readonly Lazy<Silhouette> Pilote = new(Modeler);
-    private static readonly Lazy<Noeud> LeDriver = new(() => Assembler("Driver", AuSulky, Mener).Noeud);
-    private static readonly Lazy<Noeud> LeJockey = new(AssemblerLeJockey);
+    private static readonly Lazy<(Noeud Driver, Noeud Jockey)> Uniques = new(Construire);
 
-    public static Noeud Driver => LeDriver.Value;
+    public static Noeud Driver => Uniques.Value.Driver;
 
-    public static Noeud Jockey => LeJockey.Value;
+    public static Noeud Jockey => Uniques.Value.Jockey;
+
+    /// <summary>Builds two new models, with meshes and clips of their own.</summary>
+    public static (Noeud Driver, Noeud Jockey) Construire()
+    {
+        Silhouette silhouette = Modeler();
+        DriverAnime jockey = Assembler("Jockey", silhouette, EnSelle, Monter);
+        jockey.Selle = SelleDeCourse.Poser(jockey.Noeud, EnSelle.Bassin);
+        return (Assembler("Driver", silhouette, AuSulky, Mener).Noeud, jockey.Noeud);
+    }
 
     private static Silhouette Modeler() => new(
         Personnage.ModelerLeCorps(TenueDeCourse),
@@ -54,16 +61,9 @@ public static class ModelesPilotes
         new Materiau("Driver Visage") { Texture = Visage.Peindre(new Couleur(0.22f, 0.15f, 0.1f), casque: true), Lisse = 0.2f },
         new Materiau(DriverAnime.MatiereCasque) { Lisse = 0.7f });
 
-    private static Noeud AssemblerLeJockey()
+    private static DriverAnime Assembler(
+        string nom, Silhouette silhouette, Assise assise, Action<Personnage, Posture, float> conduire)
     {
-        DriverAnime jockey = Assembler("Jockey", EnSelle, Monter);
-        jockey.Selle = SelleDeCourse.Poser(jockey.Noeud, EnSelle.Bassin);
-        return jockey.Noeud;
-    }
-
-    private static DriverAnime Assembler(string nom, Assise assise, Action<Personnage, Posture, float> conduire)
-    {
-        Silhouette silhouette = Pilote.Value;
         var homme = new Personnage(nom);
         var posture = new Posture(homme.Humanoide, assise, homme.Racine);
         return homme.Racine.Ajouter(new DriverAnime

@@ -12,7 +12,7 @@ public static class ModeleSulky
     /// <summary>The right one.</summary>
     internal static readonly Vector3 Etrier = new(0.33f, 0.91f, 0.8f);
 
-    private const float DemiVoie = 0.66f;
+    private static readonly Vector3 Moyeu = new(0.66f, RoueDeSulky.Rayon, 0f);
 
     private static readonly Lazy<Noeud> Unique = new(Construire);
 
@@ -22,14 +22,15 @@ public static class ModeleSulky
     public static Noeud Construire()
     {
         Noeud sulky = Noeud.Modele("Sulky");
-        Noeud[] roues = [.. ((int[])[-1, 1]).Select(cote => sulky.Enfant("Roue", new Vector3(cote * DemiVoie, RoueDeSulky.Rayon, 0f)))];
+        Noeud[] roues = [sulky.Enfant("Roue G", Moyeu with { X = -Moyeu.X }), sulky.Enfant("Roue D", Moyeu)];
+        var laque = new Materiau("Laque") { Lisse = 0.7f };
         sulky.Ajouter(new SulkyVisuel
         {
             Roues = roues,
             RayonRoue = RoueDeSulky.Rayon,
             Flasques = RoueDeSulky.Monter(roues),
             FlasquesPleines = true,
-            Cadre = Finesse.Decliner("Cadre de sulky", CadreDeSulky.Modeler).Montrer(sulky, new Materiau("Laque") { Lisse = 0.7f }),
+            Cadre = Finesse.Decliner("Cadre de sulky", CadreDeSulky.Modeler).Montrer(sulky, laque),
             Siege = sulky.Enfant("Siège", Siege),
             EtrierGauche = sulky.Enfant("Étrier G", Etrier with { X = -Etrier.X }),
             EtrierDroit = sulky.Enfant("Étrier D", Etrier),

@@ -61,7 +61,7 @@ internal static class RoueDeSulky
         var point = new Vector2(2f * u - 1f, 2f * v - 1f);
         float rayon = point.Length();
         float lame = MathF.Sin(Lames * (MathF.Atan2(point.Y, point.X) + 1.3f * rayon)) - float.Lerp(0.2f, 1.15f, rayon);
-        float peinture = Calcul.Adoucir(0.17f, 0.19f, rayon) * Calcul.Adoucir(0.87f, 0.85f, rayon) * Calcul.Adoucir(0.05f, -0.05f, lame);
-        return Couleur.Gris(float.Lerp(0.14f, 1f, peinture));
+        float anneau = Calcul.Adoucir(0.17f, 0.19f, rayon) * Calcul.Adoucir(0.87f, 0.85f, rayon);
+        return Couleur.Gris(float.Lerp(0.14f, 1f, anneau * Calcul.Adoucir(0.05f, -0.05f, lame)));
     }
 }

@@ -171,16 +171,17 @@ public sealed class ChevalProvisoire : Comportement
 
     private void MettreEnSelle(Noeud jockey)
     {
-        Vector3 selle = _anime is { AnneauGauche: { } gauche, AnneauDroit: { } droit }
+        Vector3 siege = _anime is { AnneauGauche: { } gauche, AnneauDroit: { } droit }
             ? Noeud.VersLocal((gauche.Position + droit.Position) / 2f) with { X = 0f } + DesAnneauxALaSelle
             : SelleParDefaut;
-        Asseoir(Instancier(jockey, Noeud, "Jockey"), selle);
+        Asseoir(Instancier(jockey, Noeud, "Jockey"), siege);
         if (Pilote is null)
             return;
 
         Pilote.Jockey = true;
-        Pilote.Selle?.AttacherSurPlace(_anime?.AnneauGauche?.Parent ?? Noeud);
-        Pilote.Accrocher(Noeud, Pilote.Selle?.Chercher(DriverAnime.EtrierGauche), Pilote.Selle?.Chercher(DriverAnime.EtrierDroit));
+        Noeud? selle = Pilote.Selle;
+        selle?.AttacherSurPlace(_anime?.AnneauGauche?.Parent ?? Noeud);
+        Pilote.Accrocher(Noeud, selle?.Chercher(DriverAnime.EtrierGauche), selle?.Chercher(DriverAnime.EtrierDroit));
     }
 
     private void Asseoir(Noeud figure, Vector3 siege)

@@ -5,7 +5,7 @@ using static Corvalet.Engine.OsHumain;
 
 namespace Corvalet.Art;
 
-/// <summary>A loose jacket, gathered at the waist and the cuffs, with a stand collar. Each piece has its own part of the texture.</summary>
+/// <summary>A loose jacket with a stand collar, gathered at waist and cuffs. Each piece has its part of the texture.</summary>
 internal static class Blouson
 {
     private const float ProfondeurDesPlis = 0.013f;

@@ -10,7 +10,8 @@ internal static class Coiffures
     private static readonly Couleur Verre = Couleur.Gris(0.3f);
 
     /// <summary>Hats sit low on the nape and clear of the brows.</summary>
-    private static readonly Matrix4x4 SurLeCrane = Modeleur.Pose(new(0f, 1.638f, -0.004f), Rotations.Euler(-9f, 0f, 0f), Vector3.One);
+    private static readonly Matrix4x4 SurLeCrane =
+        Modeleur.Pose(new(0f, 1.638f, -0.004f), Rotations.Euler(-9f, 0f, 0f), Vector3.One);
 
     private static readonly Galbe Calotte = new(
         new(0f, 0.099f, 0.119f, 0f),
@@ -41,6 +42,13 @@ internal static class Coiffures
 
     private static readonly Galbe Elastique =
         new(new(1.606f, 0.0775f, 0.099f, -0.003f), new(1.628f, 0.0785f, 0.1f, -0.003f)) { Carrure = 0.1f };
+
+    // From the cheek to the brow: the share of the half-height, how far it stands from the face, and the colour.
+    private static readonly (float, float, Couleur)[] Lunettes =
+    [
+        (-1.1f, 0f, Caoutchouc), (-1f, 0.014f, Caoutchouc), (-0.7f, 0.016f, Verre),
+        (0.75f, 0.016f, Verre), (1.1f, 0f, Caoutchouc),
+    ];
 
     /// <summary>The shell alone, so that a pattern is centred on it.</summary>
     public static void ModelerLaCalotte(Modeleur modeleur, Finesse finesse) => Calotte.Modeler(modeleur, finesse, 16);
@@ -78,10 +86,7 @@ internal static class Coiffures
     /// <summary>One wrap-around lens in a frame, notched for the nose.</summary>
     private static void ModelerLesLunettes(Modeleur modeleur, Finesse finesse)
     {
-        // From the cheek to the brow: the share of the half-height, how far it stands from the face, and the colour.
-        (float Hauteur, float Saillie, Couleur Couleur)[] profil = finesse.DePres
-            ? [(-1.1f, 0f, Caoutchouc), (-1f, 0.014f, Caoutchouc), (-0.7f, 0.016f, Verre), (0.75f, 0.016f, Verre), (1.1f, 0f, Caoutchouc)]
-            : [(-1f, 0.008f, Caoutchouc), (1f, 0.012f, Verre)];
+        (float Hauteur, float Saillie, Couleur Couleur)[] profil = finesse.DePres ? Lunettes : [Lunettes[1], Lunettes[3]];
         int colonnes = 2 * finesse.Pas(5);
         modeleur.Nappe(colonnes, profil.Length - 1, (c, r) =>
         {

@@ -3,7 +3,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Art;
 
-/// <summary>The folds, seams and shade of the jacket, as a white cloth that its colours multiply. A fold goes from −1 to 1.</summary>
+/// <summary>The jacket's folds, seams and shade, as a white cloth that its colours multiply. A fold goes from −1 to 1.</summary>
 internal static class Etoffe
 {
     private const int Taille = 512;
@@ -26,10 +26,11 @@ internal static class Etoffe
         int cote = u < 0.5f ? -1 : 1;
         Rectangle cadre = buste ? Blouson.CadreDuBuste : Blouson.CadreDeManche(cote);
         Vector2 uv = Vector2.Clamp((new Vector2(u, v) - cadre.Min) / cadre.Taille, Vector2.Zero, Vector2.One);
-        return Couleur.Gris(buste ? JourDuBuste(Blouson.Buste.Point(uv.X, uv.Y)) : JourDeManche(Blouson.Manche.Point(uv.X, uv.Y), cote));
+        Vector3 point = (buste ? Blouson.Buste : Blouson.Manche).Point(uv.X, uv.Y);
+        return Couleur.Gris(buste ? JourDuBuste(point) : JourDeManche(point, cote));
     });
 
-    /// <summary>Long folds fan out from the small of the back to the shoulders, and short ones gather into the waistband.</summary>
+    /// <summary>Long folds fan out from the small of the back to the shoulders; short ones gather at the waist.</summary>
     public static float PliDuBuste(Vector3 p)
     {
         float tour = MathF.Atan2(p.X, MathF.Abs(p.Z) * 1.3f);

@@ -41,7 +41,8 @@ internal sealed record Galbe(params Vector4[] Sections)
         Vector4 section = Passer(Sections, v);
         (float sinus, float cosinus) = float.SinCosPi(2f * u);
         float coin = 1f + Carrure * 1.6f * sinus * sinus * cosinus * cosinus;
-        var point = new Vector3((section.Y + relief) * cosinus * coin, section.X, section.W + (section.Z + relief) * sinus * coin);
+        (float largeur, float profondeur) = ((section.Y + relief) * coin, (section.Z + relief) * coin);
+        var point = new Vector3(largeur * cosinus, section.X, section.W + profondeur * sinus);
         return Vector3.Transform(point, Pose);
     }
 

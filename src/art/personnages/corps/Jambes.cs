@@ -76,6 +76,9 @@ internal static class Jambes
         float u = 0.25f * Math.Clamp(tour / partVisible, -1f, 1f);
         Vector3 jambe = sommet.Position;
         Vector3 bassin = Bassin.Point(u, Calcul.Rampe(Bassin.Sections[0].X, Bassin.Sections[^1].X, jambe.Y)) with { Y = jambe.Y };
+
+        // The crotch is an arch, and the inner side of the leg becomes a hidden wall between the halves.
+        bassin.Y += 0.055f * Calcul.Rampe(0.13f, 0f, bassin.X) * Calcul.Rampe(0.9f, 0.77f, jambe.Y);
         bassin.Z *= Calcul.Rampe(0.5f, partVisible, MathF.Abs(tour));
         float fusion = Calcul.Adoucir(0.68f, 0.8f, jambe.Y);
         bool couture = MathF.Abs(u) > 0.249f && fusion > 0.8f;
@@ -85,7 +88,7 @@ internal static class Jambes
     private static PoidsOs Poids(Vector3 p, int cote)
     {
         // The hip folds high on the outside and low between the legs, where both halves must stay together.
-        float aine = Calcul.Melanger(0.8f, 0.88f, p.X / 0.15f);
+        float aine = Calcul.Melanger(0.85f, 0.88f, p.X / 0.15f);
         return p.Y switch
         {
             > 0.65f => Entre(CuisseD, Hanches, Calcul.Adoucir(-0.11f, 0.08f, p.Y - aine), cote),

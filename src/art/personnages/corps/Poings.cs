@@ -4,7 +4,7 @@ using static Corvalet.Art.SqueletteHumain;
 
 namespace Corvalet.Art;
 
-/// <summary>Two hands closed round the bone of each, where a rein or a handle passes from the little finger to the thumb.</summary>
+/// <summary>Two fists, each closed round its bone, where a rein or a handle passes from little finger to thumb.</summary>
 internal static class Poings
 {
     private static readonly Matrix4x4 AutourDeLaPrise = Matrix4x4.CreateTranslation(Pivot(OsHumain.MainD));
@@ -20,18 +20,19 @@ internal static class Poings
     // About the grip, with the radius last.
     private static readonly Vector4[] Doigt =
     [
-        new(-0.012f, 0.016f, 0f, 0.009f), new(0.024f, 0.02f, 0f, 0.0135f), new(0.04f, -0.016f, 0f, 0.0125f),
-        new(0.016f, -0.036f, 0f, 0.0115f), new(-0.014f, -0.024f, 0f, 0.006f),
+        new(-0.012f, 0.012f, 0f, 0.011f), new(0.018f, 0.016f, 0f, 0.015f), new(0.03f, -0.014f, 0f, 0.0145f),
+        new(0.01f, -0.031f, 0f, 0.013f), new(-0.018f, -0.02f, 0f, 0.008f),
     ];
 
     private static readonly Vector4[] Pouce =
     [
-        new(-0.058f, -0.002f, 0.014f, 0.015f), new(-0.022f, -0.01f, 0.043f, 0.016f), new(0.01f, -0.016f, 0.053f, 0.0125f),
-        new(0.03f, -0.02f, 0.047f, 0.01f), new(0.037f, -0.021f, 0.043f, 0f),
+        new(-0.058f, -0.002f, 0.014f, 0.015f), new(-0.022f, -0.01f, 0.043f, 0.016f), new(0.002f, -0.016f, 0.051f, 0.0135f),
+        new(0.02f, -0.02f, 0.047f, 0.012f), new(0.027f, -0.021f, 0.043f, 0f),
     ];
 
     // From the little finger to the index: its place across the hand, and its size.
-    private static readonly (float Place, float Taille)[] Doigts = [(-0.032f, 0.84f), (-0.012f, 0.96f), (0.01f, 1f), (0.031f, 0.96f)];
+    private static readonly (float Place, float Taille)[] Doigts =
+        [(-0.032f, 0.84f), (-0.012f, 0.96f), (0.01f, 1f), (0.031f, 0.96f)];
 
     public static void Modeler(Modeleur modeleur, Finesse finesse, Couleur gants)
     {

@@ -46,7 +46,7 @@ internal static class SqueletteHumain
     public static PoidsOs Entre(OsHumain premier, OsHumain second, float t, int cote = 1) =>
         PoidsOs.Entre((int)De(premier, cote), (int)De(second, cote), t);
 
-    /// <summary>The frame of a shape whose sections start at a bone and go out along the right arm; their x points down.</summary>
+    /// <summary>The frame of a shape whose sections go out from a bone along the right arm; their x points down.</summary>
     public static Matrix4x4 LeLongDuBras(OsHumain os) => Modeleur.Pose(Pivot(os), Rotations.Euler(0f, 0f, -90f), Vector3.One);
 
     /// <returns>The bones, in the order of <see cref="OsHumain"/>.</returns>

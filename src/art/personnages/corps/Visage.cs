@@ -3,7 +3,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Art;
 
-/// <summary>Paints a head: skin, features, hair and the helmet's straps. Places are in metres on the right half of the figure.</summary>
+/// <summary>Paints a head: skin, features, hair and the helmet's straps. Places are on the figure's right half.</summary>
 internal static class Visage
 {
     private static readonly Couleur Sangle = new(0.07f, 0.07f, 0.08f);
@@ -72,7 +72,8 @@ internal static class Visage
         {
             Vector2 ecart = point - Centre;
             ecart.Y -= Courbure * ecart.X * ecart.X;
-            return Couleur.Melanger(fond, Couleur with { A = 1f }, Couleur.A * Calcul.Adoucir(1f, 1f - Flou, (ecart / Rayons).Length()));
+            float couverture = Calcul.Adoucir(1f, 1f - Flou, (ecart / Rayons).Length());
+            return Couleur.Melanger(fond, Couleur with { A = 1f }, Couleur.A * couverture);
         }
     }
 }
