@@ -47,7 +47,7 @@ internal static class Poings
             (modeleur.Repere, modeleur.Couleur) = (AutourDeLaPrise * Miroir(cote), gants);
             Galbe.Tube(modeleur, Pouce, Pouce.Length - 1, 6);
             foreach ((float place, float taille) in Doigts)
-                Galbe.Tube(modeleur, [.. Doigt.Select(point => (point * taille) with { Z = place })], Doigt.Length - 1, 5);
+                Galbe.Tube(modeleur, [.. Doigt.Select(point => (point * taille) with { Z = place })], 6, 5);
         }
     }
 }
