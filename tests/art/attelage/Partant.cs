@@ -38,9 +38,6 @@ internal sealed class Partant(ChevalProvisoire coureur, Vector3 place) : Comport
         return coureur.Noeud.Ajouter(new Partant(coureur, place));
     }
 
-    public static void Sabler() => new Noeud("Sol") { PositionLocale = new(0f, -0.5f, 0f), EchelleLocale = new(900f, 1f, 900f) }
-        .Ajouter(new Rendu(Primitives.Cube, new Materiau("Sable") { Couleur = Couleur.Hex(0x8C8672) }) { Ombre = Ombre.Aucune });
-
     /// <summary>Stands a figure with both arms alike, as on the podium.</summary>
     public static void Lever(Humanoide figure, float hauteur, float dehors, float extension) => figure.Poser(
         ("Bras G bas-haut", hauteur), ("Bras G dedans-dehors", dehors), ("Avant-bras G extension", extension),

@@ -14,7 +14,7 @@ public sealed class PhotosAttelageTests : IDisposable
 
     public PhotosAttelageTests()
     {
-        Partant.Sabler();
+        Manege.Sabler();
         Moteur.Scenes.Active.Eclairage.Soleil!.Rotation = Rotations.Euler(42f, -50f, 0f);
     }
 

@@ -29,6 +29,10 @@ internal sealed class Manege : Comportement
         return manege;
     }
 
+    /// <summary>Lays a ground for the shadows to fall on.</summary>
+    public static void Sabler() => new Noeud("Sol") { PositionLocale = new(0f, -0.5f, 0f), EchelleLocale = new(900f, 1f, 900f) }
+        .Ajouter(new Rendu(Primitives.Cube, new Materiau("Sable") { Couleur = Couleur.Hex(0x8C8672) }) { Ombre = Ombre.Aucune });
+
     /// <summary>A camera that keeps the horse in sight, and so posed.</summary>
     public static Camera Filmer()
     {
