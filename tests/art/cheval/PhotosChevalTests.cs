@@ -14,9 +14,7 @@ public sealed class PhotosChevalTests : IDisposable
     public PhotosChevalTests()
     {
         Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(40f, -70f, 0f) };
-        var sol = new Noeud("Sol") { PositionLocale = new Vector3(0f, -0.5f, 0f), EchelleLocale = new Vector3(900f, 1f, 900f) };
-        var sable = new Materiau("Sable") { Couleur = Couleur.Hex(0x8C8672) };
-        sol.Ajouter(new Rendu(Primitives.Cube, sable) { Ombre = Ombre.Aucune });
+        Manege.Sabler();
     }
 
     public void Dispose() => _studio.Dispose();
