@@ -16,6 +16,7 @@ internal static class Anatomie
         new("breast", Tronc, new(0.066f, 1.14f, 0.72f, 0.095f), new(0.062f, 1.02f, 0.655f, 0.088f), 0.8f, 0.025f),
         new("croup", Bassin, new(0.068f, 1.365f, -0.44f, 0.182f), new(0.068f, 1.32f, -0.65f, 0.18f), 1f, 0.05f),
         new("point of hip", Bassin, new(0.175f, 1.395f, -0.32f, 0.05f), new(0.165f, 1.37f, -0.45f, 0.07f), 1f, 0.07f),
+        new("point of buttock", Bassin, new(0.075f, 1.32f, -0.7f, 0.13f), new(0.08f, 1.26f, -0.745f, 0.118f), 0.88f, 0.02f),
         new("dock", Queue0, new(0f, 1.45f, -0.72f, 0.05f), new(0f, 1.465f, -0.82f, 0.03f), 1f, 0.04f),
     ];
 
@@ -62,8 +63,8 @@ internal static class Anatomie
     private static readonly Masse[] MembreArriere =
     [
         new("quadriceps", Cuisse, new(0.17f, 1.26f, -0.41f, 0.12f), new(0.178f, 1.02f, -0.44f, 0.075f), 0.78f, 0.05f),
-        new("thigh", Cuisse, new(0.165f, 1.25f, -0.6f, 0.175f), new(0.172f, 0.98f, -0.565f, 0.12f), 0.68f, 0.02f),
-        new("hamstring", Cuisse, new(0.085f, 1.24f, -0.745f, 0.12f), new(0.12f, 0.95f, -0.675f, 0.062f), 0.85f, 0.025f),
+        new("thigh", Cuisse, new(0.165f, 1.23f, -0.59f, 0.172f), new(0.172f, 0.98f, -0.565f, 0.12f), 0.68f, 0.025f),
+        new("hamstring", Cuisse, new(0.088f, 1.17f, -0.735f, 0.108f), new(0.12f, 0.95f, -0.675f, 0.064f), 0.85f, 0.03f),
         new("inner thigh", Cuisse, new(0.06f, 1.2f, -0.6f, 0.16f), new(0.125f, 0.95f, -0.57f, 0.085f), 0.62f, 0.04f),
         new("gaskin", Jambe, new(0.163f, 0.93f, -0.545f, 0.13f), new(0.148f, 0.72f, -0.655f, 0.064f), 0.66f, 0.05f),
         new("tibia", Jambe, new(0.148f, 0.72f, -0.65f, 0.05f), new(0.14f, 0.59f, -0.705f, 0.053f), 0.88f, 0.02f),
@@ -105,7 +106,7 @@ internal static class Anatomie
     {
         Epaule or Bras or AvantBras when point.Y > 0.8f =>
             Calcul.Adoucir(0.36f, 0.52f, point.Z) * Calcul.Adoucir(0f, 0.16f, point.X),
-        Cuisse => Calcul.Adoucir(1.55f, 1.1f, point.Y),
+        Cuisse => Calcul.Adoucir(1.52f, 1.05f, point.Y),
         Queue0 => Calcul.Adoucir(0.08f, 0.03f, point.X) * Calcul.Adoucir(1.38f, 1.44f, point.Y),
         _ => 1f,
     };

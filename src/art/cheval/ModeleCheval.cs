@@ -53,6 +53,7 @@ public static class ModeleCheval
             MorsDroit = squelette.Marquer("Mors D", Crane, TeteCheval.Mors),
             AnneauGauche = squelette.Marquer("Anneau G", Tronc, Harnais.Anneau, -1),
             AnneauDroit = squelette.Marquer("Anneau D", Tronc, Harnais.Anneau),
+            PorteBrancards = [squelette[PorteBrancard, -1], squelette[PorteBrancard]],
             Croupe = squelette.Marquer("Croupe", Bassin, PassageDesRenes),
         }).Numeroter(1);
         return cheval;

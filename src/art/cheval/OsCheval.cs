@@ -17,6 +17,7 @@ internal enum OsCheval
     Queue2,
     Queue3,
     Oreille,
+    PorteBrancard,
     Epaule,
     Bras,
     AvantBras,

@@ -31,6 +31,7 @@ internal sealed class SqueletteCheval
         [Queue2] = ("Queue2", Queue1, new(0f, 1.33f, -1.11f)),
         [Queue3] = ("Queue3", Queue2, new(0f, 1.17f, -1.24f)),
         [Oreille] = ("Oreille", Crane, TeteCheval.Point(0.054f, 0.03f, 0.038f)),
+        [PorteBrancard] = ("Porte-brancard", Tronc, new(0.1f, 1.25f, 0.32f)),
         [Epaule] = ("Épaule", Tronc, new(0.1f, 1.44f, 0.48f)),
         [Bras] = ("Bras", Epaule, new(0.15f, 1.15f, 0.71f)),
         [AvantBras] = ("Avant-bras", Bras, new(0.155f, 0.91f, 0.51f)),

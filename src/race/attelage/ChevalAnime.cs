@@ -49,6 +49,9 @@ public sealed class ChevalAnime : Comportement
     /// <summary>Where the reins pass over the hindquarters.</summary>
     public Noeud? Croupe { get; set; }
 
+    /// <summary>The bones of the loops that carry the shafts. Their pivots lie inside the body.</summary>
+    public Noeud[] PorteBrancards { get; set; } = [];
+
     public Rendu[] Tapis { get; set; } = [];
 
     /// <param name="decalage">Its fractional part is where in the stride the horse starts.</param>
@@ -87,6 +90,13 @@ public sealed class ChevalAnime : Comportement
         Animateur.Vitesse = Math.Clamp(Animateur.Clip.Duree * FouleesParSeconde(), 0.2f, 4f);
     }
 
+    /// <summary>For a mounted race: shrinks the loops of the shafts out of sight, into the body.</summary>
+    public void Deteler()
+    {
+        foreach (Noeud os in PorteBrancards)
+            os.EchelleLocale = new Vector3(0.1f);
+    }
+
     public void Numeroter(int numero)
     {
         const float cote = 1f / NumerosParRangee;
@@ -112,7 +122,7 @@ public sealed class ChevalAnime : Comportement
         (Corps, Tapis) = (clonage.Copies(Corps), clonage.Copies(Tapis));
         (MorsGauche, MorsDroit) = (clonage.Copie(MorsGauche), clonage.Copie(MorsDroit));
         (AnneauGauche, AnneauDroit) = (clonage.Copie(AnneauGauche), clonage.Copie(AnneauDroit));
-        Croupe = clonage.Copie(Croupe);
+        (Croupe, PorteBrancards) = (clonage.Copie(Croupe), clonage.Copies(PorteBrancards));
         (_geste, _encolure, _tete) = (null, [], null);
     }
 

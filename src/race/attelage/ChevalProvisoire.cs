@@ -171,6 +171,7 @@ public sealed class ChevalProvisoire : Comportement
 
     private void MettreEnSelle(Noeud jockey)
     {
+        _anime?.Deteler();
         Vector3 siege = _anime is { AnneauGauche: { } gauche, AnneauDroit: { } droit }
             ? Noeud.VersLocal((gauche.Position + droit.Position) / 2f) with { X = 0f } + DesAnneauxALaSelle
             : SelleParDefaut;

@@ -34,8 +34,8 @@ internal sealed class Harnais(Modeleur modeleur, int cote, bool dePres)
     /// <summary>The middle of the right rein ring, which stands on the pad.</summary>
     public static Vector3 Anneau { get; } = new(0.14f, 1.55f, 0.3f);
 
-    /// <summary>The middle of the loop that carries the right shaft.</summary>
-    private static Vector3 PorteBrancard => new(0.34f, 1.15f, 0.35f);
+    /// <summary>The middle of the loop that carries the right shaft, higher than it since a running horse is lower.</summary>
+    private static Vector3 Bracelet => new(0.34f, 1.195f, 0.35f);
 
     private Matrix4x4 Miroir => Matrix4x4.CreateScale(cote, 1f, 1f);
 
@@ -52,9 +52,10 @@ internal sealed class Harnais(Modeleur modeleur, int cote, bool dePres)
 
         modeleur.Poids = SqueletteCheval.Seul(Tronc);
         Boucler(Anneau, Vector3.UnitZ, 0.024f, 0.006f, Acier);
-        Boucler(PorteBrancard, Vector3.UnitZ, 0.04f, 0.013f, Cuir);
         Attacher(Anneau, 0.024f, 0.008f, Acier, new Vector3(0.115f, 1.46f, 0.3f));
-        Attacher(PorteBrancard, 0.04f, 0.018f, Cuir, new Vector3(0.25f, 1.31f, 0.32f));
+        modeleur.Poids = SqueletteCheval.Seul(PorteBrancard, cote);
+        Boucler(Bracelet, Vector3.UnitZ, 0.046f, 0.011f, Cuir);
+        Attacher(Bracelet, 0.046f, 0.016f, Cuir, new Vector3(0.235f, 1.34f, 0.32f));
         modeleur.Poids = SqueletteCheval.Seul(Crane);
         Boucler(TeteCheval.Mors, Vector3.UnitX, 0.026f, 0.005f, Acier);
     }
