@@ -1,5 +1,6 @@
 using Corvalet.Account;
 using Corvalet.Engine;
+using Corvalet.Menu;
 using Corvalet.Online.Client;
 using Corvalet.Race;
 using Corvalet.Shell;
@@ -19,7 +20,7 @@ public static class Jeu
             scene.Racine.Enfant("Chargement").Ajouter(new Chargement());
             ApresLaPremiereScene();
         });
-        Moteur.Scenes.Definir(SuiviCarriere.SceneMenu, SceneCourse.Composer, SceneCourse.Preparer);
+        Moteur.Scenes.Definir(MenuPrincipal.NomScene, SceneMenu.Composer, SceneMenu.Preparer);
         Moteur.Scenes.Definir(CourseJeu.NomScene, SceneCourse.Composer, SceneCourse.Preparer);
 
         AvantLaPremiereScene();

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Corvalet.Account;
+using Corvalet.Engine;
+using Corvalet.Race;
+using Corvalet.Shell;
+
+namespace Corvalet.Menu;
+
+/// <summary>The main menu: it builds every page once, and shows one at a time under the header.</summary>
+public sealed class MenuPrincipal : Comportement
+{
+    public const string NomScene = SuiviCarriere.SceneMenu;
+
+    /// <summary>It makes an upright touch screen <see cref="Gabarit.LargeurPortrait"/> units wide.</summary>
+    private const float AgrandissementDebout = 10f / 9f;
+
+    private const float LargeurCouchee = 2337f;
+
+    private readonly List<Page> _pages = [];
+    private readonly Garde _garde = new();
+    private Toile _toile = null!;
+    private Entete _entete = null!;
+    private BarreRetour? _barreRetour;
+    private (bool Portrait, Vector2 Taille)? _disposePour;
+
+    /// <summary>The safe area, from which the header and the pages hang.</summary>
+    internal Cadre Zone { get; private set; } = null!;
+
+    /// <summary>None only while the pages are being built.</summary>
+    internal Page? PageAffichee { get; private set; }
+
+    /// <summary>The width that a page may lay itself out on. On a narrower screen it is zoomed out afterwards.</summary>
+    internal float Utile => Ecran.Portrait
+        ? Zone.Largeur > 1000f ? Zone.Largeur : LargeurPortrait
+        : Zone.Largeur > 1800f ? Zone.Largeur : LargeurCouchee;
+
+    /// <summary>Fills and shows a screen by its number, loading nothing. Any other number gives the home page.</summary>
+    public void MontrerEcran(int ecran) => Sommaire.Montrer(this, ecran);
+
+    /// <summary>A page reaches another this way, once all are built: in an action, not in its constructor.</summary>
+    internal T Page<T>()
+        where T : Page
+    {
+        foreach (Page page in _pages)
+        {
+            if (page is T trouvee)
+                return trouvee;
+        }
+
+        throw new InvalidOperationException($"{typeof(T).Name} is not built.");
+    }
+
+    /// <summary>Shows a page as it stands. Every change of page comes through here.</summary>
+    internal void Afficher(Page page)
+    {
+        AdapterEcran();
+        Page? precedente = PageAffichee;
+        PageAffichee = page;
+        if (precedente is not null && precedente != page)
+        {
+            precedente.Racine.Actif = false;
+            precedente.SurRetrait();
+        }
+
+        page.Racine.Actif = true;
+        page.SurAffichage();
+        _barreRetour?.Brancher(page);
+        _entete.Montrer(page);
+        page.Ajustement.Recalculer();
+    }
+
+    /// <summary>A callback that does nothing, and holds nothing, once the menu has closed. It serves once.</summary>
+    internal Action<string?> Garder(Action<string?> fini) => _garde.Garder(fini);
+
+    protected override void SurDemarrage()
+    {
+        Moteur.Temps.Echelle = 1f;
+        CompteJoueur.Ouvrir();
+        ConstruireInterface();
+        Afficher(Page<PageAccueil>());
+
+        CompteJoueur.Change += SurCompte;
+        Bourse.Courante.Change += SurBourse;
+        Bourse.Courante.Charger();
+        CompteJoueur.Lancer(CompteJoueur.SynchroniserCarriere());
+        Bourse.Courante.RegarderLeCadeau();
+        LancerRoutine(MiseAJour.Verifier(Page<PageAccueil>().ProposerLaMiseAJour));
+    }
+
+    protected override void SurImage()
+    {
+        AdapterEcran();
+        foreach (Page page in _pages)
+            page.SurImage();
+
+        _barreRetour?.Brancher(PageAffichee!);
+    }
+
+    protected override void SurDestruction()
+    {
+        CompteJoueur.Change -= SurCompte;
+        Bourse.Courante.Change -= SurBourse;
+        _garde.Fermer();
+    }
+
+    private void ConstruireInterface()
+    {
+        _toile = new Toile("Interface du menu", Noeud);
+        _toile.Ajouter(new PlancherDuDoigt());
+        AdapterLaToile();
+        Voiles.Poser(_toile);
+        Zone = ZoneSure.Poser(_toile);
+        _entete = new Entete(Zone);
+        _pages.AddRange(Sommaire.Construire(this));
+        _barreRetour = Ecran.Tactile ? new BarreRetour(Zone, () => PageAffichee!.Revenir()) : null;
+    }
+
+    private void AdapterLaToile() => Ecran.Adapter(_toile, Ecran.Portrait, Ecran.Portrait ? AgrandissementDebout : 1f);
+
+    /// <summary>Lays everything out again if the screen has turned or changed shape.</summary>
+    private void AdapterEcran()
+    {
+        AdapterLaToile();
+        (bool, Vector2) ecran = (Ecran.Portrait, Zone.Rectangle.Taille);
+        if (ecran == _disposePour)
+            return;
+
+        _disposePour = ecran;
+        foreach (Page page in _pages)
+            page.Redisposer();
+    }
+
+    private void SurCompte() => _pages.ForEach(page => page.SurCompte());
+
+    private void SurBourse() => _pages.ForEach(page => page.SurBourse());
+}

@@ -1,0 +1,122 @@
+using Corvalet.Account;
+using Corvalet.Engine;
+using Corvalet.Shell;
+
+namespace Corvalet.Menu;
+
+/// <summary>
+/// A page of the menu. Its constructor builds it under <see cref="Racine"/>, once; from then on it is filled, shown and hidden.
+/// </summary>
+internal abstract class Page
+{
+    protected Page(MenuPrincipal menu, string nom)
+    {
+        Menu = menu;
+        Racine = menu.Zone.Cadre(nom).Pivoter(Ancre.Haut).Cacher();
+        Racine.Ajouter(new Apparition());
+        Ajustement = Racine.Ajouter(new AjusterEcran());
+        if (Ecran.Tactile)
+            Racine.Ajouter(new DefilementMenu()).PoserSurface();
+    }
+
+    public MenuPrincipal Menu { get; }
+
+    public Cadre Racine { get; }
+
+    public AjusterEcran Ajustement { get; }
+
+    /// <summary>What the header reads above the page.</summary>
+    public virtual string Titre => "";
+
+    /// <summary>The page takes these steps of the common layout, after its own.</summary>
+    public virtual Agencement Agencement => Agencement.Centre;
+
+    public bool Affichee => Menu.PageAffichee == this;
+
+    /// <summary>The page to go back to; the home page when there is none.</summary>
+    public Page? Retour { get; set; }
+
+    /// <summary>Hidden on a touch screen, where the bar at the bottom stands for it.</summary>
+    public BoutonJeu? BoutonRetour { get; private set; }
+
+    /// <summary>Fills and shows the page, then asks the web service for what is new.</summary>
+    public virtual void Ouvrir(Page? retour = null)
+    {
+        Retour = retour;
+        Montrer();
+        Charger();
+    }
+
+    /// <summary>Fills and shows the page, and loads nothing.</summary>
+    public void Montrer()
+    {
+        Remplir();
+        Menu.Afficher(this);
+    }
+
+    /// <summary>Writes the page from the state already held.</summary>
+    public virtual void Remplir()
+    {
+    }
+
+    /// <summary>What "RETOUR" does.</summary>
+    public virtual void Revenir() => Menu.Afficher(Retour ?? Menu.Page<PageAccueil>());
+
+    /// <summary>Lays the page out again. The menu does so when the screen changes; a page, when its own shape does.</summary>
+    public void Redisposer()
+    {
+        Places.Reprendre(Racine);
+        Disposer();
+        MiseEnPage.Achever(this);
+        Ajustement.Recalculer();
+    }
+
+    /// <summary>The page has just been shown, or shown again.</summary>
+    public virtual void SurAffichage()
+    {
+    }
+
+    /// <summary>Another page has taken its place.</summary>
+    public virtual void SurRetrait()
+    {
+    }
+
+    /// <summary>Every frame, whether the page shows or not.</summary>
+    public virtual void SurImage()
+    {
+    }
+
+    /// <summary>The player's profile or season pass has changed.</summary>
+    public virtual void SurCompte()
+    {
+    }
+
+    /// <summary>Something in the <see cref="Bourse"/> has changed.</summary>
+    public virtual void SurBourse()
+    {
+    }
+
+    protected virtual void Charger()
+    {
+    }
+
+    /// <summary>
+    /// Places what depends on the screen or on the page's state. It starts from the <see cref="Places"/> given when the page
+    /// was built, so it never has to undo anything.
+    /// </summary>
+    protected virtual void Disposer()
+    {
+    }
+
+    /// <summary>Makes the page's "RETOUR" button, to be placed.</summary>
+    protected BoutonJeu CreerRetour(Cadre? parent = null, float corps = 28f)
+    {
+        BoutonRetour = (parent ?? Racine).Bouton("RETOUR", corps, Revenir);
+        BoutonRetour.Actif = !Ecran.Tactile;
+        return BoutonRetour;
+    }
+
+    /// <summary>Starts an operation of the account, whose answer is dropped if the menu has closed meanwhile.</summary>
+    protected void Demander(Func<Action<string?>, Func<Task>> operation, Action<string?> fini) =>
+        CompteJoueur.Lancer(operation(Menu.Garder(fini)));
+}

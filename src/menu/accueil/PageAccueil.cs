@@ -1,0 +1,145 @@
+using Corvalet.Engine;
+using Corvalet.Shell;
+
+namespace Corvalet.Menu;
+
+/// <summary>The home page: a tile for each part of the game, and the player's badges.</summary>
+internal sealed class PageAccueil : Page
+{
+    // The entries that the game does not offer yet. Their pages are built all the same.
+    private const bool JouerVisible = false;
+    private const bool LegendesVisibles = false;
+    private const bool PassVisible = false;
+    private const bool EvenementsVisibles = false;
+
+    private readonly BoutonJeu _jouer;
+    private readonly BoutonJeu[] _courses;
+    private readonly BoutonJeu[] _ecurie;
+    private readonly BoutonJeu[] _saison;
+    private readonly BoutonJeu _parametres;
+    private readonly BoutonJeu? _quitter;
+    private readonly BoutonJeu _miseAJour;
+    private readonly Pastilles _pastilles;
+
+    public PageAccueil(MenuPrincipal menu)
+        : base(menu, "Accueil")
+    {
+        Ajustement.PeutGrossir = true;
+        _jouer = Entree("JOUER", "Tout de suite  ·  2 700 m au Grand-Bois", Jouer, principale: true, visible: JouerVisible);
+        _courses =
+        [
+            Entree("JOUER EN LIGNE", "Parties privées entre amis", AllerEnLigne),
+            Entree("COURSES DE LÉGENDE", "Rejouez les grandes éditions", OuvrirLesLegendes, visible: LegendesVisibles),
+            Entree("PARTIE RAPIDE", "Contre l'ordinateur  ·  distance et départ", Aller<PageChoix>, principale: true),
+            Entree("PARTIE CLASSÉE", "En ligne, pour votre division", PartieClassee),
+        ];
+        _ecurie =
+        [
+            Entree("MES CHEVAUX", "Choisir sa monture et l'entraîner", OuvrirLEcurie),
+            Entree("MON DRIVER", "", OuvrirLeDriver),
+            Entree("BOUTIQUE", "Couleurs, motifs, célébrations, cheval", OuvrirLaBoutique),
+        ];
+        _saison =
+        [
+            Entree("CORVALET PASS", "Trente paliers par saison", OuvrirLePass, visible: PassVisible),
+            Entree("ÉVÉNEMENTS", "Championnat du mois et défi de la semaine", OuvrirLesEvenements, visible: EvenementsVisibles),
+        ];
+        _parametres = Entree("PARAMÈTRES", "", OuvrirLesParametres);
+        _quitter = Moteur.Appareil is { Mobile: false, Web: false } ? Entree("QUITTER", "", () => Moteur.Quitter()) : null;
+
+        _miseAJour = Racine.Bouton("NOUVELLE VERSION  ·  TÉLÉCHARGER", 22f, Telecharger, principal: true).Cacher();
+        _miseAJour.Poser(40f, -30f, 460f, 60f).Couche(40f, -14f, 600f, HauteurAuDoigt);
+        _pastilles = new Pastilles(Racine, OuvrirLaBoutique, OuvrirLeProfil);
+    }
+
+    public override Agencement Agencement => Agencement.Libre;
+
+    public void ProposerLaMiseAJour(bool disponible)
+    {
+        _miseAJour.Actif = disponible;
+        Redisposer();
+    }
+
+    public override void SurAffichage() => _pastilles.Rafraichir();
+
+    public override void SurCompte() => _pastilles.Rafraichir();
+
+    public override void SurBourse() => _pastilles.Rafraichir();
+
+    protected override void Disposer()
+    {
+        _pastilles.Rafraichir();
+        if (Ecran.Portrait)
+            DisposerEnColonne();
+        else
+            DisposerEnGrille();
+    }
+
+    private static void Telecharger() => Moteur.Plateforme.OuvrirPage(MiseAJour.Page!);
+
+    private static void Ranger(Pile pile, float hauteur, float corps, params BoutonJeu?[] rang)
+    {
+        pile.Ranger(hauteur, rang);
+        foreach (BoutonJeu? tuile in rang)
+            tuile?.Libelle.Tailler(corps);
+    }
+
+    private void DisposerEnGrille()
+    {
+        var pile = new Pile(0f, Selon(-356f, -372f), Selon(1320f, 1860f), 20f);
+        Ranger(pile, 130f, 66f, _jouer);
+        Ranger(pile, Selon(168f, 200f), Selon(46f, 64f), _courses);
+        Ranger(pile, Selon(104f, 140f), Selon(32f, 50f), _ecurie);
+        Ranger(pile, Selon(104f, 140f), Selon(32f, 50f), _saison);
+        var bas = new Pile(0f, pile.Y - 8f, _quitter is null ? Selon(300f, 420f) : Selon(620f, 856f));
+        Ranger(bas, Selon(70f, HauteurAuDoigt), 26f, _parametres, _quitter);
+    }
+
+    private void DisposerEnColonne()
+    {
+        var pile = new Pile(0f, Pastilles.HautDeLaBande - HauteurAuDoigt - 16f, 1000f);
+        pile.Ranger(Selon(58f, HauteurAuDoigt), _miseAJour);
+        pile.Y -= 84f;
+        Ranger(pile, 150f, 50f, _jouer);
+        foreach (BoutonJeu tuile in _courses)
+            Ranger(pile, Selon(128f, 168f), Selon(44f, 60f), tuile);
+
+        (float hauteur, float corps) = Selon((118f, 30f), (140f, 46f));
+        Ranger(pile, hauteur, corps, _ecurie[..2]);
+        Ranger(pile, hauteur, corps, _ecurie[2], _saison[0]);
+        Ranger(pile, hauteur, corps, _saison[1], _parametres);
+        Ranger(pile, 100f, 30f, _quitter);
+    }
+
+    private BoutonJeu Entree(string titre, string sousTitre, Action action, bool principale = false, bool visible = true)
+    {
+        BoutonJeu tuile = Tuile.Creer(Racine, titre, sousTitre, action, principale);
+        tuile.Actif = visible;
+        return tuile;
+    }
+
+    private void Aller<T>()
+        where T : Page => Menu.Page<T>().Ouvrir();
+
+    private void Jouer() => Menu.Page<PageChoix>().AvantLaCourse(Offre.Courses[0]);
+
+    private void OuvrirLesLegendes() { }
+
+    private void OuvrirLaBoutique() { }
+
+    private void OuvrirLesParametres() { }
+
+    private void AllerEnLigne() { }
+
+    private void PartieClassee() { }
+
+    private void OuvrirLEcurie() { }
+
+    private void OuvrirLeDriver() { }
+
+    private void OuvrirLePass() { }
+
+    private void OuvrirLesEvenements() { }
+
+    private void OuvrirLeProfil() { }
+}

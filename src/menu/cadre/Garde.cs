@@ -1,0 +1,22 @@
+namespace Corvalet.Menu;
+
+/// <summary>Stands between the requests under way and the menu, so that they neither reach it nor keep it once it closes.</summary>
+internal sealed class Garde
+{
+    private readonly Dictionary<int, Action<string?>> _attendus = [];
+    private int _dernier;
+
+    public Action<string?> Garder(Action<string?> fini)
+    {
+        _attendus[++_dernier] = fini;
+        return Relais(_dernier);
+    }
+
+    public void Fermer() => _attendus.Clear();
+
+    private Action<string?> Relais(int numero) => erreur =>
+    {
+        if (_attendus.Remove(numero, out Action<string?>? fini))
+            fini(erreur);
+    };
+}

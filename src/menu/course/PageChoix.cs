@@ -1,0 +1,172 @@
+using System.Globalization;
+using Corvalet.Engine;
+using Corvalet.Shell;
+
+namespace Corvalet.Menu;
+
+/// <summary>The quick race page: what race to run against the computer, and the buttons that run it or watch it.</summary>
+internal sealed class PageChoix : Page
+{
+    private const int DistancesAuPlus = 5;
+    private const string Puce = "  ·  ";
+
+    private readonly Section _discipline;
+    private readonly Section _piste;
+    private readonly Section _distance;
+    private readonly Section _partants;
+    private readonly Section _niveau;
+    private readonly Texte _resume;
+    private readonly BoutonJeu _courir;
+    private readonly BoutonJeu _nuit;
+    private readonly BoutonJeu _chauffe;
+    private readonly BoutonJeu _regarder;
+    private readonly Image _panneau;
+
+    public PageChoix(MenuPrincipal menu)
+        : base(menu, "Choix de la course")
+    {
+        Ajustement.PeutGrossir = true;
+        _panneau = Racine.Panneau("Fond");
+        _discipline = CreerSection("DISCIPLINE", ["ATTELÉ", "MONTÉ"], 24f, k => Choix.ChoisirGenre(k == 1, Choix.Format.Petite));
+        _piste = CreerSection("PISTE", ["GRANDE PISTE", "PETITE PISTE"], 24f, k => Choix.ChoisirGenre(Choix.Format.Monte, k == 1));
+        _distance = CreerSection(
+            "DISTANCE ET DÉPART", Enumerable.Repeat("Distance", DistancesAuPlus), 18f, k => Choix.ChoisirFormat(Choix.Formats[k]));
+        _partants = CreerSection(
+            "PARTANTS",
+            ChoixDeCourse.PartantsPossibles.Select(nombre => nombre.ToString(CultureInfo.InvariantCulture)),
+            24f,
+            k => Choix.Partants = ChoixDeCourse.PartantsPossibles[k]);
+        _niveau = CreerSection("NIVEAU DE L'ORDINATEUR", ChoixDeCourse.NomsNiveaux, 22f, k => ChoixDeCourse.NiveauChoisi = k);
+
+        _resume = Racine.Texte("", 23f, Graisse.Normal, Ancre.Centre, Or).Paragraphe(1.1f);
+        _courir = Racine.Bouton("COURIR", Selon(36f, 56f), () => AvantLaCourse(Choix.Course), principal: true);
+        _nuit = Option("Nuit", 22f, () => Choix.Nuit = !Choix.Nuit);
+        _chauffe = Option("Échauffement", 22f, () => ChoixDeCourse.EchauffementChoisi = !ChoixDeCourse.EchauffementChoisi);
+        CreerRetour();
+        _regarder = Racine.Bouton("REGARDER CETTE COURSE", 26f, () => Choix.Lancer(Choix.Course, regarder: true));
+    }
+
+    public override string Titre => "PARTIE RAPIDE";
+
+    private static ChoixDeCourse Choix => ChoixDeCourse.Courant;
+
+    /// <summary>Leads to the stable, where the horse and its shoeing are chosen for the ground of the day.</summary>
+    public void AvantLaCourse(Offre offre)
+    {
+        Choix.TirerLeTerrain();
+        Choix.Lancer(offre, regarder: false);
+    }
+
+    public override void SurAffichage() => Rafraichir();
+
+    protected override void Disposer()
+    {
+        _panneau.Actif = !Ecran.Tactile;
+        if (EstCouche)
+            DisposerCouche();
+        else if (EstDebout)
+            DisposerDebout();
+        else
+            DisposerAuBureau();
+    }
+
+    private static TexteRiche Resume(Offre offre)
+    {
+        string conditions = string.Join(
+            Puce, offre.Nom, FabriqueMenu.Metres(offre.Distance), offre.Volte ? "départ volté" : "autostart",
+            offre.Petite ? "petite piste" : "grande piste") + (offre.Monte ? Puce + "trot monté" : "");
+        string enjeu = $"Allocation {Carriere.Euros(offre.Allocation)}{Puce}avec {Carriere.NomDuCheval(Carriere.Donnees.Cheval)}";
+        return $"{conditions}\n<color={Encre with { A = 0.8f }}>{enjeu}</color>";
+    }
+
+    private void Rafraichir()
+    {
+        Offre format = Choix.Format;
+        _discipline.Marquer(k => k == 1 == format.Monte, coche: true);
+        _piste.Marquer(k => k == 1 == format.Petite, coche: true);
+        _partants.Marquer(k => ChoixDeCourse.PartantsPossibles[k] == Choix.Partants, coche: false);
+        _niveau.Marquer(k => k == ChoixDeCourse.NiveauChoisi, coche: true);
+        MontrerLesDistances();
+        _resume.Riche = Resume(format);
+        _nuit.Libelle.Contenu = Choix.Nuit ? "COURSE EN NOCTURNE" : "COURSE DE JOUR";
+        _chauffe.Libelle.Contenu = ChoixDeCourse.EchauffementChoisi ? "ÉCHAUFFEMENT ✓" : "SANS ÉCHAUFFEMENT";
+        Redisposer();
+    }
+
+    private void MontrerLesDistances()
+    {
+        IReadOnlyList<Offre> formats = Choix.Formats;
+        foreach ((int k, BoutonJeu bouton) in _distance.Boutons.Index())
+        {
+            bouton.Actif = k < formats.Count;
+            if (formats.ElementAtOrDefault(k) is { } offre)
+            {
+                string depart = offre.Volte ? "volté" : "autostart";
+                bouton.Basculer(offre == Choix.Format, $"{FabriqueMenu.Metres(offre.Distance)}\n{depart}");
+            }
+        }
+    }
+
+    private void DisposerAuBureau()
+    {
+        var pile = new Pile(0f, -226f, 920f, 16f);
+        foreach (Section section in (Section[])[_discipline, _piste, _distance, _partants, _niveau])
+            section.Ranger(pile, DistancesAuPlus, 58f);
+
+        pile.Ranger(58f, _nuit, _chauffe);
+        pile.Ranger(66f, _resume);
+        pile.Ranger(72f, BoutonRetour, _courir, _regarder);
+        _panneau.Centrer(0f, -200f, 984f, -pile.Y - 184f);
+    }
+
+    private void DisposerDebout()
+    {
+        var pile = new Pile(0f, -230f, 1000f);
+        _discipline.Ranger(pile, 2, 108f);
+        _piste.Ranger(pile, 2, 108f);
+        _distance.Ranger(pile, 3, 108f);
+        _partants.Ranger(pile, 5, 108f);
+        _niveau.Ranger(pile, 2, 108f);
+        pile.Ranger(108f, _nuit, _chauffe);
+        pile.Ranger(160f, _resume);
+        pile.Ranger(120f, _courir);
+        pile.Ranger(108f, _regarder);
+    }
+
+    private void DisposerCouche()
+    {
+        float largeur = MathF.Min(1000f, (Menu.Utile - 160f) / 2f);
+        var gauche = new Pile(-largeur / 2f - 32f, -190f, largeur, 12f);
+        _discipline.Ranger(gauche, 2, 88f);
+        _piste.Ranger(gauche, 2, 88f);
+        _distance.Ranger(gauche, DistancesAuPlus, 108f);
+        gauche.Ranger(88f, _nuit, _chauffe);
+
+        var droite = new Pile(largeur / 2f + 32f, -190f, largeur, 12f);
+        _partants.Ranger(droite, 5, 88f);
+        _niveau.Ranger(droite, 4, 88f);
+        droite.Ranger(154f, _resume);
+        droite.Ranger(104f, _regarder, _courir);
+    }
+
+    private Section CreerSection(string titre, IEnumerable<string> options, float corps, Action<int> choisir) =>
+        new(Racine.Etiquette(titre, 0f), [.. options.Select((option, k) => Option(option, corps, () => choisir(k)))]);
+
+    private BoutonJeu Option(string etiquette, float corps, Action choisir) => Racine.Bouton(etiquette, corps, choisir + Rafraichir);
+
+    /// <summary>A label over the buttons of one choice.</summary>
+    private sealed record Section(Texte Etiquette, BoutonJeu[] Boutons)
+    {
+        public void Marquer(Func<int, bool> choisi, bool coche)
+        {
+            for (int k = 0; k < Boutons.Length; k++)
+                Boutons[k].Choisir(choisi(k), coche);
+        }
+
+        public void Ranger(Pile pile, int colonnes, float hauteur)
+        {
+            pile.Ranger(Selon(24f, 52f), Etiquette);
+            pile.RangerPar(colonnes, hauteur, Boutons);
+        }
+    }
+}
