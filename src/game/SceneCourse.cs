@@ -1,5 +1,6 @@
 using Corvalet.Art;
 using Corvalet.Engine;
+using Corvalet.Interface;
 using Corvalet.Race;
 using Corvalet.Shell;
 
@@ -18,6 +19,7 @@ public static class SceneCourse
         Noeud course = scene.Racine.Enfant("Course");
         CourseJeu jeu = course.Ajouter(new CourseJeu(Magasin.Course));
         course.Ajouter(new SuiviCarriere(jeu));
+        course.Ajouter(new InterfaceCourse(jeu));
 
         scene.Racine.Enfant("Caméra").Ajouter(new CameraCourse(jeu));
     }
