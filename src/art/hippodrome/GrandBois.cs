@@ -9,9 +9,9 @@ namespace Corvalet.Art;
 public static class GrandBois
 {
     /// <summary>The gates in the outer rail, as abscissae: from the stables, and to the yards on the far side.</summary>
-    private static readonly (double Debut, double Fin)[] Portes = [(116, 130), (644, 656), (1322, 1334)];
+    private static readonly (double Debut, double Fin)[] Portes = [(116, 130), (624, 636), (1338, 1350)];
 
-    /// <summary>The gaps in the inner rail: to the podium, and for the harrows on the back straight.</summary>
+    /// <summary>The gaps in the inner rail: for the judges, and for the harrows on the back straight.</summary>
     private static readonly (double Debut, double Fin)[] Portillons = [(42, 48), (804, 810)];
 
     private static readonly Lazy<(MateriauxPiste Materiaux, DecorPiste Decor)> Cache = new(Generer);
@@ -28,20 +28,28 @@ public static class GrandBois
         Task<Matieres> enCours = Task.Run(() => new Matieres());
         var plan = new PlanDuSite();
         var boisement = new Boisement(plan);
-        Task<Texture> carte = Task.Run(new CarteDuGazon(plan, boisement).Peindre);
-        Maillage pelouse = new Pelouse(plan).Modeler();
+        Task<Texture> carte = Task.Run(() => CarteDuSol.Peindre(plan, boisement));
+        Task<Maillage> pelouse = Task.Run(new Pelouse(plan).Modeler);
+        Noeud site = Noeud.Modele("Site");
+        Frange.Poser(site, plan);
 
         Matieres matieres = enCours.Result;
         Noeud tribune = GrandeTribune.Modeler(matieres);
-        Noeud site = Noeud.Modele("Site");
-        new SolDuSite(plan, matieres).Poser(site, pelouse, carte.Result);
         Asseoir(tribune.Cloner(site), plan.Grande);
         site.Enfant("Dépendances").Ajouter(new Dependances(plan).Modeler(matieres));
         site.Objet("Haies", matieres.Haie, Haies.Modeler(plan), Ombre.Portee);
         boisement.Poser(site, arbres.Result);
+        new SolDuSite(plan, matieres).Poser(site, pelouse.Result, Nuancer(matieres.Herbe, carte.Result));
 
-        var materiaux = new MateriauxPiste(matieres.Machefer, matieres.Herbe, matieres.Lice, matieres.Enduit);
+        var materiaux = new MateriauxPiste(Nuancer(matieres.Machefer, carte.Result), matieres.Herbe, matieres.Lice, matieres.Enduit);
         return (materiaux, Habiller(plan.Grande, matieres) with { Site = site, Tribune = tribune, Arbres = arbres.Result });
+    }
+
+    private static Materiau Nuancer(Materiau sol, Texture carteDuSol)
+    {
+        Materiau nuance = sol.Copier(sol.Nom);
+        (nuance.Variation, nuance.EtendueVariation) = (carteDuSol, CarteDuSol.Etendue);
+        return nuance;
     }
 
     /// <summary>Sets the grandstand along the home straight, whose slight fall it follows.</summary>

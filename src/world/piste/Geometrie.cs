@@ -6,6 +6,9 @@ namespace Corvalet.World;
 /// <summary>Short ways from a track to the world, and back from a point of the world to a track.</summary>
 public static class Geometrie
 {
+    /// <summary>Samples between two probes of the rough search that bounds the exact one.</summary>
+    private const int PasDuSondage = 32;
+
     extension(Piste piste)
     {
         /// <summary>The world point at an abscissa, so many metres outwards and above the surface.</summary>
@@ -25,21 +28,39 @@ public static class Geometrie
         /// <summary>Where a point lies, seen from above, against the nearest sample (the first of equals).</summary>
         public Situation Situer(Vector3 point)
         {
-            ReadOnlySpan<Piste.Point> table = piste.Table.AsSpan();
-            (int proche, double carreMin) = (0, double.MaxValue);
-            for (int i = 0; i < table.Length; i++)
-            {
-                (double x, double y) = (point.X - table[i].X, point.Z - table[i].Y);
-                if (x * x + y * y < carreMin)
-                    (proche, carreMin) = (i, x * x + y * y);
-            }
-
-            Piste.Point p = table[proche];
+            int proche = PlusProche(piste.Table.AsSpan(), point);
+            Piste.Point p = piste.Table[proche];
             (double dx, double dy) = (point.X - p.X, point.Z - p.Y);
-            return new Situation(proche, proche * Piste.Pas + dx * p.Tx + dy * p.Ty, dx * p.Nx + dy * p.Ny, Math.Sqrt(carreMin));
+            return new Situation(proche, proche * Piste.Pas + dx * p.Tx + dy * p.Ty, dx * p.Nx + dy * p.Ny, Distance(p, point));
         }
 
         /// <summary>The metres from one of this track's samples to the nearest of another's.</summary>
         public double Ecart(int echantillon, Piste autre) => autre.Situer(piste.En(echantillon * Piste.Pas, 0)).Distance;
+    }
+
+    private static int PlusProche(ReadOnlySpan<Piste.Point> table, Vector3 point)
+    {
+        double borne = double.MaxValue;
+        for (int i = 0; i < table.Length; i += PasDuSondage)
+            borne = Math.Min(borne, Distance(table[i], point));
+
+        (int proche, double minimum) = (0, double.MaxValue);
+        for (int i = 0; i < table.Length; i++)
+        {
+            double distance = Distance(table[i], point);
+            if (distance < minimum)
+                (proche, minimum) = (i, distance);
+
+            // Each sample is at most one step nearer than the one before: those that cannot win are skipped.
+            i += Math.Max(0, (int)((distance - Math.Min(borne, minimum)) / Piste.Pas) - 1);
+        }
+
+        return proche;
+    }
+
+    private static double Distance(in Piste.Point echantillon, Vector3 point)
+    {
+        (double dx, double dy) = (point.X - echantillon.X, point.Z - echantillon.Y);
+        return Math.Sqrt(dx * dx + dy * dy);
     }
 }

@@ -41,6 +41,7 @@ internal sealed class Boisement
         PlanterLaLisiere();
         PlanterLesAllees();
         PlanterLesBosquets();
+        PlanterLesRives();
         PlanterLesCoteaux();
     }
 
@@ -112,14 +113,25 @@ internal sealed class Boisement
         }
     }
 
+    private void PlanterLesRives()
+    {
+        for (float degres = 0f; degres < 360f; degres += Tirer(2, 6))
+        {
+            Vector3 pied = _plan.Rive(degres, Tirer(1.02, 1.1));
+            if (Bruit.Perlin(degres / 28f, 0.3f) > 0.48f)
+                _parc.Add(Planter(Essence.Buisson, pied with { Y = _plan.Altitude(pied) - 0.1f }, Tirer(0.3, 0.7)));
+        }
+    }
+
     /// <summary>Crowns that stand out of the canopy and break its skyline.</summary>
     private void PlanterLesCoteaux()
     {
-        for (double s = 0; s < _plan.Grande.C; s += 0.7)
+        for (double s = 0; s < _plan.Grande.C; s += 0.95)
         {
-            float profondeur = 26f + 1150f * MathF.Pow(Tirer(0, 1), 1.5f);
-            Vector3 pied = _plan.Canopee(s, profondeur) - Vector3.UnitY * 10f;
-            _lointains.Add(Planter(Choisir(Coteaux), pied, Tirer(0.95, 1.3) + profondeur / 1800f, jour: 0.88f));
+            float profondeur = 26f + 1150f * MathF.Pow(Tirer(0, 1), 1.25f);
+            float echelle = Tirer(0.95, 1.3) + profondeur / 2500f;
+            Vector3 pied = _plan.Canopee(s, profondeur) - Vector3.UnitY * (9f + profondeur / 300f) * echelle;
+            _lointains.Add(Planter(Choisir(Coteaux), pied, echelle, jour: 0.94f));
         }
     }
 }

@@ -25,14 +25,14 @@ internal sealed class Dependances(PlanDuSite plan)
     /// <summary>What stands where, in order round the lap: the abscissa, and the metres from the track's line to its front.</summary>
     private (double S, double Metres, Action Batir)[] Implantations =>
     [
-        (0, 32.1, Arrivee), (68, 62, Pavillon), (122, 66, Beffroi), (162, 64, Ecurie), (222, 64, Ecurie), (282, 64, Ecurie),
-        (350, 37, Mirador), (395, 38, Affiche), (420, 38, Affiche), (445, 38, Affiche), (540, 38, Affiche), (565, 38, Affiche),
-        (628, 54, Ecurie), (672, 54, Pavillon), (740, 38, Affiche), (765, 38, Affiche), (830, 37, Mirador),
-        (1180, 38, Affiche), (1205, 38, Affiche), (1300, 54, Pavillon), (1352, 54, Ecurie), (1420, 37, Mirador),
-        (1470, 38, Affiche), (1492, 38, Affiche), (1514, 38, Affiche), (1536, 38, Affiche), (1600, 37, Mirador),
+        (0, 32.1, Arrivee), (68, 62, Pavillon), (123, 31, Allee), (123, 56, Beffroi),
+        (162, 64, Ecurie), (222, 64, Ecurie), (282, 64, Ecurie), (335, 38, Mirador),
+        (377, 34.4, Affiche), (419, 34.4, Affiche), (461, 34.4, Affiche), (545, 34.4, Affiche),
+        (630, 31, Allee), (630, 56, Ecurie), (674, 56, Pavillon), (755, 34.4, Affiche), (797, 34.4, Affiche), (839, 38, Mirador),
+        (1175, 34.4, Affiche), (1217, 34.4, Affiche), (1298, 56, Pavillon), (1344, 31, Allee), (1344, 56, Ecurie),
+        (1385, 38, Mirador), (1469, 34.4, Affiche), (1511, 34.4, Affiche), (1553, 34.4, Affiche), (1598, 38, Mirador),
         (1640, 66, Pavillon), (1672, 60, Tente), (1684, 60, Tente), (1696, 60, Tente), (1708, 60, Tente), (1720, 60, Tente),
-        (1770, -34, Tente), (1783, -34, Tente), (1796, -34, Tente), (1878, -44, Tente), (1891, -44, Tente),
-        (122, 31, () => Allee(14f, 35f)), (650, 31, () => Allee(11f, 23f)), (1328, 31, () => Allee(11f, 23f)),
+        (1770, -34, Tente), (1783, -34, Tente), (1796, -34, Tente),
     ];
 
     public Rendu Modeler(Matieres matieres)
@@ -46,7 +46,39 @@ internal sealed class Dependances(PlanDuSite plan)
             batir();
         }
 
+        HabillerLesJuges();
+        HabillerLEcran();
         return _macon.Terminer("Dépendances", matieres);
+    }
+
+    /// <summary>Gives the judges' cabin its bracing, its apron and its stairs.</summary>
+    private void HabillerLesJuges()
+    {
+        _macon.Modeleur.Repere = Modeleur.Pose(DecorArrivee.PiedJuges(plan.Grande), plan.Grande.Cap(0), Vector3.One);
+        _macon.Peint(Vert).Bloc(new(-2.65f, 6.3f, -1.65f), new(2.65f, 7.4f, 1.65f));
+        _macon.Peint(Couleur.Blanc);
+        foreach (float z in (float[])[-1.3f, 1.3f])
+        {
+            foreach (float y in (float[])[0f, 3.2f])
+            {
+                _macon.Barre(new(-2.2f, y, z), new(2.2f, y + 3.2f, z), 0.07f);
+                _macon.Barre(new(2.2f, y, z), new(-2.2f, y + 3.2f, z), 0.07f);
+            }
+
+            _macon.Barre(new(-2.6f, 6.5f, z / 2f), new(-11.6f, -1f, z / 2f), 0.13f);
+            _macon.Barre(new(-2.6f, 7.5f, z / 2f), new(-11.6f, 0f, z / 2f), 0.04f);
+        }
+
+        for (float y = 6.3f; y > -1f; y -= 0.35f)
+            _macon.Modeleur.Boite(new(-2.6f - 1.2f * (6.5f - y), y, 0f), new(0.4f, 0.05f, 1.3f));
+    }
+
+    /// <summary>The back of the giant screen faces the far side of the track.</summary>
+    private void HabillerLEcran()
+    {
+        _macon.Modeleur.Repere = Modeleur.Pose(DecorArrivee.PiedEcran(plan.Grande), plan.Grande.Cap(0), Vector3.One);
+        _macon.Peint(Vert).Bloc(new(-0.9f, 3.6f, -8.5f), new(-0.2f, 12.4f, 8.5f));
+        _macon.En(Matiere.Panneaux).Plaque(new(-0.95f, 6f, 0f), Devant, 16f, 4f, Enseignes.Sponsors[0]);
     }
 
     private void Murs(float profondeur, float demi, float hauteur)
@@ -138,8 +170,7 @@ internal sealed class Dependances(PlanDuSite plan)
     }
 
     /// <summary>The gravel walk from a gate of the outer rail to a yard.</summary>
-    private void Allee(float largeur, float longueur) =>
-        _macon.Peint(Gravier).Bloc(new(0.2f, Fondations, -largeur / 2f), new(longueur, 0.12f, largeur / 2f));
+    private void Allee() => _macon.Peint(Gravier).Bloc(new(0.2f, Fondations, -5f), new(25f, 0.1f, 5f));
 
     /// <summary>The sign over the outer end of the line, which reads from both ways.</summary>
     private void Arrivee()

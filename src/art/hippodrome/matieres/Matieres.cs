@@ -6,21 +6,23 @@ namespace Corvalet.Art;
 /// <summary>The racecourse's materials, but for the trees and the site's own turf. Those that tile are laid out in metres.</summary>
 internal sealed class Matieres
 {
+    /// <summary>The lamps that are trained on the crowd and the signs: lost in daylight, they keep both alive at night.</summary>
+    private static readonly Couleur Rampes = new(0.42f, 0.40f, 0.36f);
+
     public Matieres()
     {
         Texture grain = TexturesDeSol.Grain();
         Texture feuillage = TexturesDeSol.Feuillage();
         Texture marbrure = TexturesDeSol.Marbrure(0.3f, 0.14f);
-        Texture humidite = TexturesDeSol.Marbrure(0.15f, 0f);
 
-        Machefer = Carreler("Mâchefer", TexturesDeSol.Machefer(), 8f, humidite, 47f);
+        Machefer = Carreler("Mâchefer", TexturesDeSol.Machefer(), 8f);
         Herbe = Carreler("Herbe", TexturesDeSol.Gazon(), 4f, marbrure, 130f);
-        Route = Carreler("Route", grain, 2.5f, humidite, 31f);
+        Route = Carreler("Route", grain, 2.5f, TexturesDeSol.Marbrure(0.2f, 0f), 23f);
         Haie = Carreler("Haie", feuillage, 2.2f);
         Canopee = Carreler("Canopée", feuillage, 130f, marbrure, 900f);
         Enduit = Carreler("Enduit", grain, 5f);
         Enduit.Couleur = Couleur.Gris(0.92f);
-        Public.Couleur = Couleur.Gris(0.84f);
+        (Public.Couleur, Public.Emission) = (Couleur.Gris(0.86f), Rampes);
         Toiture = Carreler("Toiture", TexturesDuBati.Tuiles(), 4f);
     }
 
@@ -42,7 +44,7 @@ internal sealed class Matieres
 
     public Materiau Acier { get; } = new("Acier") { Couleur = new Couleur(0.62f, 0.65f, 0.67f) };
 
-    public Materiau Eau { get; } = new("Eau") { Couleur = new Couleur(0.17f, 0.29f, 0.33f), Lisse = 0.9f };
+    public Materiau Eau { get; } = new("Eau") { Couleur = new Couleur(0.14f, 0.27f, 0.31f), Lisse = 0.72f };
 
     public Materiau Verre { get; } = new("Verre") { Texture = TexturesDuBati.VitrageDeJour(), Lisse = 0.6f };
 
@@ -52,15 +54,13 @@ internal sealed class Matieres
 
     public Materiau SpotsNuit { get; } = new("Spots allumés") { Emission = new Couleur(1.8f, 1.65f, 1.35f) };
 
-    public Materiau Panneaux { get; } = new("Panneaux") { Texture = Enseignes.Planche(), Couleur = Couleur.Gris(0.9f) };
+    public Materiau Panneaux { get; } = new("Panneaux") { Texture = Enseignes.Planche(), Couleur = Couleur.Gris(0.84f), Emission = Rampes };
 
     public Materiau Ecran { get; } = new("Écran") { Texture = Enseignes.Ecran(), SansEclairage = true };
 
     public Materiau Cible { get; } = Decouper("Cible", Enseignes.Cible());
 
     public Materiau Public { get; } = Decouper("Public", PlancheDuPublic.Peindre());
-
-    public Materiau Frange { get; } = Decouper("Frange", Art.Frange.Peindre());
 
     public Materiau Fleurs { get; } = new("Fleurs") { Texture = TexturesDeSol.Fleurs(), Repetition = new Vector2(1f, 0.25f) };
 

@@ -12,12 +12,12 @@ internal static class TexturesDeSol
     public static Texture Machefer() => Texture.Calculer("Mâchefer", 1024, 1024, (u, v) =>
     {
         float derive = u + 0.006f * Ecart(u, v, 4, 2, 1);
-        float herse = 0.10f * Ecart(derive, v, 150, 6, 2) + 0.06f * Ecart(derive, v, 37, 3, 3) + 0.06f * Ecart(u, v, 5, 1, 4);
+        float herse = 0.12f * Ecart(derive, v, 150, 4, 2) + 0.09f * Ecart(derive, v, 37, 2, 3) + 0.05f * Ecart(u, v, 11, 1, 4);
         float roues = Calcul.Adoucir(0.45f, 0.65f, Ecart(derive, v, 70, 1, 5));
         float mottes = 0.13f * Ecart(u, v, 260, 200, 6) + 0.09f * Ecart(u, v, 90, 56, 7) + 0.04f * Ecart(u, v, 22, 12, 8);
         float grain = Bruit.Grain((int)(u * 1024f), (int)(v * 1024f));
         float relief = (mottes + 0.2f * (grain - 0.5f) + (grain > 0.992f ? 0.35f : 0f)) * (1f - 0.6f * roues);
-        return new Couleur(0.318f, 0.288f, 0.266f).Nuancer(1f + herse + relief + 0.06f * roues + Sabots(u, v));
+        return new Couleur(0.304f, 0.279f, 0.262f).Nuancer(1f + herse + relief + 0.06f * roues + Sabots(u, v));
     }, repetee: true);
 
     /// <summary>Four metres of mown turf.</summary>
@@ -56,8 +56,8 @@ internal static class TexturesDeSol
     /// <summary>Drifts of bedding flowers in their leaves.</summary>
     public static Texture Fleurs() => Texture.Calculer("Fleurs", 256, 512, (u, v) =>
     {
-        (float distance, float tirage) = Alveole(u, v * 2f % 1f, 22, 3);
-        Couleur corolle = Corolles[(int)(Calcul.Boucler(v + u * 0.25f + 0.06f * tirage, 1f) * Corolles.Length) % Corolles.Length];
+        (float distance, float tirage) = Alveole(u, v * 2f % 1f, 36, 3);
+        Couleur corolle = Corolles[(int)(Calcul.Boucler(v + u * 0.25f + 0.16f * tirage, 1f) * Corolles.Length) % Corolles.Length];
         Couleur feuille = new Couleur(0.13f, 0.27f, 0.10f).Nuancer(0.7f + 0.7f * tirage);
         bool fleuri = distance < 0.3f + 0.25f * tirage && u is > 0.05f and < 0.75f;
         return fleuri ? corolle.Nuancer(0.95f - 0.5f * distance) : feuille;
@@ -77,7 +77,7 @@ internal static class TexturesDeSol
         float x = (u * 24f - colonne - 0.3f - 0.4f * Bruit.Grain(colonne, rangee, 2)) / 0.19f;
         float y = (v * 14f - rangee - 0.25f - 0.5f * Bruit.Grain(colonne, rangee, 3)) / 0.16f;
         float rayon = MathF.Sqrt(x * x + y * y);
-        return 0.07f * Calcul.Rampe(1.5f, 1.1f, rayon) - 0.2f * Calcul.Adoucir(1.1f, 0.6f, rayon);
+        return 0.1f * Calcul.Rampe(1.5f, 1.1f, rayon) - 0.26f * Calcul.Adoucir(1.1f, 0.6f, rayon);
     }
 
     /// <summary>The distance, in cells, to the nearest of some scattered points that tile, and a draw that belongs to it.</summary>

@@ -5,47 +5,64 @@ using Corvalet.World;
 
 namespace Corvalet.Art;
 
-/// <summary>The longer grass that the mower misses under the inner rails, which breaks the straight edge of the cinder.</summary>
+/// <summary>The tufts that the mower misses under the inner rails, which break the straight edge of the cinder.</summary>
 internal static class Frange
 {
-    private const double Pas = 4;
-    private const float MetresParMotif = 2.4f;
+    private const double LongueurDeTroncon = 64;
+    private const float Portee = 45f;
+    private const double Espacement = 0.22;
+    private const int Variantes = 4;
+    private const int Cote = 64;
 
-    public static Maillage Modeler(PlanDuSite plan)
+    public static void Poser(Noeud site, PlanDuSite plan)
     {
-        var modeleur = new Modeleur();
-        Border(modeleur, plan.Grande, point => PlanDuSite.HorsPiste(plan.Petite, plan.Petite.Situer(point)) > 0);
-        Border(modeleur, plan.Petite, point => plan.Grande.Situer(point).Lateral < Surfaces.BordInterieurDuSite - 0.6);
-        return modeleur.Terminer("Frange");
+        Materiau brins = Matieres.Decouper("Brins", Peindre());
+        Noeud frange = site.Enfant("Frange");
+        Border(frange, brins, plan.Grande, point => PlanDuSite.HorsPiste(plan.Petite, plan.Petite.Situer(point)) > 0);
+        Border(frange, brins, plan.Petite, point => plan.Grande.Situer(point).Lateral < Surfaces.BordInterieurDuSite - 0.6);
     }
 
-    /// <summary>Blades of every length, rooted along the bottom edge; it tiles along u.</summary>
-    public static Texture Peindre() => Texture.Peindre("Brins", 512, 64, toile =>
+    /// <summary>Plants wherever turf lies behind the rail, in stretches that are only drawn near the camera.</summary>
+    private static void Border(Noeud frange, Materiau brins, Piste piste, Func<Vector3, bool> enHerbe)
     {
         var hasard = new Generateur(12);
-        for (int brin = 0; brin < 1500; brin++)
+        IEnumerable<double> bordes = piste.Abscisses.Where(s => enHerbe(piste.En(s + 1, Surfaces.BordInterieurDuSite - 0.3)));
+        foreach (IGrouping<int, double> troncon in bordes.GroupBy(s => (int)(s / LongueurDeTroncon)))
         {
-            (float x, float penche) = ((float)hasard.Reel(0, 512), (float)hasard.Reel(-9, 9));
-            float longueur = (float)hasard.Reel(0.3, 1) * (95f * Bruit.Periodique(x / 512f * 7f, 0.4f, 7, 1) - 6f);
-            var vert = Couleur.Melanger(new(0.19f, 0.32f, 0.11f), new(0.40f, 0.46f, 0.20f), (float)hasard.Reel());
-            foreach (float pied in (ReadOnlySpan<float>)[x - 512f, x, x + 512f])
-                toile.Trait(2.2f, vert, new(pied, 60f), new(pied + penche, 56f - MathF.Min(longueur, 46f)));
-        }
-    }, repetee: true);
+            var modeleur = new Modeleur();
+            foreach (double debut in troncon)
+            {
+                for (double s = debut; s < debut + Piste.Pas; s += Espacement)
+                    Planter(modeleur, piste, s, hasard);
+            }
 
-    /// <summary>A strip that leans from the turf out over the cinder, wherever turf lies behind the rail.</summary>
-    private static void Border(Modeleur modeleur, Piste piste, Func<Vector3, bool> enHerbe)
-    {
-        int Coin(double s, float v) => modeleur.Ajouter(new Sommet(
-            piste.En(s, Surfaces.BordInterieurDuSite + 0.34 * v - 0.06, 0.01 + 0.13 * v),
-            new Vector2((float)s / MetresParMotif, 0.08f + 0.86f * v),
-            Vector3.UnitY));
-
-        for (double s = 0; s < piste.C; s += Pas)
-        {
-            double fin = Math.Min(s + Pas, piste.C);
-            if (enHerbe(piste.En(s, Surfaces.BordInterieurDuSite - 0.3)) && enHerbe(piste.En(fin, Surfaces.BordInterieurDuSite - 0.3)))
-                modeleur.Quad(Coin(s, 0f), Coin(fin, 0f), Coin(fin, 1f), Coin(s, 1f));
+            frange.Enfant("Touffes").Ajouter(
+                new Rendu(modeleur.Terminer("Touffes"), brins) { Ombre = Ombre.Aucune, Lointains = [(Portee, null)] });
         }
     }
+
+    private static void Planter(Modeleur modeleur, Piste piste, double s, Generateur hasard)
+    {
+        float taille = (float)hasard.Reel(0.1, 0.2) * (0.5f + 1.3f * Bruit.Perlin((float)s * 0.6f, 0.4f));
+        Vector3 pied = piste.En(s, Surfaces.BordInterieurDuSite + hasard.Reel(-0.25, 0.12), -0.01);
+        Vector3 largeur = piste.Cap(s) * Rotations.Lacet((float)hasard.Reel(-60, 60)) * Vector3.UnitX * taille * 2.2f;
+        var image = new Rectangle((float)hasard.Entier(Variantes) / Variantes, 0f, 1f / Variantes, 1f);
+        int Coin(float u, float v) => modeleur.Ajouter(
+            new Sommet(pied + largeur * (u - 0.5f) + Vector3.UnitY * taille * v, image.Point(u, v), Vector3.UnitY));
+
+        modeleur.Quad(Coin(0f, 0f), Coin(0f, 1f), Coin(1f, 1f), Coin(1f, 0f));
+    }
+
+    private static Texture Peindre() => Texture.Peindre("Brins", Variantes * Cote, Cote, toile =>
+    {
+        var hasard = new Generateur(5);
+        for (int brin = 0; brin < 44 * Variantes; brin++)
+        {
+            (float milieu, float ecart) = ((brin % Variantes + 0.5f) * Cote, (float)hasard.Reel(-1, 1));
+            float longueur = (float)hasard.Reel(26, 60) * (1f - 0.45f * ecart * ecart);
+            var vert = Couleur.Melanger(new(0.21f, 0.33f, 0.12f), new(0.41f, 0.47f, 0.21f), (float)hasard.Reel());
+            toile.Trait(1.8f, vert,
+                new(milieu + 17f * ecart, Cote), new(milieu + 20f * ecart, Cote - longueur * 0.6f), new(milieu + 28f * ecart, Cote - longueur));
+        }
+    });
 }

@@ -16,7 +16,7 @@ internal static class Haies
     /// <summary>From, to, metres from the track's line, and height.</summary>
     private static readonly (double Debut, double Fin, double Metres, float Hauteur)[] Rangs =
     [
-        (44, 112, 33.4, 1.5f), (134, 640, 33.4, 1.5f), (660, 1318, 33.4, 1.5f), (1338, 1742, 33.4, 1.5f),
+        (44, 112, 33.4, 1.5f), (134, 620, 33.4, 1.5f), (640, 1334, 33.4, 1.5f), (1354, 1742, 33.4, 1.5f),
         (250, 480, -15.5, 1f), (560, 760, -15.5, 1f), (850, 1100, -15.5, 1f), (1460, 1760, -15.5, 1f), (-130, 40, -5.8, 0.45f),
     ];
 

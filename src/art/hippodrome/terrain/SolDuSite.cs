@@ -14,13 +14,10 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
     /// <summary>A vertex of level ground, whose texture is laid on the world in metres.</summary>
     public static Sommet APlat(Vector3 point) => new(point, new Vector2(point.X, point.Z));
 
-    public void Poser(Noeud site, Maillage pelouse, Texture carteDuGazon)
+    public void Poser(Noeud site, Maillage pelouse, Materiau gazon)
     {
-        Materiau gazon = matieres.Herbe.Copier("Gazon du site");
-        (gazon.Variation, gazon.EtendueVariation) = (carteDuGazon, CarteDuGazon.Etendue);
         site.Enfant("Pelouse").Ajouter(new Rendu(pelouse, gazon, matieres.Route) { Ombre = Ombre.Aucune });
         site.Objet("Abords", gazon, Abords(), Ombre.Aucune);
-        site.Objet("Frange", matieres.Frange, Frange.Modeler(plan), Ombre.Aucune);
         site.Objet("Étang", matieres.Eau, Etang(), Ombre.Aucune);
         site.Objet("Bois", matieres.Canopee, Bois(), Ombre.Aucune).Calque = QualiteAdaptative.CalqueLointain;
     }
@@ -53,7 +50,7 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
         modeleur.Nappe(AnneauxDuBois.Length - 1, Rangees, (anneau, rangee) =>
         {
             Vector3 cime = plan.Canopee(plan.Grande.C * rangee / Rangees, AnneauxDuBois[anneau]);
-            return APlat(cime) with { Couleur = Couleur.Gris(anneau switch { 0 => 0.3f, 1 => 0.65f, _ => 1f }) };
+            return APlat(cime) with { Couleur = Couleur.Gris(anneau switch { 0 => 0.3f, 1 => 0.6f, _ => 0.82f }) };
         });
         return modeleur.Terminer("Bois");
     }
