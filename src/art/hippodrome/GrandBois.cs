@@ -5,7 +5,7 @@ using Corvalet.World;
 
 namespace Corvalet.Art;
 
-/// <summary>The game's racecourse, generated once for the process by whichever thread first asks. Never change what it holds.</summary>
+/// <summary>The game's racecourse, generated once a process by whichever thread first asks. Copy, never change it.</summary>
 public static class GrandBois
 {
     /// <summary>The gates in the outer rail, as abscissae: from the stables, and to the yards on the far side.</summary>
@@ -41,7 +41,8 @@ public static class GrandBois
         boisement.Poser(site, arbres.Result);
         new SolDuSite(plan, matieres).Poser(site, pelouse.Result, Nuancer(matieres.Herbe, carte.Result));
 
-        var materiaux = new MateriauxPiste(Nuancer(matieres.Machefer, carte.Result), matieres.Herbe, matieres.Lice, matieres.Enduit);
+        Materiau machefer = Nuancer(matieres.Machefer, carte.Result);
+        var materiaux = new MateriauxPiste(machefer, matieres.Herbe, matieres.Lice, matieres.Enduit);
         return (materiaux, Habiller(plan.Grande, matieres) with { Site = site, Tribune = tribune, Arbres = arbres.Result });
     }
 

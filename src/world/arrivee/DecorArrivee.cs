@@ -76,7 +76,8 @@ public sealed class DecorArrivee
 
             Vector3 gauche = _piste.En(s + versLaGauche, _piste.Exterieur + 0.9, 0.22);
             Vector3 droite = _piste.En(s - versLaGauche, _piste.Exterieur + 0.9, 0.22);
-            panneaux.Face(gauche, gauche + Haut * 0.8f, droite + Haut * 0.8f, droite, _decor.Sponsors[poses++ % _decor.Sponsors.Count]);
+            Rectangle sponsor = _decor.Sponsors[poses++ % _decor.Sponsors.Count];
+            panneaux.Face(gauche, gauche + Haut * 0.8f, droite + Haut * 0.8f, droite, sponsor);
         }
 
         Objet("Panneaux", _decor.Panneaux, panneaux.Terminer("Panneaux"));
@@ -193,6 +194,7 @@ public sealed class DecorArrivee
             buisson.Planter(haie, _piste.En(s, -5.8, -0.05), 0.2f, (float)(s * 37 % 360));
 
         // Each card would otherwise lay a hard shadow on the one that it crosses.
-        _racine.Enfant("Haie basse").Ajouter(new Rendu(haie.Terminer("Haie"), _decor.Arbres) { Ombre = Ombre.Aucune, RecoitOmbres = false });
+        _racine.Enfant("Haie basse").Ajouter(
+            new Rendu(haie.Terminer("Haie"), _decor.Arbres) { Ombre = Ombre.Aucune, RecoitOmbres = false });
     }
 }

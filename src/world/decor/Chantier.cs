@@ -13,7 +13,8 @@ internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materia
         if (materiaux.Machefer is { } machefer)
             parent.Objet("Mâchefer", machefer, Surfaces.PisteDuSite(piste), Ombre.Aucune);
 
-        Lices.Poser(piste, parent, materiaux.Lice, annexes.OuvrirLaCorde(decor.LiceInterieureOuverte), decor.LiceExterieureOuverte);
+        bool[] cordeOuverte = annexes.OuvrirLaCorde(decor.LiceInterieureOuverte);
+        Lices.Poser(piste, parent, materiaux.Lice, cordeOuverte, decor.LiceExterieureOuverte);
         PoteauArrivee.Poser(piste, parent, materiaux.Lice);
         DecorArrivee.Construire(piste, parent, decor, materiaux.Lice, decor.LiceExterieureOuverte);
         Noeud copie = site.Cloner(parent);

@@ -20,7 +20,8 @@ internal static class Lices
 
     /// <param name="suffixe">Ends the names of the two objects.</param>
     public static void Poser(
-        Piste piste, Noeud parent, Materiau? materiau, IReadOnlyList<bool> dedans, IReadOnlyList<bool> dehors, string suffixe = "")
+        Piste piste, Noeud parent, Materiau? materiau, IReadOnlyList<bool> dedans, IReadOnlyList<bool> dehors,
+        string suffixe = "")
     {
         parent.Objet("Lice intérieure" + suffixe, materiau, Lice(piste, Corde, 1f, dedans), Ombre.Portee);
         parent.Objet("Lice extérieure" + suffixe, materiau, Lice(piste, Exterieure(piste), 1.15f, dehors), Ombre.Portee);

@@ -15,11 +15,52 @@ internal sealed class PistesAnnexes(Piste grande, string site)
 
     private const float PassageDesVoitures = 3.2f;
 
-    private readonly (string Nom, Piste Piste)[] _annexes =
-        [.. Hippodrome.Tous.Where(lieu => lieu.Site == site && lieu.Trace is not null).Select(lieu => (lieu.Nom, lieu.Construire()))];
+    private readonly (string Nom, Piste Piste)[] _annexes = [.. Hippodrome.Tous
+        .Where(lieu => lieu.Site == site && lieu.Trace is not null)
+        .Select(lieu => (lieu.Nom, lieu.Construire()))];
 
-    /// <summary>The stretches, as pairs of samples that may wrap, where a track runs more than so many metres from another.</summary>
-    public static IEnumerable<(int Premier, int Dernier)> HorsDe(Piste courue, Piste autre, double ecart)
+    /// <summary>Whether a mast that stood here would be on a neighbouring track, or in the way at one of its junctions.</summary>
+    public bool Occupent(Vector3 pied) => _annexes.Any(annexe =>
+    {
+        Situation ou = annexe.Piste.Situer(pied);
+        bool dessus = ou.Lateral > DebutDePelouse && ou.Lateral < annexe.Piste.Exterieur + 2.5;
+        return dessus || (ou.Distance < 32 && annexe.Piste.Ecart(ou.Echantillon, grande) is > 1 and < 40);
+    });
+
+    /// <summary>The openings of the main inner rail: the site's own, and those where a neighbour branches off.</summary>
+    public bool[] OuvrirLaCorde(IReadOnlyList<bool> duSite)
+    {
+        bool[] surUneAnnexe =
+            ParEchantillon(grande, i => _annexes.Any(annexe => Traverse(annexe.Piste, grande.En(i * Piste.Pas, Lices.Corde))));
+
+        // Both ends of a bar count, or the last one would jut into the neighbour's inside lane.
+        return ParEchantillon(grande, i => Lices.Ouverte(duSite, i) || surUneAnnexe[i] || Lices.Ouverte(surUneAnnexe, i + 1));
+    }
+
+    public void Poser(Noeud parent, MateriauxPiste materiaux, Materiau? acier)
+    {
+        foreach ((string nom, Piste annexe) in _annexes)
+        {
+            string suffixe = " de la " + nom;
+            if (materiaux.Machefer is { } machefer)
+            {
+                foreach ((int de, int a) in HorsDe(annexe, grande, 1.5))
+                    parent.Objet("Mâchefer" + suffixe, machefer, Surfaces.BandePartielle(annexe, de, a), Ombre.Aucune);
+            }
+
+            if (materiaux.Lice is { } lice)
+            {
+                bool[] dehors = Ouvertures(annexe, Lices.Exterieure(annexe));
+                Lices.Poser(annexe, parent, lice, Ouvertures(annexe, Lices.Corde), dehors, suffixe);
+            }
+
+            if (acier is not null && Lampadaires(annexe) is { NombreTriangles: > 0 } lampadaires)
+                parent.Objet("Lampadaires" + suffixe, acier, lampadaires, Ombre.Portee);
+        }
+    }
+
+    /// <summary>The stretches, in samples that may wrap, where a track runs over so many metres from another.</summary>
+    private static IEnumerable<(int Premier, int Dernier)> HorsDe(Piste courue, Piste autre, double ecart)
     {
         int n = courue.Table.Length;
         bool[] loin = ParEchantillon(courue, i => courue.Ecart(i, autre) > ecart);
@@ -33,38 +74,8 @@ internal sealed class PistesAnnexes(Piste grande, string site)
         }
     }
 
-    /// <summary>Whether a mast that stood here would be on a neighbouring track, or in the way at one of its junctions.</summary>
-    public bool Occupent(Vector3 pied) => _annexes.Any(annexe =>
-    {
-        Situation ou = annexe.Piste.Situer(pied);
-        bool dessus = ou.Lateral > DebutDePelouse && ou.Lateral < annexe.Piste.Exterieur + 2.5;
-        return dessus || (ou.Distance < 32 && annexe.Piste.Ecart(ou.Echantillon, grande) is > 1 and < 40);
-    });
-
-    /// <summary>The openings of the main inner rail: the site's own, and those where a neighbour branches off.</summary>
-    public bool[] OuvrirLaCorde(IReadOnlyList<bool> duSite) => ParEchantillon(grande, i =>
-        Lices.Ouverte(duSite, i) || _annexes.Any(annexe => Traverse(annexe.Piste, grande.En(i * Piste.Pas, Lices.Corde))));
-
-    public void Poser(Noeud parent, MateriauxPiste materiaux, Materiau? acier)
-    {
-        foreach ((string nom, Piste annexe) in _annexes)
-        {
-            string suffixe = " de la " + nom;
-            if (materiaux.Machefer is { } machefer)
-            {
-                foreach ((int premier, int dernier) in HorsDe(annexe, grande, 1.5))
-                    parent.Objet("Mâchefer" + suffixe, machefer, Surfaces.BandePartielle(annexe, premier, dernier), Ombre.Aucune);
-            }
-
-            if (materiaux.Lice is { } lice)
-                Lices.Poser(annexe, parent, lice, Ouvertures(annexe, Lices.Corde), Ouvertures(annexe, Lices.Exterieure(annexe)), suffixe);
-
-            if (acier is not null && Lampadaires(annexe) is { NombreTriangles: > 0 } lampadaires)
-                parent.Objet("Lampadaires" + suffixe, acier, lampadaires, Ombre.Portee);
-        }
-    }
-
-    private static bool[] ParEchantillon(Piste piste, Func<int, bool> regle) => [.. Enumerable.Range(0, piste.Table.Length).Select(regle)];
+    private static bool[] ParEchantillon(Piste piste, Func<int, bool> regle) =>
+        [.. Enumerable.Range(0, piste.Table.Length).Select(regle)];
 
     private bool Traverse(Piste annexe, Vector3 corde)
     {

@@ -4,7 +4,7 @@ using Corvalet.Simulation;
 
 namespace Corvalet.World;
 
-/// <summary>The ground of a racecourse that has no surveyed site: grass at the track's level, then a bank down to a plain.</summary>
+/// <summary>The ground where no site was surveyed: grass at the track's level, then a bank down to a plain.</summary>
 internal sealed class TerrainGenerique(Piste piste)
 {
     /// <summary>Where the grass that follows the track gives way to the infield's lawn, in metres from the line.</summary>
@@ -62,7 +62,8 @@ internal sealed class TerrainGenerique(Piste piste)
 
     private Maillage SolLointain()
     {
-        Vector3 centre = Bornes.Autour([.. piste.Abscisses.Select(s => piste.En(s, 0))]).Centre with { Y = _plaine + (float)HauteurHerbe };
+        Vector3 centre = Bornes.Autour([.. piste.Abscisses.Select(s => piste.En(s, 0))]).Centre;
+        centre.Y = _plaine + (float)HauteurHerbe;
         var modeleur = new Modeleur();
         int Coin(float x, float z) => modeleur.Ajouter(APlat(centre + new Vector3(x, 0f, z) * DemiPlaine));
 

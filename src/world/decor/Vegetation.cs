@@ -29,7 +29,7 @@ internal sealed class Vegetation
     public Vegetation(Piste piste, TerrainGenerique terrain, IReadOnlyList<CarteVegetale> cartes)
     {
         CarteVegetale[] Choisir(bool buisson) =>
-            cartes.Any(carte => carte.EstBuisson == buisson) ? [.. cartes.Where(carte => carte.EstBuisson == buisson)] : [.. cartes];
+            cartes.Where(carte => carte.EstBuisson == buisson).ToArray() is [_, ..] choisies ? choisies : [.. cartes];
 
         (_piste, _terrain) = (piste, terrain);
         (_arbres, _buissons) = (Choisir(buisson: false), Choisir(buisson: true));

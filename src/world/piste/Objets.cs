@@ -6,7 +6,8 @@ namespace Corvalet.World;
 /// <summary>The few kinds of object that scenery is made of.</summary>
 public static class Objets
 {
-    private static readonly Vector3[] FacesSansFond = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+    private static readonly Vector3[] FacesSansFond =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     /// <summary>A child at its parent's origin that shows a mesh.</summary>
     public static Noeud Objet(this Noeud parent, string nom, Materiau? materiau, Maillage maillage, Ombre ombre)
@@ -18,7 +19,8 @@ public static class Objets
 
     /// <summary>A box placed in the world. Its colour is its own, so that one material serves for all.</summary>
     public static Noeud Cube(
-        this Noeud parent, string nom, Materiau? materiau, Vector3 position, Vector3 taille, Quaternion rotation, Couleur? couleur = null)
+        this Noeud parent, string nom, Materiau? materiau, Vector3 position, Vector3 taille, Quaternion rotation,
+        Couleur? couleur = null)
     {
         var cube = new Noeud(nom, parent) { EchelleLocale = taille };
         cube.Placer(position, rotation);
@@ -33,8 +35,8 @@ public static class Objets
         {
             Vector3 haut = normale == Vector3.UnitY ? Vector3.UnitX : Vector3.UnitY;
             Vector3 droite = Vector3.Cross(normale, haut);
-            int Coin(float x, float y) =>
-                modeleur.Ajouter(new Sommet(centre + rotation * ((normale + droite * x + haut * y) * demi), default, rotation * normale));
+            int Coin(float x, float y) => modeleur.Ajouter(
+                new Sommet(centre + rotation * ((normale + droite * x + haut * y) * demi), default, rotation * normale));
 
             modeleur.Quad(Coin(-1f, -1f), Coin(-1f, 1f), Coin(1f, 1f), Coin(1f, -1f));
         }

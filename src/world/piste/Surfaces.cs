@@ -35,8 +35,9 @@ public static class Surfaces
         foreach (double s in abscisses)
         {
             Vector3 bord = piste.En(s, dehors, hauteur);
+            bord.Y = altitudeDehors ?? bord.Y;
             int a = modeleur.Ajouter(new Sommet(piste.En(s, dedans, hauteur), new Vector2((float)dedans, (float)s)));
-            int b = modeleur.Ajouter(new Sommet(bord with { Y = altitudeDehors ?? bord.Y }, new Vector2((float)dehors, (float)s)));
+            int b = modeleur.Ajouter(new Sommet(bord, new Vector2((float)dehors, (float)s)));
             if (a == 0)
                 continue;
 

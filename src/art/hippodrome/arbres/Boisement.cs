@@ -5,13 +5,12 @@ using Corvalet.Simulation;
 
 namespace Corvalet.Art;
 
-/// <summary>Where the site's trees stand. Each list is in order round the lap, so that its mesh is culled piece by piece.</summary>
+/// <summary>Where the site's trees stand, in order round the lap, so that their meshes are culled piece by piece.</summary>
 internal sealed class Boisement
 {
     private static readonly Essence[] Futaie =
     [
-        Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Tilleul, Essence.Tilleul,
-        Essence.Tilleul, Essence.Tilleul, Essence.Tilleul, Essence.Chene, Essence.Cedre, Essence.Peuplier,
+        .. Enumerable.Repeat(Essence.Chene, 7), .. Enumerable.Repeat(Essence.Tilleul, 5), Essence.Cedre, Essence.Peuplier,
     ];
 
     private static readonly Essence[] Coteaux = [Essence.Chene, Essence.Chene, Essence.Chene, Essence.Chene, Essence.Tilleul];
@@ -51,8 +50,8 @@ internal sealed class Boisement
     public void Poser(Noeud site, Materiau arbres)
     {
         // A card's shade is painted on it: the shadow of the card that crosses it would only give it away.
-        void Massif(string nom, List<Plant> plants, int calque, Ombre ombre) =>
-            new Noeud(nom, site) { Calque = calque }.Ajouter(new Rendu(Modeler(plants), arbres) { Ombre = ombre, RecoitOmbres = false });
+        void Massif(string nom, List<Plant> plants, int calque, Ombre ombre) => new Noeud(nom, site) { Calque = calque }
+            .Ajouter(new Rendu(Modeler(plants), arbres) { Ombre = ombre, RecoitOmbres = false });
 
         Massif("Arbres de la lisière", _lisiere, QualiteAdaptative.CalqueArbres, Ombre.Portee);
         Massif("Arbres du parc", _parc, QualiteAdaptative.CalqueArbres, Ombre.Portee);

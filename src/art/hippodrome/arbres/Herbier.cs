@@ -10,8 +10,8 @@ internal static class Herbier
     private const int Colonnes = 4;
     private const int Rangees = 3;
 
-    public static CarteVegetale[] Cartes { get; } = [.. Essence.Toutes.Select((essence, i) =>
-        new CarteVegetale(essence.Nom, Vue(2 * i), Vue(2 * i + 1), essence.Cote, 0.02f * essence.Cote, essence.Cime * essence.Cote))];
+    public static CarteVegetale[] Cartes { get; } = [.. Essence.Toutes.Select((essence, i) => new CarteVegetale(
+        essence.Nom, Vue(2 * i), Vue(2 * i + 1), essence.Cote, 0.02f * essence.Cote, essence.Cime * essence.Cote))];
 
     public static CarteVegetale Carte(Essence essence) => Cartes[Array.IndexOf(Essence.Toutes, essence)];
 

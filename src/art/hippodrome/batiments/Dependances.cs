@@ -5,7 +5,7 @@ using Corvalet.World;
 
 namespace Corvalet.Art;
 
-/// <summary>Everything built on the site besides the grandstand: stables, pavilions, marquees, watch towers and hoardings.</summary>
+/// <summary>The buildings besides the grandstand: stables, pavilions, marquees, watch towers and hoardings.</summary>
 internal sealed class Dependances(PlanDuSite plan)
 {
     private const float Fondations = -1.5f;
@@ -22,7 +22,7 @@ internal sealed class Dependances(PlanDuSite plan)
     private readonly Macon _macon = new();
     private readonly Generateur _hasard = new(64);
 
-    /// <summary>What stands where, in order round the lap: the abscissa, and the metres from the track's line to its front.</summary>
+    /// <summary>What stands where, round the lap: the abscissa, and the metres from the track's line to its front.</summary>
     private (double S, double Metres, Action Batir)[] Implantations =>
     [
         (0, 32.1, Arrivee), (68, 62, Pavillon), (123, 31, Allee), (123, 56, Beffroi),
@@ -88,7 +88,8 @@ internal sealed class Dependances(PlanDuSite plan)
     }
 
     private void Couvrir(Couleur couverture, float profondeur, float demi, float egout, float hauteur) =>
-        _macon.En(Matiere.Toiture, couverture).Toit(new(-0.9f, egout, -demi - 0.9f), new(profondeur + 0.9f, egout, demi + 0.9f), hauteur);
+        _macon.En(Matiere.Toiture, couverture)
+            .Toit(new(-0.9f, egout, -demi - 0.9f), new(profondeur + 0.9f, egout, demi + 0.9f), hauteur);
 
     private void Fenetre(Vector3 appui, Vector3 face)
     {
@@ -156,7 +157,9 @@ internal sealed class Dependances(PlanDuSite plan)
     private void Mirador()
     {
         _macon.Peint(Couleur.Blanc);
-        Vector3 Montant(int coin, float y) => new Vector3(1.5f, y, 0f) + Rotations.Lacet(45f + 90f * coin) * Vector3.UnitX * (2.6f - y / 8f);
+        Vector3 Montant(int coin, float y) =>
+            new Vector3(1.5f, y, 0f) + Rotations.Lacet(45f + 90f * coin) * Vector3.UnitX * (2.6f - y / 8f);
+
         for (int coin = 0; coin < 4; coin++)
         {
             _macon.Barre(Montant(coin, -1f), Montant(coin, 7f), 0.13f);
@@ -170,7 +173,7 @@ internal sealed class Dependances(PlanDuSite plan)
     }
 
     /// <summary>The gravel walk from a gate of the outer rail to a yard.</summary>
-    private void Allee() => _macon.Peint(Gravier).Bloc(new(0.2f, Fondations, -5f), new(25f, 0.1f, 5f));
+    private void Allee() => _macon.Peint(Gravier).Bloc(new(0.35f, Fondations, -5f), new(25f, 0.1f, 5f));
 
     /// <summary>The sign over the outer end of the line, which reads from both ways.</summary>
     private void Arrivee()

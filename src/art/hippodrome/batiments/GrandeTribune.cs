@@ -80,7 +80,7 @@ internal sealed class GrandeTribune
             Vector2 nez = gradins.Rang(rang);
             (Vector2 pied, Vector2 fond) = (nez with { Y = nez.Y - gradins.Marche.Y }, nez with { X = nez.X + gradins.Marche.X });
             _macon.Peint(Beton.Nuancer(gradins.Jour));
-            _macon.Pan(A(pied, DemiLongueur), A(nez, DemiLongueur), A(nez, -DemiLongueur), A(pied, -DemiLongueur), jourEnBas: 0.7f);
+            _macon.Pan(A(pied, DemiLongueur), A(nez, DemiLongueur), A(nez, -DemiLongueur), A(pied, -DemiLongueur), 0.7f);
             _macon.Pan(A(nez, DemiLongueur), A(fond, DemiLongueur), A(fond, -DemiLongueur), A(nez, -DemiLongueur));
         }
 
@@ -131,8 +131,14 @@ internal sealed class GrandeTribune
     private void Vouter(float debut)
     {
         const int Facettes = 8;
-        Vector3 Point(Vector2 naissance, int facette, float hausse = 0f) =>
-            A(naissance + Vector2.UnitY * (2.1f * float.SinPi((float)facette / Facettes) + hausse), debut + Travee * facette / Facettes);
+        Vector3 Point(Vector2 naissance, int facette, float hausse = 0f)
+        {
+            float t = (float)facette / Facettes;
+            return A(naissance + Vector2.UnitY * (2.1f * float.SinPi(t) + hausse), debut + Travee * t);
+        }
+
+        void Rive(Vector2 naissance, int gauche, int droite) => _macon.Pan(
+            Point(naissance, gauche), Point(naissance, gauche, 0.6f), Point(naissance, droite, 0.6f), Point(naissance, droite));
 
         _macon.Peint(Blanc);
         _macon.Modeleur.Nappe(1, Facettes, (c, r) => new Sommet(Point(c == 0 ? Toit.Avant : Toit.Arriere, r, 0.6f)));
@@ -144,8 +150,8 @@ internal sealed class GrandeTribune
             Couleur: Toile.Nuancer((c == 0 ? 0.62f : 0.8f) + 0.2f * float.SinPi((float)r / Facettes))));
         for (int i = 0; i < Facettes; i++)
         {
-            _macon.Pan(Point(Toit.Avant, i + 1), Point(Toit.Avant, i + 1, 0.6f), Point(Toit.Avant, i, 0.6f), Point(Toit.Avant, i));
-            _macon.Pan(Point(Toit.Arriere, i), Point(Toit.Arriere, i, 0.6f), Point(Toit.Arriere, i + 1, 0.6f), Point(Toit.Arriere, i + 1));
+            Rive(Toit.Avant, i + 1, i);
+            Rive(Toit.Arriere, i, i + 1);
         }
 
         _macon.En(Matiere.Spots);
@@ -186,8 +192,9 @@ internal sealed class GrandeTribune
         _macon.En(Matiere.Public);
         for (int i = 0; i < foule; i++)
         {
-            Vector2 place = Terrasses.Rang((int)(Terrasses.Rangs * MathF.Pow(Tirer(0, 1), 1.7f))) + Vector2.UnitX * Tirer(0.4, 1.9);
-            _macon.Spectateur(A(place, debut + Tirer(0.4, Travee - 0.4)), _hasard.Entier(PlancheDuPublic.Silhouettes), Tirer(20, 70));
+            Vector2 terrasse = Terrasses.Rang((int)(Terrasses.Rangs * MathF.Pow(Tirer(0, 1), 1.7f)));
+            Vector3 place = A(terrasse + Vector2.UnitX * Tirer(0.4, 1.9), debut + Tirer(0.4, Travee - 0.4));
+            _macon.Spectateur(place, _hasard.Entier(PlancheDuPublic.Silhouettes), Tirer(20, 70));
         }
     }
 

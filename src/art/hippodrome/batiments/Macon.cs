@@ -8,6 +8,8 @@ internal sealed class Macon
 {
     private const float LargeurDeBaie = 6f;
 
+    private static readonly Vector3 VersLeJour = new(-0.7f, 0.7f, 0f);
+
     public Modeleur Modeleur { get; } = new();
 
     /// <summary>Sets what the next pieces are made of.</summary>
@@ -26,8 +28,8 @@ internal sealed class Macon
         Vector3 normale = Vector3.Cross(hautDroit - basGauche, basDroit - hautGauche).Unitaire();
         Vector3 droite = (basDroit - basGauche).Unitaire();
         Vector3 haut = Vector3.Cross(droite, normale);
-        int Coin(Vector3 point, float jour) => Modeleur.Ajouter(
-            new Sommet(point, new Vector2(Vector3.Dot(point, droite), Vector3.Dot(point, haut)), normale, Modeleur.Couleur.Nuancer(jour)));
+        int Coin(Vector3 point, float jour) => Modeleur.Ajouter(new Sommet(
+            point, new Vector2(Vector3.Dot(point, droite), Vector3.Dot(point, haut)), normale, Modeleur.Couleur.Nuancer(jour)));
 
         Modeleur.Quad(Coin(basGauche, jourEnBas), Coin(hautGauche, 1f), Coin(hautDroit, 1f), Coin(basDroit, jourEnBas));
     }
@@ -94,13 +96,14 @@ internal sealed class Macon
     public void Figurants(Vector3 gauche, Vector3 droite, float hauteur, Rectangle image)
     {
         int Coin(float u, float v) => Modeleur.Ajouter(
-            new Sommet(Vector3.Lerp(gauche, droite, u) + Vector3.UnitY * hauteur * v, image.Point(u, v), new Vector3(-0.7f, 0.7f, 0f)));
+            new Sommet(Vector3.Lerp(gauche, droite, u) + Vector3.UnitY * hauteur * v, image.Point(u, v), VersLeJour));
 
         Modeleur.Quad(Coin(0f, 0f), Coin(0f, 1f), Coin(1f, 1f), Coin(1f, 0f));
     }
 
     public Rendu Terminer(string nom, Matieres matieres) => new(
-        Modeleur.Terminer(nom), matieres.Enduit, matieres.Toiture, matieres.Verre, matieres.Spots, matieres.Panneaux, matieres.Public);
+        Modeleur.Terminer(nom),
+        matieres.Enduit, matieres.Toiture, matieres.Verre, matieres.Spots, matieres.Panneaux, matieres.Public);
 
     /// <summary>The corners of a box's floor, each to the right of the last as seen from outside.</summary>
     private static Vector3[] Pourtour(Vector3 min, Vector3 max) =>

@@ -151,8 +151,10 @@ internal static class Enseignes
 
     private static void Vagues(SKCanvas toile, Couleur couleur)
     {
+        static SKPoint Onde(int pas, float y) => new(4f * pas, y + 5f * float.SinPi(pas / 4f));
+
         foreach (float y in (float[])[-18f, 0f, 18f])
-            toile.Trait(7f, couleur, [.. Enumerable.Range(-7, 15).Select(i => new SKPoint(4f * i, y + 5f * float.SinPi(i / 4f)))]);
+            toile.Trait(7f, couleur, [.. Enumerable.Range(-7, 15).Select(i => Onde(i, y))]);
     }
 
     private static void Chevrons(SKCanvas toile, Couleur couleur)

@@ -3,7 +3,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Art;
 
-/// <summary>The racecourse's materials, but for the trees and the site's own turf. Those that tile are laid out in metres.</summary>
+/// <summary>The racecourse's materials, but for its plants. Those that tile are laid out in metres.</summary>
 internal sealed class Matieres
 {
     /// <summary>The lamps that are trained on the crowd and the signs: lost in daylight, they keep both alive at night.</summary>
@@ -21,9 +21,9 @@ internal sealed class Matieres
         Haie = Carreler("Haie", feuillage, 2.2f);
         Canopee = Carreler("Canopée", feuillage, 130f, marbrure, 900f);
         Enduit = Carreler("Enduit", grain, 5f);
+        Toiture = Carreler("Toiture", TexturesDuBati.Tuiles(), 4f);
         Enduit.Couleur = Couleur.Gris(0.92f);
         (Public.Couleur, Public.Emission) = (Couleur.Gris(0.86f), Rampes);
-        Toiture = Carreler("Toiture", TexturesDuBati.Tuiles(), 4f);
     }
 
     public Materiau Machefer { get; }
@@ -48,13 +48,15 @@ internal sealed class Matieres
 
     public Materiau Verre { get; } = new("Verre") { Texture = TexturesDuBati.VitrageDeJour(), Lisse = 0.6f };
 
-    public Materiau VerreNuit { get; } = new("Verre éclairé") { Texture = TexturesDuBati.VitrageDeNuit(), SansEclairage = true };
+    public Materiau VerreNuit { get; } =
+        new("Verre éclairé") { Texture = TexturesDuBati.VitrageDeNuit(), SansEclairage = true };
 
     public Materiau Spots { get; } = new("Spots") { Couleur = Couleur.Gris(0.85f), SansEclairage = true };
 
     public Materiau SpotsNuit { get; } = new("Spots allumés") { Emission = new Couleur(1.8f, 1.65f, 1.35f) };
 
-    public Materiau Panneaux { get; } = new("Panneaux") { Texture = Enseignes.Planche(), Couleur = Couleur.Gris(0.84f), Emission = Rampes };
+    public Materiau Panneaux { get; } =
+        new("Panneaux") { Texture = Enseignes.Planche(), Couleur = Couleur.Gris(0.84f), Emission = Rampes };
 
     public Materiau Ecran { get; } = new("Écran") { Texture = Enseignes.Ecran(), SansEclairage = true };
 
@@ -76,7 +78,7 @@ internal sealed class Matieres
     private static Materiau Carreler(string nom, Texture texture, float metres, Texture? variation = null, float etendue = 1f) =>
         new(nom) { Texture = texture, Repetition = new Vector2(1f / metres), Variation = variation, EtendueVariation = etendue };
 
-    /// <summary>A white particle, from its opacity at each (u, v), which is also given as 1 in the middle to 0 at the rim.</summary>
+    /// <summary>A white particle, from its opacity given u, v and a value that falls from 1 in the middle to 0.</summary>
     private static Materiau Voiler(string nom, Opacite opacite, Func<float, float, float, float> voile) => new(nom)
     {
         Texture = Texture.Calculer(nom, 64, 64, (u, v) =>

@@ -41,7 +41,8 @@ internal static class PlancheDuPublic
         void Poser(float x, float sol, Action<SKCanvas, Generateur> peindre)
         {
             // From here on, lengths are metres from the figure's feet, y up.
-            toile.SetMatrix(SKMatrix.CreateScaleTranslation(PixelsParMetre, -PixelsParMetre, x * PixelsParMetre, sol * PixelsParMetre));
+            toile.SetMatrix(SKMatrix.CreateScale(PixelsParMetre, -PixelsParMetre));
+            toile.Translate(x, -sol);
             peindre(toile, hasard);
         }
 

@@ -17,7 +17,7 @@ internal static class TexturesDeSol
         float mottes = 0.13f * Ecart(u, v, 260, 200, 6) + 0.09f * Ecart(u, v, 90, 56, 7) + 0.04f * Ecart(u, v, 22, 12, 8);
         float grain = Bruit.Grain((int)(u * 1024f), (int)(v * 1024f));
         float relief = (mottes + 0.2f * (grain - 0.5f) + (grain > 0.992f ? 0.35f : 0f)) * (1f - 0.6f * roues);
-        return new Couleur(0.304f, 0.279f, 0.262f).Nuancer(1f + herse + relief + 0.06f * roues + Sabots(u, v));
+        return new Couleur(0.322f, 0.296f, 0.277f).Nuancer(1f + herse + relief + 0.06f * roues + Sabots(u, v));
     }, repetee: true);
 
     /// <summary>Four metres of mown turf.</summary>
@@ -80,7 +80,7 @@ internal static class TexturesDeSol
         return 0.1f * Calcul.Rampe(1.5f, 1.1f, rayon) - 0.26f * Calcul.Adoucir(1.1f, 0.6f, rayon);
     }
 
-    /// <summary>The distance, in cells, to the nearest of some scattered points that tile, and a draw that belongs to it.</summary>
+    /// <summary>The distance in cells to the nearest of some scattered points that tile, and that point's own draw.</summary>
     private static (float Distance, float Tirage) Alveole(float u, float v, int cellules, int graine)
     {
         (float Distance, float Tirage) proche = (float.MaxValue, 0f);

@@ -24,7 +24,7 @@ internal sealed class CarteDuSol
     private const double Bordure = 15.5;
 
     /// <summary>The picture tiles from the world's origin, so the site, which lies about it, is painted at each corner.</summary>
-    private static readonly SKPoint[] Origines = [new(0f, 0f), new(Etendue, 0f), new(0f, Etendue), new(Etendue, Etendue)];
+    private static readonly SKPoint[] Origines = [new(0f, 0f), new(Cote, 0f), new(0f, Cote), new(Cote, Cote)];
 
     private static readonly Couleur Tondu = new(0.68f, 0.66f, 0.6f, 0.3f);
     private static readonly Couleur Use = new(0.72f, 0.52f, 0.6f, 0.3f);
@@ -56,7 +56,7 @@ internal sealed class CarteDuSol
             using var fond = new SKPaint { Shader = prairie };
             toile.DrawPaint(fond);
             foreach (SKPoint origine in Origines)
-                toile.DrawPicture(site, SKMatrix.CreateScaleTranslation(Echelle, -Echelle, origine.X * Echelle, origine.Y * Echelle));
+                toile.DrawPicture(site, SKMatrix.CreateScaleTranslation(Echelle, -Echelle, origine.X, origine.Y));
         }, repetee: true);
     }
 
@@ -77,7 +77,8 @@ internal sealed class CarteDuSol
         var format = new SKImageInfo(motif.Largeur, motif.Hauteur, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using SKImage image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(motif.Pixels.AsSpan()));
         var echelle = SKMatrix.CreateScale(cote / motif.Largeur, cote / motif.Hauteur);
-        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), echelle);
+        var filtre = new SKSamplingOptions(SKFilterMode.Linear);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, filtre, echelle);
     }
 
     private void Longer(Piste piste, double metres, float largeur, Couleur couleur, SKShader? motif = null)
@@ -148,18 +149,17 @@ internal sealed class CarteDuSol
         }
     }
 
-    /// <summary>The cinder is damp where the horses turn it over, dusty under the rails, and banded by the harrow between.</summary>
+    /// <summary>The cinder is dusty under the rail, damp where the horses run, and banded by the harrow beyond.</summary>
     private void Herser()
     {
         using SKShader taches = Carreaux(TexturesDeSol.Marbrure(0.17f, 0f), 70f);
         foreach (Piste piste in (Piste[])[_plan.Petite, _plan.Grande])
         {
-            float force = piste == _plan.Grande ? 1f : 0.8f;
-            Couvrir(piste, 0.3f, Couleur.Blanc with { A = piste == _plan.Grande ? 0.9f : 1f }, taches);
-            Longer(piste, -0.9, 1.5f, Poussiereux with { A = 0.5f * force });
+            Couvrir(piste, 0.3f, Couleur.Blanc, taches);
+            Longer(piste, -0.9, 1.5f, Poussiereux with { A = 0.45f });
             Longer(piste, 2.2, 3.4f, Humide with { A = 0.16f });
             for (double metres = 5.6; metres < piste.Exterieur; metres += 2 * Herse)
-                Longer(piste, metres, Herse, Poussiereux with { A = force * (0.14f + 0.006f * (float)metres) });
+                Longer(piste, metres, Herse, Poussiereux with { A = 0.14f + 0.006f * (float)metres });
         }
     }
 }

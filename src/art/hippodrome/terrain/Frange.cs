@@ -2,6 +2,7 @@ using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Simulation;
 using Corvalet.World;
+using SkiaSharp;
 
 namespace Corvalet.Art;
 
@@ -61,8 +62,9 @@ internal static class Frange
             (float milieu, float ecart) = ((brin % Variantes + 0.5f) * Cote, (float)hasard.Reel(-1, 1));
             float longueur = (float)hasard.Reel(26, 60) * (1f - 0.45f * ecart * ecart);
             var vert = Couleur.Melanger(new(0.21f, 0.33f, 0.12f), new(0.41f, 0.47f, 0.21f), (float)hasard.Reel());
-            toile.Trait(1.8f, vert,
-                new(milieu + 17f * ecart, Cote), new(milieu + 20f * ecart, Cote - longueur * 0.6f), new(milieu + 28f * ecart, Cote - longueur));
+            SKPoint Point(float t) => new(milieu + ecart * (17f + 11f * t * t), Cote - longueur * t);
+
+            toile.Trait(1.8f, vert, Point(0f), Point(0.6f), Point(1f));
         }
     });
 }

@@ -11,7 +11,10 @@ internal static class Haies
 
     /// <summary>Across a hedge: shares of its half-width and of its height, and the light that reaches there.</summary>
     private static readonly (float X, float Y, float Jour)[] Profil =
-        [(-1f, -0.1f, 0.62f), (-0.95f, 0.82f, 0.92f), (-0.55f, 1f, 1f), (0.55f, 1f, 1f), (0.95f, 0.82f, 0.92f), (1f, -0.1f, 0.62f)];
+    [
+        (-1f, -0.1f, 0.62f), (-0.95f, 0.82f, 0.92f), (-0.55f, 1f, 1f),
+        (0.55f, 1f, 1f), (0.95f, 0.82f, 0.92f), (1f, -0.1f, 0.62f),
+    ];
 
     /// <summary>From, to, metres from the track's line, and height.</summary>
     private static readonly (double Debut, double Fin, double Metres, float Hauteur)[] Rangs =

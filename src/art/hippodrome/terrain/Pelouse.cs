@@ -35,7 +35,8 @@ internal sealed class Pelouse(PlanDuSite plan)
 
         var triangles = Triangulation.Relier(sol).AsParallel().AsOrdered()
             .Select(t => (Coins: t, Ou: plan.Grande.Situer((sol[t.A] + sol[t.B] + sol[t.C]) / 3f)))
-            .Where(t => t.Ou.Lateral < Surfaces.BordInterieurDuSite && !SousLaPetitePiste(sol[t.Coins.A], sol[t.Coins.B], sol[t.Coins.C]))
+            .Where(t => t.Ou.Lateral < Surfaces.BordInterieurDuSite)
+            .Where(t => !SousLaPetitePiste(sol[t.Coins.A], sol[t.Coins.B], sol[t.Coins.C]))
             .OrderBy(t => t.Ou.Echantillon);
         foreach (((int a, int b, int c), Situation ou) in triangles)
         {

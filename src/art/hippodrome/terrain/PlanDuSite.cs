@@ -5,7 +5,7 @@ using Corvalet.World;
 
 namespace Corvalet.Art;
 
-/// <summary>The lie of the land at Grand-Bois: its two tracks, the height of the ground, the pond and the edge of the wood.</summary>
+/// <summary>The lie of the land at Grand-Bois: two tracks, the ground between, the pond and the edge of the wood.</summary>
 internal sealed class PlanDuSite
 {
     public const double DemiRoute = 1.7;
@@ -16,17 +16,18 @@ internal sealed class PlanDuSite
     /// <summary>The infield keeps the main track's level this far in, for the road and the pylons.</summary>
     private const double Accotement = 15;
 
-    private static readonly Vector2 RayonsEtang = new(58f, 34f);
+    private static readonly Vector3 RayonsEtang = new(58f, 1f, 34f);
     private static readonly Quaternion AxeEtang = Rotations.Lacet(-38f);
 
     /// <summary>Where the wood stands back for buildings: from, to, and the metres that it gives.</summary>
-    private static readonly (double Debut, double Fin, float Recul)[] Clairieres = [(-330, 330, 52f), (600, 700, 26f), (1290, 1370, 24f)];
+    private static readonly (double Debut, double Fin, float Recul)[] Clairieres =
+        [(-330, 330, 52f), (600, 700, 26f), (1290, 1370, 24f)];
 
     private readonly Vector3[] _jalons;
 
     public PlanDuSite()
     {
-        _jalons = [.. new[] { Grande, Petite }.SelectMany(piste => piste.Abscisses.Where(s => s % 24 == 0).Select(s => piste.En(s, 0)))];
+        _jalons = [.. Jalonner(Grande), .. Jalonner(Petite)];
         Etang = new Vector3(222f, 0f, 112f);
         Etang = Etang with { Y = AltitudeEntreLesPistes(Etang) - 0.9f };
     }
@@ -67,7 +68,8 @@ internal sealed class PlanDuSite
         // Far out the bends' normals would cross or fan apart: the wood spreads from the middle of the site instead.
         Vector3 lisiere = Dehors(s, Lisiere(s));
         Vector3 point = lisiere + (lisiere - new Vector3(50f, 0f, 0f)).Horizontal().Unitaire() * profondeur;
-        float collines = Calcul.Adoucir(60f, 1100f, profondeur) * (230f * Bruit.Perlin(point.X / 620f + 9f, point.Z / 620f + 4f) - 50f);
+        float relief = 230f * Bruit.Perlin(point.X / 620f + 9f, point.Z / 620f + 4f) - 50f;
+        float collines = Calcul.Adoucir(60f, 1100f, profondeur) * relief;
         return point + Vector3.UnitY * (13f * Calcul.Rampe(16f, 26f, profondeur) + collines - 0.5f);
     }
 
@@ -75,7 +77,7 @@ internal sealed class PlanDuSite
     public Vector3 Rive(float degres, float echelle)
     {
         Vector3 sens = Rotations.Lacet(degres) * Vector3.UnitX;
-        return Etang + AxeEtang * (sens * new Vector3(RayonsEtang.X, 0f, RayonsEtang.Y)) * echelle * Anses(sens);
+        return Etang + AxeEtang * (sens * RayonsEtang) * echelle * Anses(sens);
     }
 
     /// <summary>The height of the infield: under each track where it runs, and a smooth slope from one to the other.</summary>
@@ -90,9 +92,12 @@ internal sealed class PlanDuSite
         // Each track pulls the ground to its own level, without limit on its verge.
         double poidsGrande = Attraction(horsGrande - Accotement) * Calcul.Rampe(0f, 4f, (float)horsPetite);
         double poidsPetite = Attraction(horsPetite - 4);
-        double z = (poidsGrande * zGrande + poidsPetite * zPetite + AltitudeEntreLesPistes(point)) / (poidsGrande + poidsPetite + 1);
-        return Creuser(point, (float)(z - Retrait));
+        double somme = poidsGrande * zGrande + poidsPetite * zPetite + AltitudeEntreLesPistes(point);
+        return Creuser(point, (float)(somme / (poidsGrande + poidsPetite + 1) - Retrait));
     }
+
+    private static IEnumerable<Vector3> Jalonner(Piste piste) =>
+        piste.Abscisses.Where(s => s % 24 == 0).Select(s => piste.En(s, 0));
 
     private static double Attraction(double metres) => Math.Pow(22 / Math.Max(metres, 1), 3);
 
@@ -114,7 +119,7 @@ internal sealed class PlanDuSite
     /// <summary>Sinks the pond's bowl, whose sides cross the water's level on its outline.</summary>
     private float Creuser(Vector3 point, float altitude)
     {
-        Vector3 local = Quaternion.Conjugate(AxeEtang) * (point - Etang).Horizontal() / new Vector3(RayonsEtang.X, 1f, RayonsEtang.Y);
+        Vector3 local = Quaternion.Conjugate(AxeEtang) * (point - Etang).Horizontal() / RayonsEtang;
         float rayon = local.Length() / Anses(local.Unitaire());
         return float.Lerp(Etang.Y + 3f * (rayon - 1f), altitude, Calcul.Adoucir(1.05f, 1.7f, rayon));
     }

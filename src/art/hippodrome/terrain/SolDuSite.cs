@@ -5,7 +5,7 @@ using Corvalet.World;
 
 namespace Corvalet.Art;
 
-/// <summary>All the ground of the site but its running surfaces: infield, pond, outer lawns and the wooded hills beyond.</summary>
+/// <summary>The site's ground but for the cinder: infield, pond, outer lawns and the wooded hills beyond.</summary>
 internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
 {
     /// <summary>Metres into the wood of each ring of its canopy.</summary>
@@ -29,8 +29,14 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
         modeleur.Nappe(3, Rangees, (colonne, rangee) =>
         {
             double s = plan.Grande.C * rangee / Rangees;
-            double recul = colonne switch { 0 => Surfaces.DebordDuSite - 0.25, 1 => 14, 2 => plan.Lisiere(s), _ => plan.Lisiere(s) + 22 };
-            return APlat(plan.Dehors(s, recul)) with { Normale = Vector3.UnitY, Couleur = Couleur.Gris(colonne == 3 ? 0.4f : 1f) };
+            (double recul, float jour) = colonne switch
+            {
+                0 => (Surfaces.DebordDuSite - 0.25, 1f),
+                1 => (14, 1f),
+                2 => (plan.Lisiere(s), 1f),
+                _ => (plan.Lisiere(s) + 22, 0.4f),
+            };
+            return APlat(plan.Dehors(s, recul)) with { Normale = Vector3.UnitY, Couleur = Couleur.Gris(jour) };
         });
         return modeleur.Terminer("Abords");
     }
@@ -39,7 +45,8 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
     {
         const int Cotes = 48;
         var modeleur = new Modeleur();
-        modeleur.Nappe(1, Cotes, (colonne, cote) => APlat(plan.Rive(-360f * cote / Cotes, 1.06f * colonne)) with { Normale = Vector3.UnitY });
+        modeleur.Nappe(1, Cotes, (colonne, cote) =>
+            APlat(plan.Rive(-360f * cote / Cotes, 1.06f * colonne)) with { Normale = Vector3.UnitY });
         return modeleur.Terminer("Étang");
     }
 
