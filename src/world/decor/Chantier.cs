@@ -7,14 +7,15 @@ namespace Corvalet.World;
 /// <summary>One build of a racecourse: on its surveyed site, or on generic grounds that suit any track.</summary>
 internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materiaux)
 {
-    public void BatirSite(DecorPiste decor, Noeud site)
+    /// <param name="surUneAnnexe">The race is run on one of the site's other tracks.</param>
+    public void BatirSite(DecorPiste decor, Noeud site, bool surUneAnnexe)
     {
         var annexes = new PistesAnnexes(piste, decor.Hippodrome);
         if (materiaux.Machefer is { } machefer)
             parent.Objet("Mâchefer", machefer, Surfaces.PisteDuSite(piste), Ombre.Aucune);
 
         bool[] cordeOuverte = annexes.OuvrirLaCorde(decor.LiceInterieureOuverte);
-        Lices.Poser(piste, parent, materiaux.Lice, cordeOuverte, decor.LiceExterieureOuverte);
+        new Lices(piste, materiaux.Lice).Poser(parent, cordeOuverte, decor.LiceExterieureOuverte);
         PoteauArrivee.Poser(piste, parent, materiaux.Lice);
         DecorArrivee.Construire(piste, parent, decor, materiaux.Lice, decor.LiceExterieureOuverte);
         Noeud copie = site.Cloner(parent);
@@ -25,7 +26,7 @@ internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materia
         if (materiaux.Lice is { } blanc)
             Drapeaux.Poser(piste, parent, blanc, annexes);
 
-        annexes.Poser(parent, materiaux, decor.Acier);
+        annexes.Poser(parent, materiaux, decor.Acier, surUneAnnexe);
         QualiteAdaptative.AjusterDecor(copie);
     }
 
@@ -33,7 +34,7 @@ internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materia
     {
         var terrain = new TerrainGenerique(piste);
         terrain.Poser(parent, materiaux);
-        Lices.Poser(piste, parent, materiaux.Lice, [], []);
+        new Lices(piste, materiaux.Lice).Poser(parent, [], []);
         PoteauArrivee.Poser(piste, parent, materiaux.Lice);
         if (decor is not null)
             DecorArrivee.Construire(piste, parent, decor, materiaux.Lice, []);

@@ -37,21 +37,26 @@ internal sealed class PistesAnnexes(Piste grande, string site)
         return ParEchantillon(grande, i => Lices.Ouverte(duSite, i) || surUneAnnexe[i] || Lices.Ouverte(surUneAnnexe, i + 1));
     }
 
-    public void Poser(Noeud parent, MateriauxPiste materiaux, Materiau? acier)
+    public void Poser(Noeud parent, MateriauxPiste materiaux, Materiau? acier, bool courues)
     {
+        Vector3 Asseoir(Vector3 point) => courues ? point : Raccord.Abaisser(grande, point);
+
         foreach ((string nom, Piste annexe) in _annexes)
         {
             string suffixe = " de la " + nom;
             if (materiaux.Machefer is { } machefer)
             {
-                foreach ((int de, int a) in HorsDe(annexe, grande, 1.5))
-                    parent.Objet("Mâchefer" + suffixe, machefer, Surfaces.BandePartielle(annexe, de, a), Ombre.Aucune);
+                foreach ((int premier, int dernier) in HorsDe(annexe, grande, 1.5))
+                {
+                    Maillage bande = Surfaces.BandePartielle(annexe, grande, premier, dernier, Asseoir);
+                    parent.Objet("Mâchefer" + suffixe, machefer, bande, Ombre.Aucune);
+                }
             }
 
             if (materiaux.Lice is { } lice)
             {
                 bool[] dehors = Ouvertures(annexe, Lices.Exterieure(annexe));
-                Lices.Poser(annexe, parent, lice, Ouvertures(annexe, Lices.Corde), dehors, suffixe);
+                new Lices(annexe, lice, Asseoir).Poser(parent, Ouvertures(annexe, Lices.Corde), dehors, suffixe);
             }
 
             if (acier is not null && Lampadaires(annexe) is { NombreTriangles: > 0 } lampadaires)
@@ -101,10 +106,11 @@ internal sealed class PistesAnnexes(Piste grande, string site)
         var modeleur = new Modeleur();
         for (int i = 0; i < annexe.Table.Length; i += (int)(Luminaires.EspacementLampadaires / Piste.Pas))
         {
-            Vector3 pied = annexe.En(i * Piste.Pas, Luminaires.LampadairesInterieurs);
+            double s = i * Piste.Pas;
+            Vector3 pied = Raccord.Abaisser(grande, annexe.En(s, Luminaires.LampadairesInterieurs));
             bool dansUneJonction = annexe.Ecart(i, grande) is > 1 and < 20;
             if (!HorsPelouse(pied) && !dansUneJonction)
-                Moteur.Unique<Luminaires>().DresserLampadaire(modeleur, pied, annexe.Cap(i * Piste.Pas));
+                Moteur.Unique<Luminaires>().DresserLampadaire(modeleur, pied, annexe.Cap(s));
         }
 
         return modeleur.Terminer("Lampadaires");

@@ -56,7 +56,7 @@ public static class PisteMaillage
     {
         var chantier = new Chantier(pisteDuDecor ?? piste, parent, materiaux);
         if (decor is { Site: { } site } && hippodrome != "" && decor.Hippodrome == hippodrome)
-            chantier.BatirSite(decor, site);
+            chantier.BatirSite(decor, site, surUneAnnexe: pisteDuDecor is not null);
         else
             chantier.BatirGenerique(decor);
     }

@@ -100,14 +100,15 @@ public sealed class PisteMaillageTests : IDisposable
     }
 
     [Fact]
-    public void UneOuvertureOteSesBarresEtSonPoteauEtRienDAutre()
+    public void UneOuvertureOteSesBarresEtSonPoteauEtSeBordeDePoteaux()
     {
         bool[] ouverte = [.. Enumerable.Range(0, 15).Select(i => i >= 10)];
         Maillage fermee = Maquette.Batir(_grande, Maquette.Decor, "Grand-Bois").MaillageDe("Lice extérieure");
         Maillage lice = Maquette.Batir(_grande, Maquette.Decor with { LiceExterieureOuverte = ouverte }, "Grand-Bois")
             .MaillageDe("Lice extérieure");
 
-        Assert.Equal((5 + 1) * 10, fermee.NombreTriangles - lice.NombreTriangles);
+        // Five bars and a post go; one end already had its post.
+        Assert.Equal((5 + 1 - 1) * 10, fermee.NombreTriangles - lice.NombreTriangles);
         Assert.DoesNotContain(lice.Sommets, sommet => _grande.Situer(sommet).Abscisse is > 20.1 and < 29.9);
         Assert.All(lice.Faces(), (face, i) => Assert.True(Vector3.Dot(face, lice.Normales[lice.Indices[3 * i]]) > 0.9f));
     }
@@ -128,6 +129,23 @@ public sealed class PisteMaillageTests : IDisposable
             Assert.False(petite.Situer(point).Lateral is > -0.4 and < 23, "On the small track");
             Assert.False(Math.Abs(lateral - PisteMaillage.RouteInterieure) < 1.2, "On the road");
         });
+    }
+
+    [Fact]
+    public void LaPetitePisteNeSurplombeLaGrandeQueLorsquOnYCourt()
+    {
+        Piste petite = Hippodrome.PetitePiste.Construire();
+        Vector3[] Surface(Piste courue, Piste? duDecor)
+        {
+            var racine = new Noeud("Décor");
+            PisteMaillage.Construire(courue, racine, Maquette.Materiaux, Maquette.Decor, "Grand-Bois", duDecor);
+            return racine.MaillageDe("Mâchefer" + Petite).Sommets;
+        }
+
+        static double Hauteur(Piste piste, Vector3 point) => point.Y - piste.ZSur(piste.Situer(point).Abscisse);
+
+        Assert.DoesNotContain(Surface(_grande, null), p => _grande.Situer(p).Lateral > -12 && Hauteur(_grande, p) > 0.03);
+        Assert.DoesNotContain(Surface(petite, _grande), p => petite.Situer(p).Lateral is > 0 and < 23 && Hauteur(petite, p) < -0.01);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ internal sealed class CarteDuSol
     private static readonly SKPoint[] Origines = [new(0f, 0f), new(Cote, 0f), new(0f, Cote), new(Cote, Cote)];
 
     private static readonly Couleur Tondu = new(0.68f, 0.66f, 0.6f, 0.3f);
-    private static readonly Couleur Use = new(0.72f, 0.52f, 0.6f, 0.3f);
+    private static readonly Couleur Use = new(0.7f, 0.57f, 0.57f, 0.3f);
     private static readonly Couleur Poussiereux = new(0.69f, 0.66f, 0.62f);
     private static readonly Couleur Humide = Couleur.Gris(0.33f);
     private static readonly Couleur Ombrage = new(0.2f, 0.24f, 0.33f, 0.6f);

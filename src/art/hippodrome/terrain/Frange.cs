@@ -20,7 +20,8 @@ internal static class Frange
         Materiau brins = Matieres.Decouper("Brins", Peindre());
         Noeud frange = site.Enfant("Frange");
         Border(frange, brins, plan.Grande, point => PlanDuSite.HorsPiste(plan.Petite, plan.Petite.Situer(point)) > 0);
-        Border(frange, brins, plan.Petite, point => plan.Grande.Situer(point).Lateral < Surfaces.BordInterieurDuSite - 0.6);
+        Border(frange, brins, plan.Petite, point => // Clear of the road, and of the camber that moves the rail.
+            plan.Grande.Situer(point).Lateral < -13 && point.Y - Raccord.Abaisser(plan.Grande, point).Y < 0.03f);
     }
 
     /// <summary>Plants wherever turf lies behind the rail, in stretches that are only drawn near the camera.</summary>

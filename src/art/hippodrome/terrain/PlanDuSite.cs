@@ -84,7 +84,8 @@ internal sealed class PlanDuSite
     public float Altitude(Vector3 point)
     {
         (Situation grande, Situation petite) = (Grande.Situer(point), Petite.Situer(point));
-        (double zGrande, double zPetite) = (Grande.ZSur(grande.Abscisse), Petite.ZSur(petite.Abscisse));
+        double zGrande = Grande.ZSur(grande.Abscisse);
+        double zPetite = Raccord.Abaisser(Grande, point with { Y = (float)Petite.ZSur(petite.Abscisse) }).Y;
         (double horsGrande, double horsPetite) = (HorsPiste(Grande, grande), HorsPiste(Petite, petite));
         if (horsGrande <= 0)
             return (float)((horsPetite <= 0 ? Math.Min(zGrande, zPetite) : zGrande) - Retrait);
