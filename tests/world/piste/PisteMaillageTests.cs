@@ -145,7 +145,8 @@ public sealed class PisteMaillageTests : IDisposable
         static double Hauteur(Piste piste, Vector3 point) => point.Y - piste.ZSur(piste.Situer(point).Abscisse);
 
         Assert.DoesNotContain(Surface(_grande, null), p => _grande.Situer(p).Lateral > -12 && Hauteur(_grande, p) > 0.03);
-        Assert.DoesNotContain(Surface(petite, _grande), p => petite.Situer(p).Lateral is > 0 and < 23 && Hauteur(petite, p) < -0.01);
+        Assert.DoesNotContain(Surface(petite, _grande),
+            p => petite.Situer(p).Lateral is > 0 and < 23 && Hauteur(petite, p) < -0.01);
     }
 
     [Fact]
