@@ -21,7 +21,7 @@ internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materia
         Noeud copie = site.Cloner(parent);
         copie.Nom = "Site";
         if (decor.Acier is { } acier)
-            Moteur.Unique<Luminaires>().Poser(piste, parent, acier, ZoneTribune.DuSite(piste), annexes);
+            Moteur.Unique<Luminaires>().Poser(piste, parent, acier, decor.Spots, ZoneTribune.DuSite(piste), annexes);
 
         if (materiaux.Lice is { } blanc)
             Drapeaux.Poser(piste, parent, blanc, annexes);
@@ -48,7 +48,7 @@ internal sealed class Chantier(Piste piste, Noeud parent, MateriauxPiste materia
             parent.Objet("Arbres", arbres, new Vegetation(piste, terrain, decor.Cartes).Planter(), Ombre.Portee);
 
         if (decor?.Acier is { } acier)
-            Moteur.Unique<Luminaires>().Poser(piste, parent, acier, ZoneTribune.Generique(piste), annexes: null);
+            Moteur.Unique<Luminaires>().Poser(piste, parent, acier, decor.Spots, ZoneTribune.Generique(piste), annexes: null);
 
         QualiteAdaptative.AjusterDecor(parent);
     }

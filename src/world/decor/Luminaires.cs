@@ -21,7 +21,8 @@ internal sealed class Luminaires
     public List<Vector3> Lanternes { get; } = [];
 
     /// <summary>Lights a main track from both sides, in place of whatever was lit before.</summary>
-    public void Poser(Piste piste, Noeud parent, Materiau acier, ZoneTribune tribune, PistesAnnexes? annexes)
+    /// <param name="spots">For the floodlights' own lamps, which a night race then lights with the grandstand's.</param>
+    public void Poser(Piste piste, Noeud parent, Materiau acier, Materiau? spots, ZoneTribune tribune, PistesAnnexes? annexes)
     {
         Projecteurs.Clear();
         Lanternes.Clear();
@@ -50,7 +51,7 @@ internal sealed class Luminaires
             Dresser(DresserLampadaire, s + EspacementLampadaires / 2, LampadairesInterieurs);
         }
 
-        parent.Objet("Pylônes et lampadaires", acier, modeleur.Terminer("Pylônes"), Ombre.Portee);
+        parent.Enfant("Pylônes et lampadaires").Ajouter(new Rendu(modeleur.Terminer("Pylônes"), acier, spots ?? acier));
     }
 
     public void DresserLampadaire(Modeleur modeleur, Vector3 pied, Quaternion cap)
@@ -80,10 +81,13 @@ internal sealed class Luminaires
     /// <summary>Three rows of six lamps on one face of a floodlight head.</summary>
     private static void GarnirDeLampes(Modeleur modeleur, Vector3 tete, Quaternion dos)
     {
+        modeleur.SousMaillage = 1;
         for (int lampe = 0; lampe < 18; lampe++)
         {
             var place = new Vector3((lampe % 6 - 2.5f) * 1.1f, (lampe / 6 - 1) * 0.95f, -0.3f);
             modeleur.Ajouter(Primitives.Carre, Modeleur.Pose(tete + dos * place, dos, new Vector3(0.8f, 0.68f, 1f)));
         }
+
+        modeleur.SousMaillage = 0;
     }
 }

@@ -32,7 +32,7 @@ internal sealed class Dependances(PlanDuSite plan)
         (1175, 34.4, Affiche), (1217, 34.4, Affiche), (1298, 56, Pavillon), (1344, 31, Allee), (1344, 56, Ecurie),
         (1385, 38, Mirador), (1469, 34.4, Affiche), (1511, 34.4, Affiche), (1553, 34.4, Affiche), (1598, 38, Mirador),
         (1640, 66, Pavillon), (1672, 60, Tente), (1684, 60, Tente), (1696, 60, Tente), (1708, 60, Tente), (1720, 60, Tente),
-        (1770, -34, Tente), (1783, -34, Tente), (1796, -34, Tente),
+        (1752, -40, Tente), (1765, -40, Tente), (1778, -40, Tente),
     ];
 
     public Rendu Modeler(Matieres matieres)

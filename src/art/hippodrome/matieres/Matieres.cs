@@ -51,7 +51,7 @@ internal sealed class Matieres
     public Materiau VerreNuit { get; } =
         new("Verre éclairé") { Texture = TexturesDuBati.VitrageDeNuit(), SansEclairage = true };
 
-    public Materiau Spots { get; } = new("Spots") { Couleur = Couleur.Gris(0.85f), SansEclairage = true };
+    public Materiau Spots { get; } = new("Spots") { Couleur = Couleur.Gris(0.74f), SansEclairage = true };
 
     public Materiau SpotsNuit { get; } = new("Spots allumés") { Emission = new Couleur(1.8f, 1.65f, 1.35f) };
 
@@ -66,11 +66,11 @@ internal sealed class Matieres
 
     public Materiau Fleurs { get; } = new("Fleurs") { Texture = TexturesDeSol.Fleurs(), Repetition = new Vector2(1f, 0.25f) };
 
-    public Materiau Poussiere { get; } = Voiler("Poussière", Opacite.Transparente, (u, v, coeur) =>
+    public Materiau Poussiere { get; } = Voiler("Poussière", Opacite.Transparente, 2.3f, (u, v, coeur) =>
         Calcul.Adoucir(coeur) * Calcul.Borner01(2.4f * Bruit.Fractal(u, v, 4, 4, 3) - 0.4f));
 
-    public Materiau Lueur { get; } = Voiler("Lueur", Opacite.Additive, (_, _, coeur) =>
-        0.45f * coeur * coeur + Calcul.Adoucir(0.55f, 0.85f, coeur));
+    public Materiau Lueur { get; } = Voiler("Lueur", Opacite.Additive, 1.25f, (_, _, coeur) =>
+        0.9f * coeur * coeur * coeur + Calcul.Adoucir(0.55f, 0.85f, coeur));
 
     public static Materiau Decouper(string nom, Texture texture) =>
         new(nom) { Texture = texture, Opacite = Opacite.Decoupee, DeuxFaces = true };
@@ -79,8 +79,10 @@ internal sealed class Matieres
         new(nom) { Texture = texture, Repetition = new Vector2(1f / metres), Variation = variation, EtendueVariation = etendue };
 
     /// <summary>A white particle, from its opacity given u, v and a value that falls from 1 in the middle to 0.</summary>
-    private static Materiau Voiler(string nom, Opacite opacite, Func<float, float, float, float> voile) => new(nom)
+    /// <param name="clarte">Multiplies the particles' own colour: dust in the air is paler than the cinder.</param>
+    private static Materiau Voiler(string nom, Opacite opacite, float clarte, Func<float, float, float, float> voile) => new(nom)
     {
+        Couleur = Couleur.Gris(clarte),
         Texture = Texture.Calculer(nom, 64, 64, (u, v) =>
             Couleur.Blanc with { A = voile(u, v, Calcul.Rampe(0.5f, 0f, float.Hypot(u - 0.5f, v - 0.5f))) }),
         Opacite = opacite,
