@@ -33,7 +33,10 @@ public sealed class InterfaceCourse(CourseJeu course) : Comportement
 
         _enLigne = true;
         Construire();
+        _panneaux.Add(new PanneauxEnLigne(_habillage, Noeud.Ajouter(new EtiquettesJoueurs(course))));
     }
+
+    protected override void SurCreation() => InterfaceReunion.Guetter(course);
 
     protected override void SurDemarrage() => Construire();
 
@@ -66,8 +69,15 @@ public sealed class InterfaceCourse(CourseJeu course) : Comportement
         _habillage.Racine.RendreLeDoigt();
 
         // What is built from here on keeps catching the pointer.
-        if (!_habillage.Tactile)
-            _panneaux.Add(new LigneAide(_habillage));
+        if (_habillage.Tactile)
+        {
+            GestesTactiles.Construire(_habillage.Toile);
+            _panneaux.Add(CommandesEcran.Construire(_habillage));
+        }
+        else
+        {
+            _panneaux.AddRange(BlocRenes.Construire(_habillage), new LigneAide(_habillage));
+        }
     }
 
     private void ConstruireLesPanneaux()

@@ -54,6 +54,9 @@ internal sealed class PanneauProgramme : IPanneau
             _montre = etat.Presentation > 0f || (_montre && etat.AvantDepart && _depuis <= DureeSpontanee);
 
         _bouton.Actif = !etat.Arrivee;
+        if (etat.EnLigne)
+            PlacesEnLigne.Serrer(_habillage, _bouton, PlacesEnLigne.Partants);
+
         _calque.Actif = _habillage.Racine.Traversable = _montre;
         _habillage.Racine.Alpha = _montre ? 0f : 1f;
         if (!_montre)

@@ -52,6 +52,8 @@ public sealed class HudCourse(CourseJeu course) : Croquis
 
     private static Vector2 Ecran => Moteur.Fenetre.Taille / Echelle;
 
+    protected override void SurCreation() => InterfaceReunion.Guetter(course);
+
     protected override void Tracer()
     {
         if (course is not { LaCourse: { } laCourse, Joueur: { } joueur })

@@ -44,6 +44,11 @@ internal sealed class BoutonsDeVue : IPanneau
             return;
 
         Nommer(CameraCourse.Nom(Camera.Vue, etat.Course.Monte), etat.Maintenant);
+        if (etat.EnLigne && _menu is not null)
+            PlacesEnLigne.Serrer(_habillage, _menu, etat.Arrivee ? PlacesEnLigne.MenuALArrivee : Dispositions.Menu);
+        else
+            _menu?.Largeur = _bouton.Largeur;
+
         float eclat = 1f - (etat.Maintenant - _vueChangeeA) / DureeDeLEclat;
         _bouton.Couleur = Couleur.Melanger(StyleJeu.Nuit, Palette.Or with { A = 0.92f }, eclat);
         _libelle.Couleur = Couleur.Melanger(Palette.Encre, StyleJeu.Sombre, eclat);
@@ -60,7 +65,6 @@ internal sealed class BoutonsDeVue : IPanneau
         _vueAffichee = vue;
         _libelle.Contenu = $"CAMÉRA · {vue}{(_habillage.Tactile ? "" : "   (C)")}";
         _bouton.AjusterLargeur(_libelle, 44f, LargeurMin);
-        _menu?.Largeur = _bouton.Largeur;
     }
 
     private void ChangerDeVue()
