@@ -1,3 +1,4 @@
+using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Shell;
@@ -60,10 +61,11 @@ internal sealed class CourseLocale : Deroulement
     private static int? PartantsImposes =>
         Moteur.Lancement.Entier("-partants") is { } nombre ? Math.Clamp(nombre, Course.PartantsMin, Course.PartantsMax) : null;
 
+    /// <summary>Any press but those with a use of their own: the field card's key, and those on a button.</summary>
     private static bool UnAppui =>
-        Raccourcis.UneToucheAppuyee
-        || Moteur.Entrees.Souris.Appuye(BoutonSouris.Gauche)
-        || Moteur.Entrees.Tactile.Doigts is [{ Appuye: true }, ..];
+        (Raccourcis.UneToucheAppuyee && !Raccourcis.Appuye(Touche.P))
+        || (Moteur.Entrees.Souris.Appuye(BoutonSouris.Gauche) && !SurUnBouton(Moteur.Entrees.Souris.Position))
+        || (Moteur.Entrees.Tactile.Doigts is [{ Appuye: true } doigt, ..] && !SurUnBouton(doigt.Position));
 
     private static string PourRecommencer => Ecran.Tactile ? " Touchez COURIR UNE AUTRE COURSE." : " R pour en courir une autre.";
 
@@ -113,6 +115,8 @@ internal sealed class CourseLocale : Deroulement
             ? actuelle
             : _precedentes[rang].Vers(actuelle, _reserve / SeanceCourse.Pas);
     }
+
+    private static bool SurUnBouton(Vector2 pixel) => Moteur.Affichage.Sous(pixel)?.ObtenirEnRemontant<Bouton>() is not null;
 
     private static ParametresSeance Parametrer(ParametresCourse choix, int graine) => new()
     {

@@ -1,0 +1,79 @@
+using Corvalet.Art;
+using Corvalet.Engine;
+using Corvalet.Race;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+using Corvalet.World;
+
+namespace Corvalet.Interface.Tests;
+
+/// <summary>Leaves pictures of the display over the real scene, for the eye.</summary>
+public sealed class PhotosAffichageTests
+{
+    [Theory]
+    [InlineData("", 1280, 720, false)]
+    [InlineData("-1080", 1920, 1080, false)]
+    [InlineData("-phone", 1278, 590, true)]
+    [InlineData("-phone-upright", 590, 1278, true)]
+    public void UneCourseDeLaPresentationALArrivee(string suffixe, int largeur, int hauteur, bool telephone)
+    {
+        using var studio = new Studio(largeur, hauteur, "-niveau", "0");
+        if (telephone)
+            studio.Telephone();
+
+        Reglages.AffichageSimple = false;
+        CourseJeu jeu = studio.Presenter(new ParametresCourse { Partants = 14, Terrain = Ferrures.Souple }, Magasin.Course);
+        studio.AvancerSecondes(4f);
+        Photographier("field", "LES PARTANTS");
+
+        studio.SansLaCarte(jeu);
+        studio.AvancerJusqua(() => jeu.LeDepart!.SecondesAvantLacher() is > 0 and < 4.2);
+        Photographier("line-up", "DÉPART DANS");
+
+        jeu.Mener(1100);
+        studio.AvancerSecondes(1f);
+        Photographier("mid-race", "CLASSEMENT");
+
+        jeu.Mener(200);
+        Reglages.Radar = !Reglages.Radar;
+        (jeu.Camera!.LigneDroiteForcee, jeu.Joueur!.Frottement) = (1f, 75);
+        Moteur.Entrees.Clavier.Regler(Touche.Espace, true);
+        studio.AvancerSecondes(0.4f);
+        Photographier("last-straight", "FROTTEMENT");
+
+        jeu.Finir();
+        studio.AvancerJusqua(() => PodiumArrivee.EnCeremonie);
+        studio.AvancerSecondes(2f);
+        Photographier("podium", "PODIUM");
+
+        studio.AvancerSecondes(7f);
+        Photographier("arrival", "ARRIVÉE");
+
+        void Photographier(string nom, string mots)
+        {
+            studio.Photographier($"interface/{nom}{suffixe}.png");
+            Assert.True(studio.Affiche(mots), nom);
+        }
+    }
+
+    [Fact]
+    public void LAffichageReduitSuitLaCourse()
+    {
+        using var studio = new Studio(1280, 720, "-niveau", "0");
+        EnPiste.DefinirLesScenes(Magasin.Course, jeu => jeu.Noeud.Ajouter(new HudCourse(jeu)));
+        CourseJeu jeu = studio.Courir(new ParametresCourse { DepartVolte = false, Distance = 2100 });
+        jeu.PasserPresentation();
+        studio.AvancerSecondes(2f);
+        studio.Photographier("interface/reduced.png");
+        Assert.Superset(new HashSet<string> { "—  /  12", "Mise en place", "Souffle" }, studio.Textes().ToHashSet());
+        Assert.True(studio.Affiche("MISE EN PLACE · DÉPART DANS"));
+
+        studio.Appareil.EcranTactile = true;
+        jeu.Finir();
+        studio.Photographier("interface/reduced-arrival.png");
+        Coureur vainqueur = jeu.LaCourse!.Coureurs.Single(coureur => coureur.Place == 1);
+        string[] premier = ["1.", $"{vainqueur.Numero}  {vainqueur.Nom}", FormatFrancais.Reduction(vainqueur.Fini / 2.1)];
+        Assert.Equal(premier, studio.Textes().SkipWhile(texte => texte != "1.").Take(3));
+        Assert.Equal((true, false), (studio.Affiche("RETENIR"), studio.Affiche("R recommencer")));
+    }
+}
