@@ -25,7 +25,8 @@ internal sealed class BandeauAnnonce : IPanneau
         (float largeur, float hauteur) = habillage.Tactile ? (700f, 76f) : (900f, 84f);
         _place = habillage.Racine.Cadre("Annonce").Placer(Ancre.Haut, 0f, 0f, largeur, hauteur);
         _bandeau = _place.Panneau("Bandeau");
-        _texte = _bandeau.Legende("", 26f, Palette.Encre).Paragraphe().Etirer(20f, 5f, 20f, 5f).Ajuste(0.6f);
+        _texte = _bandeau.Legende("", 26f, Palette.Encre).Paragraphe().Placer(Ancre.Centre, 0f, 0f, largeur - 40f, hauteur - 10f)
+            .Ajuste(0.6f);
     }
 
     public void Rafraichir(in EtatAffichage etat)
@@ -38,6 +39,7 @@ internal sealed class BandeauAnnonce : IPanneau
         bool presente = etat.Presentation > 0f && !_habillage.Tactile;
         _texte.Montrer(presente ? _presentation[(int)MathF.Ceiling(etat.Presentation)] : _annonce);
         _place.Alpha = etat.Arrivee ? 0f : presente ? 1f : Opacite(etat.AvantDepart);
+        _bandeau.Largeur = MathF.Min(_place.Largeur, _texte.Texte.LargeurPreferee + 96f);
         _bandeau.Y = Calcul.Melanger(Chute, 0f, 4f * _age);
         _habillage.Disposer(_place, etat.AvantDepart ? Dispositions.AnnonceAvantDepart : Dispositions.Annonce);
     }

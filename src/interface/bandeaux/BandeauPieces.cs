@@ -8,6 +8,7 @@ internal sealed class BandeauPieces : IPanneau
 {
     private const float Duree = 5f;
 
+    private readonly Habillage _habillage;
     private readonly Image _cadre;
     private readonly TexteAjuste _texte;
 
@@ -17,6 +18,7 @@ internal sealed class BandeauPieces : IPanneau
 
     public BandeauPieces(Habillage habillage)
     {
+        _habillage = habillage;
         _cadre = habillage.Panneau("Pièces gagnées", 560f, 56f, Dispositions.Pieces);
         _cadre.Dessin("Pièce", Emojis.Piece).Placer(Ancre.Gauche, 12f, 0f, 40f, 40f);
         _texte = _cadre.Texte("", 22f, Graisse.Gras, Ancre.Gauche, Palette.Or).Etirer(gauche: 62f, droite: 12f).Ajuste();
@@ -24,7 +26,9 @@ internal sealed class BandeauPieces : IPanneau
 
     public void Rafraichir(in EtatAffichage etat)
     {
-        _cadre.Alpha = FabriqueCourse.Fondu(etat.Maintenant - Carriere.DernierGainA, Duree, 0.8f);
+        bool sousLeTableau = etat.Arrivee && !etat.Ceremonie;
+        _habillage.Disposer(_cadre, etat.Ceremonie ? Dispositions.PiecesAuPodium : Dispositions.Pieces);
+        _cadre.Alpha = sousLeTableau ? 0f : FabriqueCourse.Fondu(etat.Maintenant - Carriere.DernierGainA, Duree, 0.8f);
         if (_cadre.Alpha > 0f)
             _texte.Montrer(_gain[Carriere.DernierGainA]);
     }

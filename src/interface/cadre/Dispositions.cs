@@ -68,13 +68,13 @@ internal static class Dispositions
 
     public static readonly Disposition MiseEnLigne = new(
         Bureau: new(Haut, 0, -32),
-        Tactile: new(Haut, 0, -32),
+        Tactile: new(Haut, 0, -32, 0.87f),
         BureauPortrait: new(Haut, 0, -776),
         TactilePortrait: new(Haut, 0, -776));
 
     public static readonly Disposition Annonce = new(
         Bureau: new(Haut, 0, -40),
-        Tactile: new(Haut, 0, -118),
+        Tactile: new(Haut, 0, -116),
         BureauPortrait: new(Haut, 0, -680),
         TactilePortrait: new(Bas, 0, 392));
 
@@ -90,7 +90,7 @@ internal static class Dispositions
         Bureau: new(Centre, 0, 110),
         Tactile: new(Haut, 0, -300),
         BureauPortrait: new(Centre, 0, -120),
-        TactilePortrait: new(Haut, 0, -560));
+        TactilePortrait: new(Haut, 0, -470, 0.73f));
 
     public static readonly Disposition Commentaire = new(
         Bureau: new(Bas, 0, 360),
@@ -98,7 +98,7 @@ internal static class Dispositions
         BureauPortrait: new(Bas, 0, 490),
         TactilePortrait: new(Haut, 0, -24));
 
-    public static readonly Disposition CommentaireAvantDepart = Commentaire with { Tactile = new(Haut, 30, -215) };
+    public static readonly Disposition CommentaireAvantDepart = Commentaire with { Tactile = new(Haut, 30, -195) };
 
     public static readonly Disposition Frottement = new(
         Bureau: new(Bas, 0, 176),
@@ -119,9 +119,15 @@ internal static class Dispositions
 
     // After the post
 
+    /// <summary>On an upright screen the banner of the winnings reaches the corner.</summary>
+    public static readonly Disposition PlaceALArrivee =
+        Place with { BureauPortrait = new(HautGauche, 32, -180), TactilePortrait = new(HautGauche, 24, -174, PetitPanneau) };
+
+    /// <summary>Under the banner of the winnings.</summary>
     public static readonly Disposition Arrivee = new(
-        Bureau: new(Centre, 0, 20),
-        Tactile: new(Centre, 0, 15, 0.75f),
+        Bureau: new(Centre, 0, -64, 0.92f),
+        Tactile: new(Haut, 0, -130, 0.67f),
+        BureauPortrait: new(Centre, 0, 20),
         TactilePortrait: new(Centre, 0, 20));
 
     /// <summary>Beside the meeting's board, or above it.</summary>
@@ -130,6 +136,10 @@ internal static class Dispositions
         Tactile: new(Centre, -341, 15, 0.75f),
         BureauPortrait: new(Centre, 0, 400, 0.9f),
         TactilePortrait: new(Centre, 0, 340, 0.9f));
+
+    /// <summary>Clear of the figures on the podium.</summary>
+    public static readonly Disposition PiecesAuPodium =
+        new(Bureau: new(Haut, 0, -172), Tactile: new(Haut, 0, -130), TactilePortrait: new(Haut, 0, -300));
 
     public static readonly Disposition Podium = new(
         Bureau: new(Bas, 0, 60),

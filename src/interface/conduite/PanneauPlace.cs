@@ -22,9 +22,9 @@ internal sealed class PanneauPlace : IPanneau
         _habillage = habillage;
         bool tactile = habillage.Tactile;
         _cadre = habillage.Panneau("Place", 330f, tactile ? 212f : 176f, Dispositions.Place);
-        _place = _cadre.Texte("", 92f, Graisse.Gras, Ancre.HautGauche, Palette.Or).Placer(Ancre.HautGauche, 24f, -6f, 170f, 104f);
+        _place = _cadre.Texte("", 92f, Graisse.Gras, Ancre.HautGauche, Palette.Or).Placer(Ancre.HautGauche, 24f, -2f, 170f, 104f);
         _partants = _cadre.Texte("", 36f, Graisse.Normal, Ancre.BasGauche, Palette.Pale)
-            .Placer(Ancre.HautGauche, 164f, -45f, 120f, 60f);
+            .Placer(Ancre.HautGauche, 164f, -43f, 120f, 60f);
         _terrain = _cadre.Texte("", 15f, Graisse.Gras, Ancre.HautDroite, Palette.Pale)
             .Placer(Ancre.HautGauche, 170f, -12f, 144f, 20f);
         _distance = _cadre.Texte("", 26f, Graisse.Normal, Ancre.Gauche, Palette.Encre)
@@ -39,6 +39,7 @@ internal sealed class PanneauPlace : IPanneau
 
         // Online, the arrival board moves over this corner.
         _cadre.Actif = !etat.Ceremonie && !(etat.Arrivee && etat.EnLigne);
+        _habillage.Disposer(_cadre, etat.Arrivee ? Dispositions.PlaceALArrivee : Dispositions.Place);
         _place.Contenu = etat.AvantDepart ? FormatFrancais.Absent : TextesCourse.Rang(suivi);
         _place.Couleur = suivi.Disqualifie ? Palette.Rouge : Palette.Or;
         _partants.X = _place.LargeurPreferee + 38f;

@@ -23,10 +23,10 @@ internal sealed class CarteTerrain : IPanneau
     {
         _habillage = habillage;
         _cadre = habillage.Panneau("Cheval tiré au sort", 470f, 150f, Dispositions.Terrain);
-        _titre = _cadre.Intitule("", 15f).EnTravers(-9f, 20f, 18f).Ajuste();
-        _nom = _cadre.Texte("", 24f, Graisse.Gras, Ancre.Gauche, Palette.Or).EnTravers(-28f, 30f, 18f).Ajuste();
-        _fiche = _cadre.Texte("", 18f, Graisse.Normal, Ancre.HautGauche, Palette.Encre).Paragraphe()
-            .EnTravers(-60f, 84f, 18f)
+        _titre = _cadre.Intitule("", 15f).EnTravers(-8f, 20f, 18f).Ajuste();
+        _nom = _cadre.Texte("", 24f, Graisse.Gras, Ancre.Gauche, Palette.Or).EnTravers(-26f, 30f, 18f).Ajuste();
+        _fiche = _cadre.Texte("", 18f, Graisse.Normal, Ancre.HautGauche, Palette.Encre).Paragraphe(0.88f)
+            .EnTravers(-56f, 89f, 18f)
             .Ajuste();
     }
 

@@ -23,9 +23,10 @@ internal sealed class CompteARebours : IPanneau
     public CompteARebours(Habillage habillage)
     {
         _jeu = habillage.Jeu;
-        _cadre = habillage.Racine.Cadre("Compte à rebours").Placer(Ancre.Centre, 0f, 0f, 700f, 220f);
+        _cadre = habillage.Racine.Cadre("Compte à rebours").Placer(Ancre.Centre, 0f, 0f, 386f, 206f);
         _texte = habillage.Disposer(_cadre, Dispositions.CompteARebours).Legende("", 170f, Palette.Or);
         _texte.OmbrePortee = new Relief(Couleur.Noir with { A = 0.75f }, 5f, -5f);
+        _texte.Lisere = new Relief(StyleJeu.Sombre, 3f, -3f);
     }
 
     /// <summary>What the starter calls so many seconds before the release.</summary>

@@ -31,7 +31,7 @@ internal sealed class TableauArrivee : IPanneau
         _marches = [new(_cadre, 1, 0f, 120f), new(_cadre, 2, -296f, 90f), new(_cadre, 3, 296f, 66f)];
         _lignes = [.. Enumerable.Range(0, Suivants).Select(i => LigneClassement.Grande(_cadre, -386f - 44f * i, i % 2 == 0))];
         _autreCourse = _cadre.Bouton(TextesCourse.AutreCourse, 32f, habillage.Jeu.Preparer, principal: true)
-            .Placer(Ancre.Bas, 0f, habillage.Tactile ? 18f : 26f, 520f, habillage.Tactile ? 86f : 70f);
+            .Placer(Ancre.Bas, 0f, habillage.Tactile ? 12f : 26f, 520f, habillage.Tactile ? 96f : 70f);
     }
 
     public void Rafraichir(in EtatAffichage etat)

@@ -32,6 +32,7 @@ internal sealed class PanneauProgramme : IPanneau
         _calque = habillage.Zone.Cadre("Programme des partants").Cacher();
         _calque.Ordre = Ordre;
         _voile = _calque.Aplat("Voile", new Couleur(0.01f, 0.02f, 0.02f)).Etirer(Debord, Debord, Debord, Debord);
+        _voile.Dessin("Lueur", StyleJeu.Degrade, new Couleur(0.07f, 0.2f, 0.14f, 0.6f));
         _bouton = habillage.Panneau("Partants", 240f, habillage.Tactile ? 72f : 56f, Dispositions.Partants).AuClic(Ouvrir);
         _bouton.Legende(habillage.Tactile ? "PARTANTS" : "PARTANTS  (P)", 20f, Palette.Pale);
     }

@@ -9,11 +9,6 @@ internal sealed class BandeauGain
     private const int Ordre = 11;
     private const float CorpsDuTotal = 24f;
 
-    private static readonly Couleur Fond = new(0.04f, 0.06f, 0.08f, 0.85f);
-    private static readonly Couleur Or = new(0.95f, 0.76f, 0.31f);
-    private static readonly Couleur Encre = new(0.96f, 0.95f, 0.91f);
-    private static readonly Couleur Sombre = new(0.08f, 0.08f, 0.1f);
-
     private readonly Image _panneau;
     private readonly Texte _gain;
     private readonly Texte _total;
@@ -23,13 +18,13 @@ internal sealed class BandeauGain
         Cadre bandeau = ZoneSure.Poser(Ecran.Toile("Carrière", parent, Ordre)).Cadre("Bandeau").Pivoter(Ancre.Haut);
         bandeau.Ajouter(new AjusterEcran { Entete = 0f });
 
-        _panneau = bandeau.Aplat("Gain", Fond).Placer(Ancre.Haut, 0f, -32f, 960f, 130f).Cacher();
-        _gain = _panneau.Texte("", 44f, Graisse.Gras, Ancre.Gauche, Or).Placer(Ancre.HautGauche, 30f, -8f, 640f, 64f);
-        _total = _panneau.Texte("", CorpsDuTotal, Graisse.Gras, Ancre.Gauche, Encre with { A = 0.8f })
+        _panneau = bandeau.Panneau("Gain").Placer(Ancre.Haut, 0f, -32f, 960f, 130f).Cacher();
+        _gain = _panneau.Texte("", 44f, Graisse.Gras, Ancre.Gauche, StyleJeu.Or).Placer(Ancre.HautGauche, 30f, -8f, 640f, 64f);
+        _total = _panneau.Texte("", CorpsDuTotal, Graisse.Gras, Ancre.Gauche, StyleJeu.Encre with { A = 0.8f })
             .Placer(Ancre.HautGauche, 30f, -74f, 700f, 40f);
 
-        Image menu = _panneau.Aplat("Menu", Encre with { A = 0.92f }).Placer(Ancre.Droite, -24f, 0f, 200f, 72f);
-        menu.AuClic(SuiviCarriere.RetourMenu).Legende("MENU", 28f, Sombre);
+        Image menu = _panneau.Boite("Menu", StyleJeu.Encre with { A = 0.92f }).Placer(Ancre.Droite, -24f, 0f, 200f, 72f);
+        menu.AuClic(SuiviCarriere.RetourMenu).Legende("MENU", 28f, StyleJeu.Sombre);
 
         // On a touch screen the race display has its own way back.
         menu.Actif = SuiviCarriere.MenuDisponible && !Ecran.Tactile;

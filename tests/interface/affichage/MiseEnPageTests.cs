@@ -45,6 +45,7 @@ public sealed class MiseEnPageTests
         Examiner("line-up");
 
         Coureur joueur = jeu.Mener(1100);
+        hote.AvancerJusqua(() => !jeu.Montre("Compte à rebours"));
         (joueur.Frottement, joueur.Desuni, joueur.Nom) = (90, 5, "Un nom bien trop long pour sa ligne");
         Examiner("race");
 
@@ -65,7 +66,7 @@ public sealed class MiseEnPageTests
             jeu.Dire(LongueLigne + moment);
             jeu.Commenter(LongueLigne);
             hote.AvancerSecondes(0.4f);
-            defauts.AddRange(Defauts(hote.Trouver("Zone sûre"), tactile).Select(defaut => $"{moment}: {defaut}"));
+            defauts.AddRange(Defauts(jeu.Noeud, tactile).Select(defaut => $"{moment}: {defaut}"));
         }
     }
 
@@ -87,11 +88,12 @@ public sealed class MiseEnPageTests
         Assert.Equal(couche, hote.Trouver("Classement").AEcran);
     }
 
-    private static IEnumerable<string> Defauts(Cadre zone, bool tactile)
+    private static IEnumerable<string> Defauts(Noeud scene, bool tactile)
     {
-        List<Cadre> visibles = [.. zone.Branche().OfType<Cadre>().Where(c => c is { EnService: true, AlphaEffectif: > 0.05f })];
+        var zone = (Cadre)scene.Chercher("Panneaux")!;
+        List<Cadre> visibles = [.. scene.Branche().OfType<Cadre>().Where(c => c is { EnService: true, AlphaEffectif: > 0.05f })];
         List<Cadre> panneaux =
-            [.. visibles.Where(c => (c.Parent!.Nom == "Panneaux" && !SansEmprise.Contains(c.Nom)) || c.Nom == "Programme")];
+            [.. visibles.Where(c => (c.Parent == zone && !SansEmprise.Contains(c.Nom)) || c.Nom is "Programme" or "Gain")];
         List<Texte> textes = [.. visibles.OfType<Texte>().Where(t => t.Contenu.Length > 0 && panneaux.Any(t.DescendDe))];
         float hauteurDUnDoigt = 30f / (Ecran.Portrait ? 844f : 390f) * Moteur.Fenetre.Hauteur;
         return

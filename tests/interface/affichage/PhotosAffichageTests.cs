@@ -31,14 +31,18 @@ public sealed class PhotosAffichageTests
         Photographier("line-up", "DÉPART DANS");
 
         jeu.Mener(1100);
-        studio.AvancerSecondes(1f);
+        studio.AvancerSecondes(4.2f);
         Photographier("mid-race", "CLASSEMENT");
 
-        jeu.Mener(200);
+        jeu.Mener(260);
         Reglages.Radar = !Reglages.Radar;
         (jeu.Camera!.LigneDroiteForcee, jeu.Joueur!.Frottement) = (1f, 75);
-        Moteur.Entrees.Clavier.Regler(Touche.Espace, true);
-        studio.AvancerSecondes(0.4f);
+        for (int coup = 0; coup < 12; coup++)
+        {
+            studio.Taper(Touche.Espace);
+            studio.Avancer(8);
+        }
+
         Photographier("last-straight", "FROTTEMENT");
 
         jeu.Finir();
@@ -70,6 +74,7 @@ public sealed class PhotosAffichageTests
 
         studio.Appareil.EcranTactile = true;
         jeu.Finir();
+        studio.AvancerSecondes(1f);
         studio.Photographier("interface/reduced-arrival.png");
         Coureur vainqueur = jeu.LaCourse!.Coureurs.Single(coureur => coureur.Place == 1);
         string[] premier = ["1.", $"{vainqueur.Numero}  {vainqueur.Nom}", FormatFrancais.Reduction(vainqueur.Fini / 2.1)];

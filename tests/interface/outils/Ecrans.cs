@@ -10,6 +10,10 @@ internal static class Ecrans
 {
     private const float UnRafraichissement = 0.15f;
 
+    /// <summary>A harness race of 2,000 m with no field, so many seconds after its start.</summary>
+    public static Course UneCourse(double temps = 0) =>
+        new() { Piste = new SeanceCourse(new ParametresSeance()).Piste, Attele = true, Temps = temps };
+
     /// <summary>Makes the host a phone with a notch, upright or lying as its window is.</summary>
     public static void Telephone(this HoteSansEcran hote)
     {
