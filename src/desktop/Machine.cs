@@ -31,7 +31,7 @@ internal static unsafe class Machine
             MemoireMo = SDL_GetSystemRAM(),
             CarteGraphique = carte,
             InterfaceGraphique = "OpenGL " + gl.GetStringS(StringName.Version),
-            MemoireGraphiqueMo = EstLogiciel(carte) ? 0 : MemoireGraphiqueMo(gl),
+            MemoireGraphiqueMo = EstLogiciel(gl) ? 0 : MemoireGraphiqueMo(gl),
         };
         LireLaBatterie(appareil);
         return appareil;
@@ -45,8 +45,8 @@ internal static unsafe class Machine
         appareil.EnCharge = etat is SDL_PowerState.SDL_POWERSTATE_CHARGING or SDL_PowerState.SDL_POWERSTATE_CHARGED;
     }
 
-    private static bool EstLogiciel(string carte) =>
-        RendusLogiciels.Any(nom => carte.Contains(nom, StringComparison.OrdinalIgnoreCase));
+    public static bool EstLogiciel(GL gl) =>
+        RendusLogiciels.Any(nom => gl.GetStringS(StringName.Renderer).Contains(nom, StringComparison.OrdinalIgnoreCase));
 
     private static int MemoireGraphiqueMo(GL gl) =>
         SDL_GL_ExtensionSupported(ExtensionMemoire) && gl.GetInteger(MemoireDedieeKo) is > 0 and int ko

@@ -77,6 +77,7 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     private void Dessiner(Vue vue, uint sortie)
     {
         _carte.Compteurs = default;
+        _carte.Sommaire = vue.Reglages.Sommaire;
         if (vue.Camera is { } camera)
             Filmer(vue, camera, sortie);
         else

@@ -22,4 +22,7 @@ public sealed record ReglagesRendu
     public bool Hdr { get; init; } = true;
 
     public bool Occlusion { get; init; } = true;
+
+    /// <summary>Rougher work for a slow machine: plainer filtering and highlights, and coarser meshes sooner.</summary>
+    public bool Sommaire { get; init; }
 }

@@ -61,7 +61,7 @@ public sealed class Vue
             return;
 
         (Position, Rotation) = (camera.Noeud.Position, camera.Noeud.Rotation);
-        Eloignement = camera.Ouverture.Y / OuvertureDeReference;
+        Eloignement = camera.Ouverture.Y / OuvertureDeReference / (reglages.Sommaire ? reglages.Echelle : 1f);
         _chuteDesOmbres = ChuteDesOmbres();
         PoserLesCotes(camera.Ouverture);
     }

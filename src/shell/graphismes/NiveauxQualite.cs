@@ -19,7 +19,7 @@ internal static class NiveauxQualite
     public static ReglagesRendu Alleger(ReglagesRendu complets, int niveau, bool leger)
     {
         ReglagesRendu riche = leger ? complets with { Msaa = 1 } : complets;
-        ReglagesRendu reduit = riche with { Occlusion = false, Cascades = 1, AgrandissementNet = !leger };
+        ReglagesRendu reduit = riche with { Occlusion = false, Cascades = 1, AgrandissementNet = !leger, Sommaire = true };
         return niveau switch
         {
             <= 0 => riche,

@@ -22,8 +22,7 @@ internal sealed class Carte : IDisposable
     {
         Gl = gl;
         _sansSommets = gl.GenVertexArray();
-        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
-            && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !Machine.EstLogiciel(gl);
         if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
         {
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
@@ -36,13 +35,17 @@ internal sealed class Carte : IDisposable
 
     public GL Gl { get; }
 
+    /// <inheritdoc cref="ReglagesRendu.Sommaire"/>
+    public bool Sommaire { get; set; }
+
     public ref Compteurs Compteurs => ref _compteurs;
 
     public Programme Utiliser(string sommets, string fragments, Variantes variantes = default)
     {
+        variantes |= _variantesCommunes | Variantes.Sommaire.Si(Sommaire);
         if (!_programmes.TryGetValue((fragments, (int)variantes), out Programme? programme))
         {
-            programme = new Programme(Gl, sommets, fragments, variantes | _variantesCommunes);
+            programme = new Programme(Gl, sommets, fragments, variantes);
             _programmes[(fragments, (int)variantes)] = programme;
         }
 
@@ -64,7 +67,7 @@ internal sealed class Carte : IDisposable
         if (!_textures.TryGetValue(texture, out TextureGl? copie))
             _textures[texture] = copie = new TextureGl(Gl, texture, _anisotropie);
 
-        copie.Lier();
+        copie.Lier(Sommaire);
     }
 
     public void Lier(Unite unite, uint texture)

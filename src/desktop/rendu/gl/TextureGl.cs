@@ -11,6 +11,7 @@ internal sealed class TextureGl : IDisposable
     private readonly Texture _texture;
     private readonly uint _id;
     private int _version = -1;
+    private bool _sommaire;
 
     public TextureGl(GL gl, Texture texture, bool anisotropie)
     {
@@ -18,10 +19,7 @@ internal sealed class TextureGl : IDisposable
         _texture = texture;
         _id = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _id);
-        Filtrer(
-            gl,
-            texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
-            texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Filtrer(gl, texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, Bord);
 
         // The ground is seen at a grazing angle. Where filtering for that costs too much, sharper mipmaps do part of the job.
         if (anisotropie)
@@ -29,6 +27,8 @@ internal sealed class TextureGl : IDisposable
         else
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, texture.Repetee ? -1.25f : -0.5f);
     }
+
+    private GLEnum Bord => _texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge;
 
     /// <summary>Sets how the bound texture is read.</summary>
     public static void Filtrer(GL gl, GLEnum filtre, GLEnum bord)
@@ -42,9 +42,16 @@ internal sealed class TextureGl : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)bord);
     }
 
-    public void Lier()
+    /// <param name="sommaire">Reads one mipmap rather than blend two, which halves the cost in software.</param>
+    public void Lier(bool sommaire)
     {
         _gl.BindTexture(TextureTarget.Texture2D, _id);
+        if (_texture.Mipmaps && sommaire != _sommaire)
+        {
+            _sommaire = sommaire;
+            Filtrer(_gl, sommaire ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, Bord);
+        }
+
         if (_version == _texture.Version)
             return;
 

@@ -30,4 +30,5 @@ internal enum Variantes
     Lissage = 1 << 19,
     LissageFin = 1 << 20,
     Nettete = 1 << 21,
+    Sommaire = 1 << 22,
 }

@@ -44,7 +44,11 @@ vec3 filer(vec2 uv, vec4 centre)
 
 vec3 lumiere(vec2 uv)
 {
+#ifdef DISTORSION
     vec4 centre = texture(uTexture, uv);
+#else
+    vec4 centre = texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0);
+#endif
     vec3 c = centre.rgb;
 #ifdef FLOU
     c = filer(uv, centre);
