@@ -17,5 +17,8 @@ public static class SceneMenu
         Camera camera = scene.Racine.Enfant("Caméra").Ajouter(new Camera { Champ = 50f });
         scene.Racine.Enfant("Hippodrome").Ajouter(new FondDuMenu(GrandBois.Materiaux, GrandBois.Decor, camera));
         scene.Racine.Enfant("Menu").Ajouter(new MenuPrincipal());
+
+        // The runners are generated while the player chooses a race. A failure shows when the race asks for them.
+        Task.Run(SceneCourse.Preparer);
     }
 }

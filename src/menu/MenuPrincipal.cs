@@ -19,6 +19,7 @@ public sealed class MenuPrincipal : Comportement
     private readonly List<Page> _pages = [];
     private readonly Garde _garde = new();
     private Toile _toile = null!;
+    private Voiles _voiles = null!;
     private Entete _entete = null!;
     private BarreRetour? _barreRetour;
     private (bool Portrait, Vector2 Taille)? _disposePour;
@@ -66,6 +67,7 @@ public sealed class MenuPrincipal : Comportement
         page.SurAffichage();
         _barreRetour?.Brancher(page);
         _entete.Montrer(page);
+        _voiles.Assombrir(page is not PageAccueil);
         page.Ajustement.Recalculer();
     }
 
@@ -108,7 +110,7 @@ public sealed class MenuPrincipal : Comportement
         _toile = new Toile("Interface du menu", Noeud);
         _toile.Ajouter(new PlancherDuDoigt());
         AdapterLaToile();
-        Voiles.Poser(_toile);
+        _voiles = new Voiles(_toile);
         Zone = ZoneSure.Poser(_toile);
         _entete = new Entete(Zone);
         _pages.AddRange(Sommaire.Construire(this));

@@ -108,6 +108,13 @@ internal abstract class Page
     {
     }
 
+    /// <summary>Lets a touch screen enlarge the page, though not so much that a centred column touches its edges.</summary>
+    protected void LaisserGrossir()
+    {
+        Ajustement.PeutGrossir = true;
+        Racine.Cadre("Marges").Centrer(0f, -400f, 0f, 0f).Debout(0f, -400f, 1100f, 0f);
+    }
+
     /// <summary>Makes the page's "RETOUR" button, to be placed.</summary>
     protected BoutonJeu CreerRetour(Cadre? parent = null, float corps = 28f)
     {

@@ -24,12 +24,12 @@ internal sealed class PageAccueil : Page
     public PageAccueil(MenuPrincipal menu)
         : base(menu, "Accueil")
     {
-        Ajustement.PeutGrossir = true;
+        LaisserGrossir();
         _jouer = Entree("JOUER", "Tout de suite  ·  2 700 m au Grand-Bois", Jouer, principale: true, visible: JouerVisible);
         _courses =
         [
             Entree("JOUER EN LIGNE", "Parties privées entre amis", AllerEnLigne),
-            Entree("COURSES DE LÉGENDE", "Rejouez les grandes éditions", OuvrirLesLegendes, visible: LegendesVisibles),
+            Entree("COURSES DE LÉGENDE", "Rejouez les grandes éditions", Aller<PageLegendes>, visible: LegendesVisibles),
             Entree("PARTIE RAPIDE", "Contre l'ordinateur  ·  distance et départ", Aller<PageChoix>, principale: true),
             Entree("PARTIE CLASSÉE", "En ligne, pour votre division", PartieClassee),
         ];
@@ -37,19 +37,19 @@ internal sealed class PageAccueil : Page
         [
             Entree("MES CHEVAUX", "Choisir sa monture et l'entraîner", OuvrirLEcurie),
             Entree("MON DRIVER", "", OuvrirLeDriver),
-            Entree("BOUTIQUE", "Couleurs, motifs, célébrations, cheval", OuvrirLaBoutique),
+            Entree("BOUTIQUE", "Couleurs, motifs, célébrations, cheval", Aller<PageBoutique>),
         ];
         _saison =
         [
             Entree("CORVALET PASS", "Trente paliers par saison", OuvrirLePass, visible: PassVisible),
             Entree("ÉVÉNEMENTS", "Championnat du mois et défi de la semaine", OuvrirLesEvenements, visible: EvenementsVisibles),
         ];
-        _parametres = Entree("PARAMÈTRES", "", OuvrirLesParametres);
+        _parametres = Entree("PARAMÈTRES", "", Aller<PageParametres>);
         _quitter = Moteur.Appareil is { Mobile: false, Web: false } ? Entree("QUITTER", "", () => Moteur.Quitter()) : null;
 
         _miseAJour = Racine.Bouton("NOUVELLE VERSION  ·  TÉLÉCHARGER", 22f, Telecharger, principal: true).Cacher();
         _miseAJour.Poser(40f, -30f, 460f, 60f).Couche(40f, -14f, 600f, HauteurAuDoigt);
-        _pastilles = new Pastilles(Racine, OuvrirLaBoutique, OuvrirLeProfil);
+        _pastilles = new Pastilles(Racine, Aller<PageBoutique>, OuvrirLeProfil);
     }
 
     public override Agencement Agencement => Agencement.Libre;
@@ -86,12 +86,12 @@ internal sealed class PageAccueil : Page
 
     private void DisposerEnGrille()
     {
-        var pile = new Pile(0f, Selon(-356f, -372f), Selon(1320f, 1860f), 20f);
+        var pile = new Pile(0f, -356f, Selon(1320f, 1900f), 28f) { Gouttiere = 30f };
         Ranger(pile, 130f, 66f, _jouer);
-        Ranger(pile, Selon(168f, 200f), Selon(46f, 64f), _courses);
-        Ranger(pile, Selon(104f, 140f), Selon(32f, 50f), _ecurie);
-        Ranger(pile, Selon(104f, 140f), Selon(32f, 50f), _saison);
-        var bas = new Pile(0f, pile.Y - 8f, _quitter is null ? Selon(300f, 420f) : Selon(620f, 856f));
+        Ranger(pile, Selon(160f, 200f), Selon(42f, 60f), _courses);
+        Ranger(pile, Selon(92f, 140f), Selon(32f, 48f), _ecurie);
+        Ranger(pile, Selon(92f, 140f), Selon(32f, 48f), _saison);
+        var bas = new Pile(0f, pile.Y + Selon(12f, 0f), _quitter is null ? 300f : 620f) { Gouttiere = 20f };
         Ranger(bas, Selon(70f, HauteurAuDoigt), 26f, _parametres, _quitter);
     }
 
@@ -102,12 +102,11 @@ internal sealed class PageAccueil : Page
         pile.Y -= 84f;
         Ranger(pile, 150f, 50f, _jouer);
         foreach (BoutonJeu tuile in _courses)
-            Ranger(pile, Selon(128f, 168f), Selon(44f, 60f), tuile);
+            Ranger(pile, 128f, 44f, tuile);
 
-        (float hauteur, float corps) = Selon((118f, 30f), (140f, 46f));
-        Ranger(pile, hauteur, corps, _ecurie[..2]);
-        Ranger(pile, hauteur, corps, _ecurie[2], _saison[0]);
-        Ranger(pile, hauteur, corps, _saison[1], _parametres);
+        Ranger(pile, 118f, 30f, _ecurie[..2]);
+        Ranger(pile, 118f, 30f, _ecurie[2], _saison[0]);
+        Ranger(pile, 118f, 30f, _saison[1], _parametres);
         Ranger(pile, 100f, 30f, _quitter);
     }
 
@@ -122,12 +121,6 @@ internal sealed class PageAccueil : Page
         where T : Page => Menu.Page<T>().Ouvrir();
 
     private void Jouer() => Menu.Page<PageChoix>().AvantLaCourse(Offre.Courses[0]);
-
-    private void OuvrirLesLegendes() { }
-
-    private void OuvrirLaBoutique() { }
-
-    private void OuvrirLesParametres() { }
 
     private void AllerEnLigne() { }
 

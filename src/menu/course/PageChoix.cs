@@ -25,28 +25,30 @@ internal sealed class PageChoix : Page
     public PageChoix(MenuPrincipal menu)
         : base(menu, "Choix de la course")
     {
-        Ajustement.PeutGrossir = true;
+        LaisserGrossir();
         _panneau = Racine.Panneau("Fond");
         _discipline = CreerSection("DISCIPLINE", ["ATTELÉ", "MONTÉ"], 24f, k => Choix.ChoisirGenre(k == 1, Choix.Format.Petite));
         _piste = CreerSection("PISTE", ["GRANDE PISTE", "PETITE PISTE"], 24f, k => Choix.ChoisirGenre(Choix.Format.Monte, k == 1));
         _distance = CreerSection(
-            "DISTANCE ET DÉPART", Enumerable.Repeat("Distance", DistancesAuPlus), 18f, k => Choix.ChoisirFormat(Choix.Formats[k]));
+            "DISTANCE ET DÉPART", Enumerable.Repeat("Distance", DistancesAuPlus), 22f, k => Choix.ChoisirFormat(Choix.Formats[k]));
         _partants = CreerSection(
             "PARTANTS",
             ChoixDeCourse.PartantsPossibles.Select(nombre => nombre.ToString(CultureInfo.InvariantCulture)),
             24f,
             k => Choix.Partants = ChoixDeCourse.PartantsPossibles[k]);
-        _niveau = CreerSection("NIVEAU DE L'ORDINATEUR", ChoixDeCourse.NomsNiveaux, 22f, k => ChoixDeCourse.NiveauChoisi = k);
+        _niveau = CreerSection("NIVEAU DE L'ORDINATEUR", ChoixDeCourse.NomsNiveaux, 24f, k => ChoixDeCourse.NiveauChoisi = k);
 
-        _resume = Racine.Texte("", 23f, Graisse.Normal, Ancre.Centre, Or).Paragraphe(1.1f);
-        _courir = Racine.Bouton("COURIR", Selon(36f, 56f), () => AvantLaCourse(Choix.Course), principal: true);
-        _nuit = Option("Nuit", 22f, () => Choix.Nuit = !Choix.Nuit);
-        _chauffe = Option("Échauffement", 22f, () => ChoixDeCourse.EchauffementChoisi = !ChoixDeCourse.EchauffementChoisi);
+        _resume = Racine.Texte("", 27f, Graisse.Normal, Ancre.Centre, Or).Paragraphe(1.1f);
+        _courir = Racine.Bouton("COURIR", Selon(44f, 56f), () => AvantLaCourse(Choix.Course), principal: true);
+        _nuit = Option("Nuit", 24f, () => Choix.Nuit = !Choix.Nuit);
+        _chauffe = Option("Échauffement", 24f, () => ChoixDeCourse.EchauffementChoisi = !ChoixDeCourse.EchauffementChoisi);
         CreerRetour();
         _regarder = Racine.Bouton("REGARDER CETTE COURSE", 26f, () => Choix.Lancer(Choix.Course, regarder: true));
     }
 
     public override string Titre => "PARTIE RAPIDE";
+
+    public override Agencement Agencement => Agencement.Libre;
 
     private static ChoixDeCourse Choix => ChoixDeCourse.Courant;
 
@@ -62,12 +64,10 @@ internal sealed class PageChoix : Page
     protected override void Disposer()
     {
         _panneau.Actif = !Ecran.Tactile;
-        if (EstCouche)
-            DisposerCouche();
-        else if (EstDebout)
-            DisposerDebout();
+        if (Ecran.Portrait)
+            DisposerEnColonne();
         else
-            DisposerAuBureau();
+            DisposerSurDeuxColonnes();
     }
 
     private static TexteRiche Resume(Offre offre)
@@ -107,46 +107,47 @@ internal sealed class PageChoix : Page
         }
     }
 
-    private void DisposerAuBureau()
+    private void DisposerEnColonne()
     {
-        var pile = new Pile(0f, -226f, 920f, 16f);
-        foreach (Section section in (Section[])[_discipline, _piste, _distance, _partants, _niveau])
-            section.Ranger(pile, DistancesAuPlus, 58f);
-
-        pile.Ranger(58f, _nuit, _chauffe);
-        pile.Ranger(66f, _resume);
-        pile.Ranger(72f, BoutonRetour, _courir, _regarder);
-        _panneau.Centrer(0f, -200f, 984f, -pile.Y - 184f);
-    }
-
-    private void DisposerDebout()
-    {
-        var pile = new Pile(0f, -230f, 1000f);
-        _discipline.Ranger(pile, 2, 108f);
-        _piste.Ranger(pile, 2, 108f);
-        _distance.Ranger(pile, 3, 108f);
-        _partants.Ranger(pile, 5, 108f);
-        _niveau.Ranger(pile, 2, 108f);
-        pile.Ranger(108f, _nuit, _chauffe);
-        pile.Ranger(160f, _resume);
+        float hauteur = Selon(72f, 108f);
+        var pile = new Pile(0f, -260f, 1000f);
+        _discipline.Ranger(pile, 2, hauteur);
+        _piste.Ranger(pile, 2, hauteur);
+        _distance.Ranger(pile, 3, hauteur);
+        _partants.Ranger(pile, 5, hauteur);
+        _niveau.Ranger(pile, 2, hauteur);
+        pile.Ranger(hauteur, _nuit, _chauffe);
+        pile.Ranger(Selon(80f, 160f), _resume);
         pile.Ranger(120f, _courir);
-        pile.Ranger(108f, _regarder);
+        pile.Ranger(hauteur, BoutonRetour, _regarder);
+        _panneau.Centrer(0f, -232f, 1056f, -pile.Y - 218f);
     }
 
-    private void DisposerCouche()
+    private void DisposerSurDeuxColonnes()
     {
-        float largeur = MathF.Min(1000f, (Menu.Utile - 160f) / 2f);
-        var gauche = new Pile(-largeur / 2f - 32f, -190f, largeur, 12f);
-        _discipline.Ranger(gauche, 2, 88f);
-        _piste.Ranger(gauche, 2, 88f);
-        _distance.Ranger(gauche, DistancesAuPlus, 108f);
-        gauche.Ranger(88f, _nuit, _chauffe);
+        (float haut, float largeur, float hauteur, float ecart) = Selon((-276f, 680f, 72f, 18f), (-184f, 920f, 88f, 10f));
+        var gauche = new Pile(-largeur / 2f - 32f, haut, largeur, ecart) { Gouttiere = 12f };
+        _discipline.Ranger(gauche, 2, hauteur);
+        _piste.Ranger(gauche, 2, hauteur);
+        _distance.Ranger(gauche, DistancesAuPlus, Selon(hauteur, 108f));
 
-        var droite = new Pile(largeur / 2f + 32f, -190f, largeur, 12f);
-        _partants.Ranger(droite, 5, 88f);
-        _niveau.Ranger(droite, 4, 88f);
-        droite.Ranger(154f, _resume);
-        droite.Ranger(104f, _regarder, _courir);
+        var droite = new Pile(largeur / 2f + 32f, haut, largeur, ecart) { Gouttiere = 12f };
+        _partants.Ranger(droite, 5, hauteur);
+        _niveau.Ranger(droite, 4, hauteur);
+        droite.Y -= Section.HauteurEtiquette + ecart;
+        droite.Ranger(Selon(hauteur, 108f), _nuit, _chauffe);
+        if (Ecran.Tactile)
+        {
+            gauche.Ranger(140f, _resume);
+            droite.Y -= 16f;
+            droite.Ranger(112f, _regarder, _courir);
+            return;
+        }
+
+        var bas = new Pile(0f, gauche.Y - 12f, 2f * largeur + 64f, 24f) { Gouttiere = 24f };
+        bas.Ranger(76f, _resume);
+        bas.Ranger(88f, BoutonRetour, _courir, _regarder);
+        _panneau.Centrer(0f, haut + 36f, 2f * largeur + 144f, haut - bas.Y + 52f);
     }
 
     private Section CreerSection(string titre, IEnumerable<string> options, float corps, Action<int> choisir) =>
@@ -157,6 +158,8 @@ internal sealed class PageChoix : Page
     /// <summary>A label over the buttons of one choice.</summary>
     private sealed record Section(Texte Etiquette, BoutonJeu[] Boutons)
     {
+        public static float HauteurEtiquette => Selon(28f, 54f);
+
         public void Marquer(Func<int, bool> choisi, bool coche)
         {
             for (int k = 0; k < Boutons.Length; k++)
@@ -165,7 +168,7 @@ internal sealed class PageChoix : Page
 
         public void Ranger(Pile pile, int colonnes, float hauteur)
         {
-            pile.Ranger(Selon(24f, 52f), Etiquette);
+            pile.Ranger(HauteurEtiquette, Etiquette);
             pile.RangerPar(colonnes, hauteur, Boutons);
         }
     }

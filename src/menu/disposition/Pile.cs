@@ -7,7 +7,8 @@ namespace Corvalet.Menu;
 /// <param name="ecart">Between two rows.</param>
 internal sealed class Pile(float x, float haut, float largeur, float ecart = 14f)
 {
-    private const float Gouttiere = 16f;
+    /// <summary>Between two frames of a row.</summary>
+    public float Gouttiere { get; init; } = 16f;
 
     /// <summary>The top of the next row.</summary>
     public float Y { get; set; } = haut;
@@ -32,6 +33,9 @@ internal sealed class Pile(float x, float haut, float largeur, float ecart = 14f
         foreach (Cadre[] rang in Visibles(cadres).Chunk(colonnes))
             Ranger(hauteur, rang);
     }
+
+    /// <summary>A row as high as a text needs at the column's width.</summary>
+    public void RangerParagraphe(Texte texte) => Ranger(texte.Centrer(x, Y, largeur, 0f).HauteurPreferee, texte);
 
     private static IEnumerable<Cadre> Visibles(IEnumerable<Cadre?> cadres) => cadres.OfType<Cadre>().Where(cadre => cadre.Actif);
 }
