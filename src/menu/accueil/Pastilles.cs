@@ -21,7 +21,7 @@ internal sealed class Pastilles
 
     public Pastilles(Cadre page, Action ouvrirLaBoutique, Action ouvrirLeProfil)
     {
-        _pieces = page.Panneau("Pièces").AuClic(() => (Bourse.CadeauEnAttente ? Bourse.Courante.PrendreLeCadeau : ouvrirLaBoutique)());
+        _pieces = page.Panneau("Pièces").AuClic(() => PrendreLeCadeauOu(ouvrirLaBoutique));
         _pieces.Dessin("Pièce", Emojis.Piece).Placer(Ancre.Droite, -14f, 0f, 42f, 42f);
         _solde = _pieces.Texte("", 28f, Graisse.Gras, Ancre.Droite, Or).EnTitre().Etirer(gauche: 16f, droite: 66f);
 
@@ -42,6 +42,14 @@ internal sealed class Pastilles
 
         _solde.Tronquer(_solde.Contenu);
         _identite.Tronquer(_identite.Contenu);
+    }
+
+    private static void PrendreLeCadeauOu(Action sinon)
+    {
+        if (Bourse.CadeauEnAttente)
+            Bourse.Courante.PrendreLeCadeau();
+        else
+            sinon();
     }
 
     private static string Solde()

@@ -30,7 +30,7 @@ internal static class Tuile
         return tuile;
     }
 
-    /// <param name="bas">Where the bar starts: in a touch screen's large letters, the line under the title needs its room.</param>
+    /// <param name="bas">Where the bar starts: on a touch screen, the line under the title needs the whole width.</param>
     private static void Accentuer(BoutonJeu tuile, float bas) =>
         tuile.Dessin("Accent", null, Or).Ancrer(new Vector2(0f, bas), new Vector2(0f, 0.8f), new(10f, 0f), new(15f, 0f));
 

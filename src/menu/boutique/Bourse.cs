@@ -60,7 +60,7 @@ internal sealed class Bourse
         }));
     }
 
-    /// <param name="fini">Gets null, or why the purchase failed. One that the device refuses changes nothing and says nothing.</param>
+    /// <param name="fini">Gets null, or why the purchase failed. The device refuses what is already owned without a word.</param>
     public void Acheter(Article article, Fini fini)
     {
         int manque = article.Prix - Carriere.Donnees.Pieces;
@@ -95,13 +95,14 @@ internal sealed class Bourse
 
     private void AcheterSurPlace(Article article, Fini fini)
     {
-        if (article.Code == Article.Entrainement ? Carriere.Entrainer(article.Prix) : Carriere.Acheter(article.Code, article.Prix))
+        bool seance = article.Code == Article.Entrainement;
+        if (seance ? Carriere.Entrainer(article.Prix) : Carriere.Acheter(article.Code, article.Prix))
             Change?.Invoke();
 
         fini(null);
     }
 
-    /// <summary>Ends a transaction. An answer that does not list the articles is no account of the purse: one is asked for.</summary>
+    /// <summary>Ends a transaction. If its answer does not list the articles, the whole purse is asked for.</summary>
     private void Solder(string? erreur)
     {
         if (erreur is null && CompteJoueur.Articles.Count == 0)

@@ -18,7 +18,8 @@ internal sealed record Famille(string Nom, string NomCourt, IReadOnlyList<Articl
         new("MOTIFS", "MOTIFS",
         [
             new("motifs-pois", "POIS ET DAMIER", "Deux motifs de casaque en plus : le semis de pois et le damier.", 130),
-            new("motifs-chevrons", "CHEVRONS ET BRETELLES", "Deux motifs de casaque en plus : les chevrons et les bretelles.", 130),
+            new("motifs-chevrons", "CHEVRONS ET BRETELLES",
+                "Deux motifs de casaque en plus : les chevrons et les bretelles.", 130),
             new("motifs-toque", "TOQUES POIS ET CEINTURE", "Deux motifs de toque en plus : le semis de pois et la ceinture.", 90),
         ]),
         new("CÉLÉBRATIONS", "FÊTES",
@@ -27,7 +28,8 @@ internal sealed record Famille(string Nom, string NomCourt, IReadOnlyList<Articl
                 "Étoile, trophée, clin d'œil et dodo, en plus des huit émojis des réunions en ligne.", 80),
             new("feu-artifice", "FEU D'ARTIFICE DE VICTOIRE",
                 "Quand votre cheval gagne, en solo comme en ligne, le ciel s'illumine.", 150),
-            new("confettis", "CONFETTIS SUR LE PODIUM", "Une pluie de confettis quand vous finissez dans les trois premiers.", 60),
+            new("confettis", "CONFETTIS SUR LE PODIUM",
+                "Une pluie de confettis quand vous finissez dans les trois premiers.", 60),
         ]),
         new("CHEVAL", "CHEVAL",
         [

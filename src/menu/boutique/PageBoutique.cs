@@ -8,7 +8,8 @@ namespace Corvalet.Menu;
 /// <summary>The shop: what coins buy, one family at a time, and the ways to get some without racing.</summary>
 internal sealed class PageBoutique : Page
 {
-    private const string Conseil = "Les pièces se gagnent en course : 25 pour une victoire en réunion publique, 8 pour un podium.  "
+    private const string Conseil =
+        "Les pièces se gagnent en course : 25 pour une victoire en réunion publique, 8 pour un podium.  "
         + "Les jetons viennent du Corvalet Pass et des événements — ils ne s'achètent pas.";
 
     private const string SansJeton =

@@ -38,7 +38,8 @@ internal static class FabriqueMenu
         texte.Corps = Ecran.Tactile ? MathF.Max(corps, PlancherDuDoigt.Corps) : corps;
 
     /// <summary>Shows a button as chosen or not, and keeps the caption that it was made with.</summary>
-    public static void Choisir(this BoutonJeu bouton, bool choisi, bool coche = false) => bouton.Basculer(choisi, bouton.Nom, coche);
+    public static void Choisir(this BoutonJeu bouton, bool choisi, bool coche = false) =>
+        bouton.Basculer(choisi, bouton.Nom, coche);
 
     public static string Metres(double metres) => FormatFrancais.Milliers((long)metres) + " m";
 }

@@ -28,7 +28,7 @@ public sealed class FondDuMenu(MateriauxPiste materiaux, DecorPiste decor, Camer
         PlacerCamera();
     }
 
-    /// <summary>The camera swings between 10 and 130 m short of the line, and looks ahead at the stands across the track.</summary>
+    /// <summary>The camera swings between 10 and 130 m short of the line, and looks across the track at the stands.</summary>
     private void PlacerCamera()
     {
         double s = _piste.SFin - 70 + 60 * Math.Sin(0.06 * _temps);

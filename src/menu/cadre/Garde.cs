@@ -1,6 +1,6 @@
 namespace Corvalet.Menu;
 
-/// <summary>Stands between the requests under way and the menu, so that they neither reach it nor keep it once it closes.</summary>
+/// <summary>Keeps the requests under way from reaching the menu, or holding it in memory, once it has closed.</summary>
 internal sealed class Garde
 {
     private readonly Dictionary<int, Action<string?>> _attendus = [];

@@ -36,7 +36,8 @@ internal sealed class ChoixDeCourse
     public Offre Format { get; private set; } = Offre.Courses[0];
 
     /// <summary>The offers in the discipline and on the track of the chosen one.</summary>
-    public IReadOnlyList<Offre> Formats => [.. Offre.Courses.Where(offre => (offre.Monte, offre.Petite) == (Format.Monte, Format.Petite))];
+    public IReadOnlyList<Offre> Formats =>
+        [.. Offre.Courses.Where(offre => (offre.Monte, offre.Petite) == (Format.Monte, Format.Petite))];
 
     public int Partants { get; set; } = Offre.Courses[0].Partants;
 

@@ -28,9 +28,11 @@ internal sealed class PageChoix : Page
         LaisserGrossir();
         _panneau = Racine.Panneau("Fond");
         _discipline = CreerSection("DISCIPLINE", ["ATTELÉ", "MONTÉ"], 24f, k => Choix.ChoisirGenre(k == 1, Choix.Format.Petite));
-        _piste = CreerSection("PISTE", ["GRANDE PISTE", "PETITE PISTE"], 24f, k => Choix.ChoisirGenre(Choix.Format.Monte, k == 1));
+        _piste = CreerSection(
+            "PISTE", ["GRANDE PISTE", "PETITE PISTE"], 24f, k => Choix.ChoisirGenre(Choix.Format.Monte, k == 1));
         _distance = CreerSection(
-            "DISTANCE ET DÉPART", Enumerable.Repeat("Distance", DistancesAuPlus), 22f, k => Choix.ChoisirFormat(Choix.Formats[k]));
+            "DISTANCE ET DÉPART", Enumerable.Repeat("Distance", DistancesAuPlus), 22f,
+            k => Choix.ChoisirFormat(Choix.Formats[k]));
         _partants = CreerSection(
             "PARTANTS",
             ChoixDeCourse.PartantsPossibles.Select(nombre => nombre.ToString(CultureInfo.InvariantCulture)),
@@ -153,7 +155,8 @@ internal sealed class PageChoix : Page
     private Section CreerSection(string titre, IEnumerable<string> options, float corps, Action<int> choisir) =>
         new(Racine.Etiquette(titre, 0f), [.. options.Select((option, k) => Option(option, corps, () => choisir(k)))]);
 
-    private BoutonJeu Option(string etiquette, float corps, Action choisir) => Racine.Bouton(etiquette, corps, choisir + Rafraichir);
+    private BoutonJeu Option(string etiquette, float corps, Action choisir) =>
+        Racine.Bouton(etiquette, corps, choisir + Rafraichir);
 
     /// <summary>A label over the buttons of one choice.</summary>
     private sealed record Section(Texte Etiquette, BoutonJeu[] Boutons)

@@ -15,7 +15,7 @@ internal sealed class PageLegendes : Page
         : base(menu, "Courses de légende")
     {
         _etiquette = Racine.Etiquette(Selon("LES GRANDES ÉDITIONS D'HIVER, REJOUÉES AU GRAND-BOIS", "ÉDITIONS D'HIVER"), -300f);
-        _boutons = Legendes.Toutes.Take(Selon(8, 6)).Index().ToDictionary(rang => rang.Item, rang => Bouton(rang.Item, rang.Index));
+        _boutons = Legendes.Toutes.Take(Selon(8, 6)).ToDictionary(legende => legende, Bouton);
         CreerRetour().Poser(110f, -880f, 260f, 70f);
         _fiche = new FicheLegende(Racine) { Legende = Legendes.Toutes.FirstOrDefault() };
         _fiche.Cadre.Poser(960f, -300f, 820f, 690f);
@@ -44,10 +44,11 @@ internal sealed class PageLegendes : Page
             _fiche.Cadre.Centrer(360f, -180f, 1240f, 0f);
     }
 
-    private BoutonJeu Bouton(CourseLegende legende, int rang)
+    private BoutonJeu Bouton(CourseLegende legende)
     {
         string etiquette = $"{legende.Epoque.ToUpperInvariant()}  ·  {legende.Titre}";
-        BoutonJeu bouton = Racine.Bouton(etiquette, 22f, () => MontrerLegende(legende)).Poser(110f, -338f - 66f * rang, 720f, 56f);
+        BoutonJeu bouton = Racine.Bouton(etiquette, 22f, () => MontrerLegende(legende));
+        bouton.Poser(110f, -338f - 66f * Legendes.Toutes.IndexOf(legende), 720f, 56f);
         bouton.Libelle.Etirer(gauche: 24f).Alignement = Ancre.Gauche;
         return bouton;
     }

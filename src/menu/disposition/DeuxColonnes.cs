@@ -45,7 +45,7 @@ internal static class DeuxColonnes
     private static bool EstUneSortie(Cadre cadre) =>
         cadre is BoutonJeu { Libelle.Contenu: var libelle } && (libelle.Contains("RETOUR") || libelle.Contains("FERMER"));
 
-    /// <summary>The first element of the right column: a section label near the middle, or else the gap that balances best.</summary>
+    /// <summary>Where the right column starts: at a section label near the middle, or else at the most even gap.</summary>
     private static int? ChoisirLaCoupe(List<Cadre> contenu)
     {
         float fond = contenu.Max(Profondeur);
@@ -57,7 +57,8 @@ internal static class DeuxColonnes
         IEnumerable<int> creux = milieu.Where(k => -contenu[k].Y >= Profondeur(contenu[k - 1]) + 4f).OrderBy(PlusProfonde);
         return sections.Concat(creux).Cast<int?>().FirstOrDefault();
 
-        float PlusProfonde(int k) => MathF.Max(contenu[..k].Max(Profondeur), contenu[k..].Max(Profondeur) + contenu[k].Y);
+        float PlusProfonde(int k) =>
+            MathF.Max(contenu[..k].Max(Profondeur), contenu[k..].Max(Profondeur) + contenu[k].Y - contenu[0].Y);
     }
 
     /// <summary>Takes from the gaps between its rows what a column has too much in depth.</summary>

@@ -5,7 +5,7 @@ namespace Corvalet.Menu;
 
 /// <summary>
 /// How a page places its widgets; y runs up from the top edge, so it is negative:
-/// <code>Racine.Bouton("AJOUTER", 24, Ajouter).Poser(112, -400, 240, 60).Debout(112, -480, 1000, 96).Couche(112, -300, 420, 88);</code>
+/// <code>bouton.Poser(112, -400, 240, 60).Debout(112, -480, 1000, 96).Couche(112, -300, 420, 88);</code>
 /// </summary>
 internal static class PlacementsMenu
 {

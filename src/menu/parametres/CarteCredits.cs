@@ -12,9 +12,10 @@ internal sealed class CarteCredits
 
     public CarteCredits(Cadre page, Action fermer)
     {
+        float entete = Selon(64f, HauteurAuDoigt);
         Cadre = page.Panneau("Crédits").Cacher();
-        Cadre.Texte("CRÉDITS", Selon(40f, 52f), Graisse.Gras, Ancre.Gauche, Or).Poser(Bord, -20f, 400f, Selon(64f, HauteurAuDoigt));
-        Cadre.Bouton("FERMER", 26f, fermer).Placer(Ancre.HautDroite, -Bord, -20f, 260f, Selon(64f, HauteurAuDoigt));
+        Cadre.Texte("CRÉDITS", Selon(40f, 52f), Graisse.Gras, Ancre.Gauche, Or).Poser(Bord, -20f, 400f, entete);
+        Cadre.Bouton("FERMER", 26f, fermer).Placer(Ancre.HautDroite, -Bord, -20f, 260f, entete);
         _texte = Cadre.Texte("", 24f, Graisse.Normal, Ancre.HautGauche, Encre).Paragraphe(Selon(1.1f, 1f));
     }
 

@@ -30,8 +30,9 @@ internal sealed class PageParametres : Page
         : base(menu, "Paramètres")
     {
         _panneau = Racine.Panneau("Fond");
-        GroupeReglages[] jeu = [new(Racine, "CONDUITE", TableReglages.Conduite()), new(Racine, "EN LIGNE", TableReglages.EnLigne())];
-        jeu[^1].AjouterAction("RÉAFFICHER LES JOUEURS MASQUÉS", Reglages.ToutReafficher);
+        var enLigne = new GroupeReglages(Racine, "EN LIGNE", TableReglages.EnLigne());
+        enLigne.AjouterAction("RÉAFFICHER LES JOUEURS MASQUÉS", Reglages.ToutReafficher);
+        GroupeReglages[] jeu = [new(Racine, "CONDUITE", TableReglages.Conduite()), enLigne];
         _volets = Ecran.Tactile
             ? [[new(Racine, "LE SON", TableReglages.Son())], [new(Racine, "L'IMAGE", TableReglages.Image())], jeu]
             : [[new(Racine, "IMAGE ET SON", [.. TableReglages.Son(), .. TableReglages.Image()])], jeu];

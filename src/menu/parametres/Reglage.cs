@@ -6,10 +6,11 @@ internal sealed record Reglage(string Nom, IReadOnlyList<string> Options, Func<i
 {
     private const int Dixiemes = 10;
 
-    /// <summary>A volume stops at either end, where any other setting wraps round. Null for those.</summary>
+    /// <summary>Only a volume has a level. It stops at either end, where any other setting wraps round.</summary>
     public Func<float>? Niveau { get; private init; }
 
-    public string Valeur => Niveau is null ? Options[Math.Clamp(Lire(), 0, Options.Count - 1)] : $"{(int)MathF.Round(Niveau() * 100f)} %";
+    public string Valeur =>
+        Niveau is null ? Options[Math.Clamp(Lire(), 0, Options.Count - 1)] : $"{(int)MathF.Round(Niveau() * 100f)} %";
 
     /// <summary>From 0 to 1. It moves by whole tenths, from the one nearest to what is stored.</summary>
     public static Reglage Volume(string nom, Func<float> lire, Action<float> ecrire) =>

@@ -5,7 +5,7 @@ using static Corvalet.Menu.Reglage;
 
 namespace Corvalet.Menu;
 
-/// <summary>The settings that the menu offers, by group. Each reads and writes <see cref="Reglages"/>, which saves at once.</summary>
+/// <summary>The settings on offer, by group. Each reads and writes <see cref="Reglages"/>, which saves at once.</summary>
 internal static class TableReglages
 {
     private static readonly (string, int)[] Qualites = [("AUTO", -1), ("BASSE", 3), ("MOYENNE", 2), ("HAUTE", 1), ("MAX", 0)];
@@ -38,7 +38,8 @@ internal static class TableReglages
         new("LUMINOSITÉ", Luminosite.Noms, () => Reglages.NiveauLuminosite, v => Reglages.NiveauLuminosite = v),
         Parmi("CAMÉRA AU DÉPART", Vues, () => Reglages.CameraDepart, v => Reglages.CameraDepart = v),
         Bascule(
-            "COMMENTAIRES ÉCRITS", "AFFICHÉS", "MASQUÉS", () => Reglages.CommentairesEcrits, v => Reglages.CommentairesEcrits = v),
+            "COMMENTAIRES ÉCRITS", "AFFICHÉS", "MASQUÉS",
+            () => Reglages.CommentairesEcrits, v => Reglages.CommentairesEcrits = v),
     ];
 
     /// <summary>The last two are offered only on a device that has a use for them.</summary>
@@ -46,14 +47,15 @@ internal static class TableReglages
     {
         yield return Bascule(
             "AFFICHAGE EN COURSE", "ESSENTIEL", "COMPLET", () => Reglages.AffichageSimple, v => Reglages.AffichageSimple = v);
-        yield return Bascule("CONDUITE ASSISTÉE", "OUI", "NON", () => Reglages.ConduiteAssistee, v => Reglages.ConduiteAssistee = v);
+        yield return Bascule(
+            "CONDUITE ASSISTÉE", "OUI", "NON", () => Reglages.ConduiteAssistee, v => Reglages.ConduiteAssistee = v);
         yield return Bascule("COMMANDES AU DOIGT", "GAUCHER", "DROITIER", () => Reglages.Gaucher, v => Reglages.Gaucher = v);
         yield return new(
             "TAILLE DES COMMANDES", ["PETITES", "MOYENNES", "GRANDES"],
             () => Reglages.TailleCommandes, v => Reglages.TailleCommandes = v);
 
         if (Moteur.Appareil.Mobile)
-            yield return Parmi("IMAGES PAR SECONDE", Cadences, () => Reglages.ImagesParSeconde, v => Reglages.ImagesParSeconde = v);
+            yield return Cadence();
 
         if (Moteur.Appareil.Mobile || Moteur.Entrees.Manette is not null)
             yield return Bascule("VIBRATIONS", "OUI", "NON", () => Reglages.Vibrations, v => Reglages.Vibrations = v);
@@ -61,4 +63,7 @@ internal static class TableReglages
 
     public static IEnumerable<Reglage> EnLigne() =>
         [Bascule("CHAT DES RÉUNIONS", "OUI", "NON", () => Reglages.ChatActif, v => Reglages.ChatActif = v)];
+
+    private static Reglage Cadence() =>
+        Parmi("IMAGES PAR SECONDE", Cadences, () => Reglages.ImagesParSeconde, v => Reglages.ImagesParSeconde = v);
 }

@@ -4,7 +4,7 @@ using Corvalet.Shell;
 
 namespace Corvalet.Menu.Tests;
 
-/// <summary>What a player would see as broken on the screen: cut or overlapping texts, and buttons that are hard to press.</summary>
+/// <summary>What a player would see as broken: cut or overlapping texts, and buttons that are hard to press.</summary>
 internal static class Defauts
 {
     private const float Tolerance = 2f;
@@ -13,20 +13,26 @@ internal static class Defauts
     public static List<string> Relever()
     {
         Toile toile = Moteur.Affichage.Toiles.Single(t => t.Nom == "Interface du menu");
-        Cadre[] visibles = [.. toile.Branche().OfType<Cadre>().Where(cadre => cadre.EnService && cadre.AlphaEffectif >= 0.05f)];
-        Cadre[] juges = [.. visibles.Where(cadre => !visibles.Any(barre => barre.Nom == "Barre du bas" && cadre.DescendDe(barre)))];
-        Element[] textes = [.. juges.OfType<Texte>().Where(t => t.Contenu.Length > 0).Select(t => Situer(t, Lettres(t), t.Contenu))];
-        Element[] boutons = [.. juges.Where(c => c.Obtenir<Bouton>() is { Disponible: true }).Select(c => Situer(c, c.Rectangle, c.Nom))];
+        Cadre[] juges = [.. toile.Branche().OfType<Cadre>().Where(EstJuge)];
+        Element[] textes =
+            [.. from t in juges.OfType<Texte>() where t.Contenu.Length > 0 select Situer(t, Lettres(t), t.Contenu)];
+        Element[] boutons =
+            [.. from c in juges where c.Obtenir<Bouton>() is { Disponible: true } select Situer(c, c.Rectangle, c.Nom)];
         float hauteurMin = Ecran.Tactile ? PointsDuDoigt / (Ecran.Portrait ? 844f : 390f) * toile.Hauteur : 0f;
         return
         [
-            .. textes.Concat(boutons).Where(element => Sort(element, toile.Rectangle)).Select(e => $"\"{e.Nom}\" is off the screen"),
+            .. textes.Concat(boutons).Where(e => Sort(e, toile.Rectangle)).Select(e => $"\"{e.Nom}\" is off the screen"),
             .. textes.Where(texte => Deborde((Texte)texte.Cadre)).Select(texte => $"\"{texte.Nom}\" does not fit its frame"),
             .. boutons.Where(b => b.Boite.Hauteur < hauteurMin).Select(b => $"\"{b.Nom}\" is too small for a finger"),
             .. Chevauchements(textes),
             .. Chevauchements(boutons),
         ];
     }
+
+    private static bool EstJuge(Cadre cadre) => cadre is { EnService: true, AlphaEffectif: >= 0.05f } && !SousLaBarre(cadre);
+
+    private static bool SousLaBarre(Noeud? noeud) =>
+        noeud is not null && (noeud.Nom == "Barre du bas" || SousLaBarre(noeud.Parent));
 
     private static Element Situer(Cadre cadre, Rectangle boite, string nom) =>
         new(cadre, boite.Transformer(cadre.MatriceVers(cadre.Toile)), nom);

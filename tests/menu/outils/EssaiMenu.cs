@@ -48,14 +48,17 @@ internal static class EssaiMenu
         return ParametresCourse.Actuels;
     }
 
-    /// <summary>Clicks these, one after the other.</summary>
+    /// <summary>Clicks these, one after the other, and lets each page that opens come in.</summary>
     public static void Suivre(this HoteSansEcran hote, params string[] libelles)
     {
         foreach (string libelle in libelles)
+        {
             hote.Cliquer(libelle);
+            hote.AvancerSecondes(Apparition.Duree);
+        }
     }
 
-    /// <summary>Starts the game on each screen in turn, for a visit that takes pictures under <c>artifacts/pictures/menu/</c>.</summary>
+    /// <summary>Starts the game on each screen in turn, for pictures under <c>artifacts/pictures/menu/</c>.</summary>
     /// <param name="visite">It gets the menu, and what photographs the screen under a name and fails on a flaw in it.</param>
     /// <param name="preparer">Arranges the host before the game starts.</param>
     public static void Photographier(Action<Studio, MenuPrincipal, Action<string>> visite, Action<Studio>? preparer = null)

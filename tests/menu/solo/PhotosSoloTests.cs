@@ -4,7 +4,7 @@ using Corvalet.Shell;
 
 namespace Corvalet.Menu.Tests;
 
-public sealed class PhotosTests
+public sealed class PhotosSoloTests
 {
     [Fact]
     public void LesPagesDuSoloTiennentSurChaqueEcran() => EssaiMenu.Photographier((studio, menu, photo) =>
