@@ -9,6 +9,9 @@ using Corvalet.Benchmarks;
 if (args is ["charge"])
     return await ChargeServeur.Lancer();
 
+if (args is ["menu"])
+    return AllersRetours.Lancer();
+
 // In process: the native libraries are already in place and nothing has to be built a second time.
 IConfig reglages = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance).AsDefault())
