@@ -58,14 +58,15 @@ public sealed class Texte : Graphique
     }
 
     /// <summary>Shows a line, cut short with an ellipsis if it is too wide for the frame; two characters always stay.</summary>
-    public void Tronquer(string contenu)
+    /// <param name="suite">Follows the line, and is never cut.</param>
+    public void Tronquer(string contenu, string suite = "")
     {
         float largeur = Largeur;
-        string montre = contenu;
+        string montre = contenu + suite;
         for (int n = contenu.Length - 1; n >= 2 && largeur > 1f && Police.Mesurer(montre) * Corps > largeur; n--)
         {
             if (!char.IsLowSurrogate(contenu[n]))
-                montre = string.Concat(contenu.AsSpan(0, n).TrimEnd(), "…");
+                montre = string.Concat(contenu.AsSpan(0, n).TrimEnd(), "…", suite);
         }
 
         Contenu = montre;

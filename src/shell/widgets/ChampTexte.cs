@@ -18,6 +18,8 @@ public sealed class ChampTexte(Texte texte, Image fond) : Comportement, IClic
     private long _activeA = -10;
     private IClavierVirtuel? _clavier;
     private float _clignote;
+    private (string Valeur, float Largeur, bool Focus) _cadrage;
+    private string _lisible = "";
     private string _avecCurseur = "|";
 
     /// <summary>The field that has the focus. It hides the switch of a component, which a field has no use for.</summary>
@@ -28,11 +30,7 @@ public sealed class ChampTexte(Texte texte, Image fond) : Comportement, IClic
 
     public Image Fond => fond;
 
-    public string Valeur
-    {
-        get;
-        set => (field, _avecCurseur) = (value, value + "|");
-    } = "";
+    public string Valeur { get; set; } = "";
 
     /// <summary>Shows while the field is empty and has not the focus.</summary>
     public string Indication { get; set; } = "";
@@ -144,9 +142,33 @@ public sealed class ChampTexte(Texte texte, Image fond) : Comportement, IClic
     {
         _clignote = (_clignote + Moteur.Temps.DeltaReel) % 1f;
         bool indique = !focus && Valeur.Length == 0;
-        texte.Contenu = indique ? Indication : focus && _clignote < PartDuCurseur ? _avecCurseur : Valeur;
+        if (_cadrage != (Valeur, texte.Largeur, focus))
+            Cadrer(focus);
+
+        texte.Contenu = indique ? Indication : focus && _clignote < PartDuCurseur ? _avecCurseur : _lisible;
         texte.Couleur = indique ? Pale : StyleJeu.Encre;
         fond.Couleur = focus ? FondActif : FondRepos;
+    }
+
+    /// <summary>A value wider than the field shows its start, or its end while the player types.</summary>
+    private void Cadrer(bool focus)
+    {
+        _cadrage = (Valeur, texte.Largeur, focus);
+        texte.Tronquer(Valeur);
+        _lisible = focus ? Fin() : texte.Contenu;
+        _avecCurseur = _lisible + "|";
+    }
+
+    private string Fin()
+    {
+        string fin = Valeur;
+        for (int n = 1; n < Valeur.Length && texte.Police.Mesurer(fin + "|") * texte.Corps > texte.Largeur; n++)
+        {
+            if (!char.IsLowSurrogate(Valeur[n]))
+                fin = "…" + Valeur[n..];
+        }
+
+        return fin;
     }
 
     /// <summary>At most so many characters, and never half of a surrogate pair.</summary>

@@ -50,6 +50,20 @@ public sealed class ChampTexteTests : IDisposable
     }
 
     [Fact]
+    public void UneValeurTropLargeMontreSonDebutEtSaFinPendantLaSaisie()
+    {
+        _champ.Valeur = "Nous partons derniers, mais nous arrivons en tête";
+        Texte texte = _champ.Fond.Cadres.OfType<Texte>().Single();
+        foreach (string motif in new[] { "^Nous .*…$", @"^….* tête\|?$" })
+        {
+            _hote.Avancer();
+            Assert.Matches(motif, texte.Contenu);
+            Assert.InRange(texte.LargeurPreferee, 0.8f * texte.Largeur, texte.Largeur);
+            _champ.Activer();
+        }
+    }
+
+    [Fact]
     public void LeFocusPasseAUnAutreChampEtPartAvecLui()
     {
         ChampTexte autre = _toile.Champ("Nom", 16).Placer(Ancre.Haut, 0, 0, 400, 70);
