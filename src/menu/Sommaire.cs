@@ -9,11 +9,25 @@ internal static class Sommaire
         [3] = menu => menu.Page<PageLegendes>().Montrer(),
         [7] = menu => menu.Page<PageParametres>().Montrer(),
         [9] = menu => menu.Page<PageBoutique>().Montrer(),
+        [11] = menu => menu.Page<PageProfil>().Montrer(),
+        [12] = menu => menu.Page<PageAmis>().Montrer(),
+        [13] = menu => menu.Page<PageClassement>().Montrer(),
+        [14] = menu => menu.Page<PageEcuries>().Montrer(),
+        [15] = menu => menu.Page<PageDefis>().Montrer(),
+        [16] = menu => menu.Page<PagePass>().Montrer(),
+        [17] = menu => menu.Page<PageEvenements>().Montrer(),
     };
 
     public static Page[] Construire(MenuPrincipal menu) =>
     [
         new PageAccueil(menu),
+        new PageProfil(menu),
+        new PageAmis(menu),
+        new PageClassement(menu),
+        new PageEcuries(menu),
+        new PageDefis(menu),
+        new PagePass(menu),
+        new PageEvenements(menu),
         new PageBoutique(menu),
         new PageChoix(menu),
         new PageParametres(menu),

@@ -22,6 +22,9 @@ public static class FormatFrancais
     public static string Decimales(double nombre, int decimales = 1) =>
         nombre.ToString("0." + new string('0', decimales), Nombres);
 
+    /// <summary>A rank or a place: 1er, 2e.</summary>
+    public static string Ordinal(int rang) => rang == 1 ? "1er" : string.Create(Nombres, $"{rang}e");
+
     /// <summary>An amount of money: 120 000 €.</summary>
     public static string Euros(long montant) => Milliers(montant) + " €";
 

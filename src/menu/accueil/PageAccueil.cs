@@ -41,15 +41,15 @@ internal sealed class PageAccueil : Page
         ];
         _saison =
         [
-            Entree("CORVALET PASS", "Trente paliers par saison", OuvrirLePass, visible: PassVisible),
-            Entree("ÉVÉNEMENTS", "Championnat du mois et défi de la semaine", OuvrirLesEvenements, visible: EvenementsVisibles),
+            Entree("CORVALET PASS", "Trente paliers par saison", Aller<PagePass>, visible: PassVisible),
+            Entree("ÉVÉNEMENTS", "Championnat du mois et défi de la semaine", Aller<PageEvenements>, visible: EvenementsVisibles),
         ];
         _parametres = Entree("PARAMÈTRES", "", Aller<PageParametres>);
         _quitter = Moteur.Appareil is { Mobile: false, Web: false } ? Entree("QUITTER", "", () => Moteur.Quitter()) : null;
 
         _miseAJour = Racine.Bouton("NOUVELLE VERSION  ·  TÉLÉCHARGER", 22f, Telecharger, principal: true).Cacher();
         _miseAJour.Poser(40f, -30f, 460f, 60f).Couche(40f, -14f, 600f, HauteurAuDoigt);
-        _pastilles = new Pastilles(Racine, Aller<PageBoutique>, OuvrirLeProfil);
+        _pastilles = new Pastilles(Racine, Aller<PageBoutique>, Aller<PageProfil>);
     }
 
     public override Agencement Agencement => Agencement.Libre;
@@ -129,10 +129,4 @@ internal sealed class PageAccueil : Page
     private void OuvrirLEcurie() { }
 
     private void OuvrirLeDriver() { }
-
-    private void OuvrirLePass() { }
-
-    private void OuvrirLesEvenements() { }
-
-    private void OuvrirLeProfil() { }
 }

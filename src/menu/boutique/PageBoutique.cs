@@ -92,10 +92,7 @@ internal sealed class PageBoutique : Page
     private void RemplirLeRayon()
     {
         foreach ((BoutonJeu onglet, Famille famille) in _onglets.Zip(Famille.Catalogue))
-        {
-            (onglet.Couleur, onglet.Libelle.Couleur) =
-                famille == _famille ? (Or with { A = 0.16f }, Or) : (StyleJeu.Blanc(0.04f), Pale);
-        }
+            onglet.MarquerOnglet(famille == _famille);
 
         for (int i = 0; i < _lignes.Length; i++)
             _lignes[i].Montrer(_famille.Articles.ElementAtOrDefault(i));

@@ -41,5 +41,9 @@ internal static class FabriqueMenu
     public static void Choisir(this BoutonJeu bouton, bool choisi, bool coche = false) =>
         bouton.Basculer(choisi, bouton.Nom, coche);
 
+    /// <summary>Gives a button the look of a tab, the chosen one or another.</summary>
+    public static void MarquerOnglet(this BoutonJeu onglet, bool choisi) =>
+        (onglet.Couleur, onglet.Libelle.Couleur) = choisi ? (Or with { A = 0.16f }, Or) : (StyleJeu.Blanc(0.04f), Pale);
+
     public static string Metres(double metres) => FormatFrancais.Milliers((long)metres) + " m";
 }

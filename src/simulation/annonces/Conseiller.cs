@@ -40,7 +40,7 @@ internal sealed class Conseiller(Course course, Coureur coureur, List<AnnonceCou
         }
         else if (Declenche(Alerte.Arrivee, coureur.EstArrive))
         {
-            Dire($"Au poteau : {coureur.Place}{(coureur.Place == 1 ? "er" : "e")} !");
+            Dire($"Au poteau : {FormatFrancais.Ordinal(coureur.Place)} !");
         }
     }
 

@@ -58,10 +58,12 @@ internal static class EssaiMenu
         }
     }
 
-    /// <summary>Starts the game on each screen in turn, for pictures under <c>artifacts/pictures/menu/</c>.</summary>
+    /// <summary>Starts the game on each screen in turn, for a visit that takes pictures.</summary>
     /// <param name="visite">It gets the menu, and what photographs the screen under a name and fails on a flaw in it.</param>
     /// <param name="preparer">Arranges the host before the game starts.</param>
-    public static void Photographier(Action<Studio, MenuPrincipal, Action<string>> visite, Action<Studio>? preparer = null)
+    /// <param name="dossier">Under <c>artifacts/pictures/</c>.</param>
+    public static void Photographier(
+        Action<Studio, MenuPrincipal, Action<string>> visite, Action<Studio>? preparer = null, string dossier = "menu")
     {
         List<string> defauts = [];
         foreach (Forme forme in Forme.Toutes)
@@ -72,7 +74,7 @@ internal static class EssaiMenu
             {
                 Moteur.Entrees.Souris.Deplacer(default);
                 studio.AvancerSecondes(Entree);
-                studio.Photographier($"menu/{nom}{forme.Suffixe}.png");
+                studio.Photographier($"{dossier}/{nom}{forme.Suffixe}.png");
                 defauts.AddRange(Defauts.Relever().Select(defaut => $"{nom}{forme.Suffixe}: {defaut}"));
             });
         }

@@ -16,6 +16,7 @@ public sealed class JoueurFactice(long id, string pseudo)
     public string Pseudo { get; set; } = pseudo;
     public string Pays { get; set; } = "FR";
     public bool EnLigne { get; set; }
+    public bool Machine { get; set; }
     public string Reunion { get; set; } = "";
 
     /// <summary>It counts for the level and for the season pass alike.</summary>

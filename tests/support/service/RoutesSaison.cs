@@ -95,7 +95,7 @@ internal sealed class RoutesSaison(ServiceFactice service)
     }
 
     private static object Ligne(JoueurFactice j, int rang) =>
-        new { rang, j.Id, j.Pseudo, j.Pays, j.Niveau, j.Note, j.Division, j.DivisionNom, courses = CoursesClassees };
+        new { rang, j.Id, j.Pseudo, j.Pays, j.Niveau, j.Note, j.Division, j.DivisionNom, courses = CoursesClassees, j.Machine };
 
     private object Classement(JoueurFactice? moi, RequeteHttp requete) => new
     {
