@@ -54,6 +54,9 @@ public sealed class ChevalAnime : Comportement
 
     public Rendu[] Tapis { get; set; } = [];
 
+    /// <summary>Strides a second at a speed in m/s.</summary>
+    public static float Cadence(float vitesse, bool galop) => galop ? 1.6f + 0.03f * vitesse : 1.15f + 0.085f * vitesse;
+
     /// <param name="decalage">Its fractional part is where in the stride the horse starts.</param>
     public void Initialiser(int robe, float decalage)
     {
@@ -144,7 +147,7 @@ public sealed class ChevalAnime : Comportement
     }
 
     /// <summary>A horse in attack makes fewer and longer strides.</summary>
-    private float FouleesParSeconde() => (_galop ? 1.6f + 0.03f * _vitesse : 1.15f + 0.085f * _vitesse) * (1f - 0.14f * _allonge);
+    private float FouleesParSeconde() => Cadence(_vitesse, _galop) * (1f - 0.14f * _allonge);
 
     /// <summary>Lowers the neck and lifts the nose.</summary>
     private void Allonger()

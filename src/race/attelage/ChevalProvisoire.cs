@@ -53,6 +53,9 @@ public sealed class ChevalProvisoire : Comportement
     /// <summary>The frame that the driver sits in: the sulky's, or the rig's own in a mounted race.</summary>
     public Noeud Repere => _attelage ?? Noeud;
 
+    /// <summary>Where the horse is in its stride, from 0 up to 1; none when it is made of simple shapes.</summary>
+    public float? Foulee => _anime?.Animateur?.Phase;
+
     /// <summary>The reins are laid once horse and driver have taken their poses.</summary>
     protected override int Priorite => 1;
 
