@@ -8,8 +8,8 @@ namespace Corvalet.Game;
 /// <summary>The menu scene: the pages, over the racecourse.</summary>
 public static class SceneMenu
 {
-    /// <summary>Generates the racecourse, on whichever thread.</summary>
-    public static void Preparer() => _ = GrandBois.Decor;
+    /// <summary>Generates the racecourse and the ambience, on whichever thread.</summary>
+    public static void Preparer() => Parallel.Invoke(() => _ = GrandBois.Decor, AmbianceMenu.Preparer);
 
     public static void Composer(Scene scene)
     {

@@ -107,6 +107,7 @@ public sealed class MenuPrincipal : Comportement
 
     private void ConstruireInterface()
     {
+        AmbianceMenu.Fabriquer(Noeud);
         _toile = new Toile("Interface du menu", Noeud);
         _toile.Ajouter(new PlancherDuDoigt());
         AdapterLaToile();

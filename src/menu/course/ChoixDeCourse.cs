@@ -104,6 +104,7 @@ internal sealed class ChoixDeCourse
     {
         SessionEnLigne.Fermer();
         ParametresCourse.Actuels = parametres;
+        AmbianceMenu.Eteindre();
         AllerALaCourse.Partir(CourseJeu.NomScene);
     }
 
