@@ -7,7 +7,7 @@ internal static class SonDeCloche
 {
     private const float Note = 587f;
 
-    /// <summary>A bell's partials: the hum an octave down, the minor third, and up to those that only colour the stroke.</summary>
+    /// <summary>A bell's partials: the hum an octave down, the minor third, and those that only colour the stroke.</summary>
     private static readonly (float Rapport, float Tenue, float Force)[] Partiels =
     [
         (0.5f, 1.2f, 0.3f),
