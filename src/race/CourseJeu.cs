@@ -166,7 +166,8 @@ public sealed class CourseJeu(RessourcesCourse ressources) : Comportement, ICour
     }
 
     /// <param name="maxi">In seconds of the race.</param>
-    public void SimulerJusquAuLacher(double maxi) => SimulerJusqua(() => Phase is PhaseCourse.Course or PhaseCourse.Arrivee, maxi);
+    public void SimulerJusquAuLacher(double maxi) =>
+        SimulerJusqua(() => Phase is PhaseCourse.Course or PhaseCourse.Arrivee, maxi);
 
     /// <param name="maxi">In seconds of the race.</param>
     public void SimulerJusquALArrivee(double maxi) => SimulerJusqua(() => Phase == PhaseCourse.Arrivee, maxi);

@@ -12,13 +12,16 @@ internal static class Cadrages
     private const int NumeroDuPodium = 200;
 
     private static readonly Orbite Proche = new(
-        Recul: (5.4f, 3.6f), Hauteur: (2.15f, 1.6f), ParDegre: 0.06f, Vise: (1.3f, 1.15f), Portee: 6f, Elargi: (8f, 5f), Taux: 6f);
+        Recul: (5.4f, 3.6f), Hauteur: (2.15f, 1.6f), ParDegre: 0.06f,
+        Vise: (1.3f, 1.15f), Portee: 6f, Elargi: (8f, 5f), Taux: 6f);
 
     private static readonly Orbite Poursuite = new(
-        Recul: (7.4f, 5f), Hauteur: (2.85f, 1.95f), ParDegre: 0.07f, Vise: (1.2f, 1.2f), Portee: 7.5f, Elargi: (7f, 4f), Taux: 5.5f);
+        Recul: (7.4f, 5f), Hauteur: (2.85f, 1.95f), ParDegre: 0.07f,
+        Vise: (1.2f, 1.2f), Portee: 7.5f, Elargi: (7f, 4f), Taux: 5.5f);
 
     private static readonly Orbite Large = new(
-        Recul: (12f, 6.5f), Hauteur: (4.4f, 2.3f), ParDegre: 0.08f, Vise: (1.1f, 1.1f), Portee: 10f, Elargi: (6f, 4f), Taux: 5f);
+        Recul: (12f, 6.5f), Hauteur: (4.4f, 2.3f), ParDegre: 0.08f,
+        Vise: (1.1f, 1.1f), Portee: 10f, Elargi: (6f, 4f), Taux: 5f);
 
     public static Plan De(VueCourse vue, in Sujet sujet, Regard regard, float ligneDroite)
     {

@@ -6,7 +6,7 @@ using Corvalet.World;
 
 namespace Corvalet.Race;
 
-/// <summary>Films the race: chooses each frame's shot and eases its own camera to it, in real time, whatever the slow motion.</summary>
+/// <summary>Films the race: chooses each frame's shot and eases its own camera to it, in real time.</summary>
 public sealed class CameraCourse(CourseJeu course) : Comportement
 {
     private const float AspectLarge = 16f / 9f;

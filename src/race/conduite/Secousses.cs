@@ -4,7 +4,7 @@ using Corvalet.Simulation;
 
 namespace Corvalet.Race;
 
-/// <summary>What the player feels of his race: a pulse of the device at each event, a shake and a rumble when he is hit.</summary>
+/// <summary>What the player feels of his race: a pulse at each event, a shake and a rumble when he is hit.</summary>
 internal sealed class Secousses
 {
     private const float ChocAccrochage = 1f;
@@ -79,5 +79,6 @@ internal sealed class Secousses
         : default;
 
     /// <summary>All that is worth a pulse when it changes. None of it ever goes back.</summary>
-    private readonly record struct Faits(int Fautes, int Accrochages, bool Parti = false, bool Arrive = false, bool Casse = false);
+    private readonly record struct Faits(
+        int Fautes, int Accrochages, bool Parti = false, bool Arrive = false, bool Casse = false);
 }

@@ -67,6 +67,10 @@ internal sealed class MiroirEnLigne : Deroulement
 
         _session.Commander(commande);
         (_envoyee, _depuisEnvoi) = (commande, 0f);
+
+        // Snapshots say nothing of the ear plugs: the player's are out once his request has left.
+        if (commande.Oreilles && _session.Connecte && Pilote is { EnCourse: true })
+            Pilote.Bouchons = false;
     }
 
     public override void Avancer(float dt)

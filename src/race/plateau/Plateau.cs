@@ -1,3 +1,4 @@
+using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Simulation;
 using Corvalet.World;
@@ -45,8 +46,8 @@ internal sealed class Plateau
     public void Poser(int directionDuJoueur, float dt)
     {
         Attelages.Poser(directionDuJoueur, dt);
-        if (Attelages.De(_jeu.Joueur) is { } cheval)
-            _repere.Suivre(cheval.Repere.Position, cheval.Noeud.Rotation, RepereUtile, dt);
+        if (_jeu is { LaPiste: { } piste, Joueur: { } joueur } && Attelages.De(joueur) is { } cheval)
+            PoserRepere(piste, piste.S0 + joueur.X, cheval, dt);
 
         _commissaires?.Placer(dt);
         if (_autostart is { EnService: true })
@@ -64,6 +65,15 @@ internal sealed class Plateau
         mouille.Couleur *= new Couleur(clarte, clarte, clarte * 1.03f);
         mouille.Lisse = lisse;
         return mouille;
+    }
+
+    /// <summary>A rig stays level, but the ring must lie on the slope, or its uphill side would be under the ground.</summary>
+    private void PoserRepere(Piste piste, double s, ChevalProvisoire cheval, float dt)
+    {
+        Vector3 avant = piste.Cap(s) * Vector3.UnitZ;
+        Quaternion pente = Rotations.DeVers(avant, avant with { Y = (float)piste.PenteSur(s) });
+        Vector3 centre = cheval.Noeud.Position + pente * (cheval.Repere.Position - cheval.Noeud.Position);
+        _repere.Suivre(centre, pente * cheval.Noeud.Rotation, RepereUtile, dt);
     }
 
     /// <summary>The scenery is the whole site's, built round its main track whichever one the race is run on.</summary>

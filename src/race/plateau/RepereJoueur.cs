@@ -3,7 +3,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Race;
 
-/// <summary>Tells the player which horse is his: a spinning ring on the ground, and a chevron that bobs over the driver.</summary>
+/// <summary>Tells the player which horse is his: a spinning ring on the ground, and a chevron over the driver.</summary>
 internal sealed class RepereJoueur
 {
     private const int Segments = 20;

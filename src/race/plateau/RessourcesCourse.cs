@@ -3,7 +3,7 @@ using Corvalet.World;
 
 namespace Corvalet.Race;
 
-/// <summary>The models and materials that the race scene is built from. What is missing is left out, or made of simple shapes.</summary>
+/// <summary>What the race scene is built from. What is missing is left out, or made of simple shapes.</summary>
 public sealed record RessourcesCourse(MateriauxPiste Materiaux, ModelesAttelage Attelage)
 {
     public DecorPiste? Decor { get; init; }
