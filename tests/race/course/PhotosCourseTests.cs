@@ -13,7 +13,7 @@ public sealed class PhotosCourseTests
     public void LesOnzeVuesCadrentLeCoureur()
     {
         using Studio studio = Ouvrir(640, 360);
-        CourseJeu jeu = studio.Courir().AuxDerniers(2200);
+        CourseJeu jeu = DansLePeloton(studio.Courir(), 2200);
         List<Texture> photos = [];
         foreach (VueCourse vue in CameraCourse.Ordre)
         {
@@ -46,7 +46,7 @@ public sealed class PhotosCourseTests
     {
         using Studio studio = Ouvrir(1280, 720);
         Carriere.PoserDepuisServeur(0, [Celebration.ArticleConfettis], 0);
-        CourseJeu jeu = studio.Courir().AuxDerniers(260);
+        CourseJeu jeu = DansLePeloton(studio.Courir(), 260);
         jeu.Camera!.LigneDroiteForcee = 1f;
         for (int coup = 0; coup < 12; coup++)
         {
@@ -61,7 +61,7 @@ public sealed class PhotosCourseTests
         studio.AvancerSecondes(3f);
         studio.Photographier("race/podium.png");
 
-        Noeud[] figures = [.. jeu.Noeud.Branche().Where(noeud => noeud.Nom.StartsWith("Sur le podium", StringComparison.Ordinal))];
+        Noeud[] figures = [.. jeu.Noeud.Chercher("Podium")!.Tous<Humanoide>().Select(humanoide => humanoide.Noeud)];
         Assert.Equal(3, figures.Length);
         Assert.DoesNotContain(figures, figure => figure.Chercher("Cravache") is not null || figure.Tous<DriverAnime>().Any());
     }
@@ -70,7 +70,7 @@ public sealed class PhotosCourseTests
     public void LaNuitLeCielEstNoirEtLaPisteEclairee()
     {
         using Studio studio = Ouvrir(1280, 720);
-        CourseJeu jeu = studio.Courir(new ParametresCourse { Nocturne = true }).AuxDerniers(230);
+        CourseJeu jeu = DansLePeloton(studio.Courir(new ParametresCourse { Nocturne = true }), 2200);
         studio.AvancerSecondes(1f);
 
         Texture photo = studio.Photographier("race/night.png");
@@ -88,7 +88,7 @@ public sealed class PhotosCourseTests
         for (int niveau = 0; niveau <= QualiteAdaptative.NiveauMax; niveau++)
         {
             using Studio studio = Ouvrir(960, 540, niveau);
-            studio.Courir(new ParametresCourse { Partants = 16 }).AuxDerniers(2300);
+            DansLePeloton(studio.Courir(new ParametresCourse { Partants = 16 }), 2200);
             studio.AvancerSecondes(1f);
             photos.Add(studio.Photographier());
             Assert.InRange(studio.Compteurs.Lots, 1, 299);
@@ -102,6 +102,14 @@ public sealed class PhotosCourseTests
         var studio = new Studio(largeur, hauteur, "-niveau", niveau.ToString(CultureInfo.InvariantCulture));
         EnPiste.DefinirLesScenes(Magasin.Course);
         return studio;
+    }
+
+    /// <summary>The computer drives the player's horse up to there: left to itself it would trail the field.</summary>
+    private static CourseJeu DansLePeloton(CourseJeu jeu, double derniersMetres)
+    {
+        jeu.Joueur!.PiloteParLeJoueur = false;
+        jeu.AuxDerniers(derniersMetres).Joueur!.PiloteParLeJoueur = true;
+        return jeu;
     }
 
     private static Texture Photographier(Studio studio, CourseJeu jeu, VueCourse vue)

@@ -6,7 +6,7 @@ using Corvalet.World;
 
 namespace Corvalet.Support;
 
-/// <summary>Starts races on a headless host and takes them to a given moment. Other test projects compile this file too.</summary>
+/// <summary>Starts races on a headless host and skips to a given moment. Other test projects compile this file too.</summary>
 internal static class EnPiste
 {
     private const double AuPlus = 600;
