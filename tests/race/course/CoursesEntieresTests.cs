@@ -23,18 +23,20 @@ public sealed class CoursesEntieresTests : IDisposable
 
     private readonly HoteSansEcran _hote = new() { DureeImage = 1f / 20f };
 
-    public static TheoryData<string> Courses => [.. Programme.Keys];
+    /// <summary>Every other race is driven with the gamepad.</summary>
+    public static IEnumerable<object[]> Courses => Programme.Keys.Select((nom, rang) => new object[] { nom, rang % 2 == 1 });
 
     public void Dispose() => _hote.Dispose();
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void UneCourseVaDeLaPresentationAuPodiumEtCompteUneFois(string nom)
+    public void UneCourseVaDeLaPresentationAuPodiumEtCompteUneFois(string nom, bool manette)
     {
         ParametresCourse choix = Programme[nom];
         CourseJeu jeu = _hote.Courir(choix);
         List<PhaseCourse> phases = [];
-        (int lachers, int commentaires) = (0, 0);
+        (int lachers, int commentaires, bool attaque) = (0, 0, false);
+        Moteur.Entrees.Manette = manette ? new Manette() : null;
         jeu.Lachee += () => lachers++;
         jeu.Commentee += _ => commentaires++;
 
@@ -44,6 +46,8 @@ public sealed class CoursesEntieresTests : IDisposable
                 if (!phases.Contains(jeu.Phase))
                     phases.Add(jeu.Phase);
 
+                attaque |= jeu.Joueur is { PiloteParLeJoueur: true, ModeCourse: Mode.Attaque };
+                Marteler(jeu.LaCourse!.Reste(jeu.Joueur!) < 300 && Moteur.Temps.NumeroImage % 4 == 0);
                 return PodiumArrivee.EnCeremonie;
             },
             secondesAuPlus: 400f);
@@ -51,7 +55,7 @@ public sealed class CoursesEntieresTests : IDisposable
 
         PhaseCourse[] avant = choix.Echauffement ? [PhaseCourse.Echauffement] : [];
         Assert.Equal([.. avant, PhaseCourse.MiseEnPlace, PhaseCourse.Course, PhaseCourse.Arrivee], phases);
-        Assert.Equal((1, true), (lachers, commentaires > 3));
+        Assert.Equal((1, true, !choix.Spectateur), (lachers, commentaires > 3, attaque));
         Assert.Equal((choix.Monte, !choix.DepartVolte), (jeu.LaCourse!.Monte, !jeu.LeDepart!.Volte));
         Assert.Equal((choix.Nocturne, choix.Spectateur), (AmbianceCourse.Nuit, jeu.Spectateur));
         Assert.Equal(choix.Legende == "" ? choix.Terrain : -1, jeu.Terrain);
@@ -59,5 +63,13 @@ public sealed class CoursesEntieresTests : IDisposable
         Assert.Equal(choix.Spectateur ? 0 : 1, Carriere.NombreDeCourses);
         Assert.Equal(!choix.Spectateur, _hote.Affiche("GAIN"));
         Assert.Equal(1f, Moteur.Temps.Echelle);
+    }
+
+    private static void Marteler(bool appui)
+    {
+        if (Moteur.Entrees.Manette is { } manette)
+            manette.Regler(BoutonManette.Sud, appui);
+        else
+            Moteur.Entrees.Clavier.Regler(Touche.Espace, appui);
     }
 }

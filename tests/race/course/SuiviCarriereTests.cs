@@ -13,9 +13,12 @@ public sealed class SuiviCarriereTests : IDisposable
     public void Dispose() => _hote.Dispose();
 
     [Theory]
-    [InlineData(1, 3, 25, "GAIN  20\u00A0000 €", "+25 pièces (25)   ·   Gains de l'écurie : 20\u00A0000 €   ·   1 victoire(s)")]
-    [InlineData(1, 0, 5, "GAIN  20\u00A0000 €", "+5 pièces (5)   ·   Gains de l'écurie : 20\u00A0000 €   ·   1 victoire(s)")]
-    [InlineData(3, 3, 3, "GAIN  4\u00A0800 €", "+3 pièces (3)   ·   Gains de l'écurie : 4\u00A0800 €   ·   0 victoire(s)")]
+    [InlineData(1, 3, 25, "GAIN  20\u00A0000 €",
+        "+25 pièces (25)   ·   Gains de l'écurie : 20\u00A0000 €   ·   1 victoire(s)")]
+    [InlineData(1, 0, 5, "GAIN  20\u00A0000 €",
+        "+5 pièces (5)   ·   Gains de l'écurie : 20\u00A0000 €   ·   1 victoire(s)")]
+    [InlineData(3, 3, 3, "GAIN  4\u00A0800 €",
+        "+3 pièces (3)   ·   Gains de l'écurie : 4\u00A0800 €   ·   0 victoire(s)")]
     [InlineData(7, 1, 0, "HORS DES PLACES · AUCUN GAIN", "Gains de l'écurie : 0 €   ·   0 victoire(s)")]
     [InlineData(0, 1, 0, "DISQUALIFIÉ · AUCUN GAIN", "Gains de l'écurie : 0 €   ·   0 victoire(s)")]
     public void LeResultatEstPayeEtAffiche(int place, int niveau, int pieces, string gain, string total)
