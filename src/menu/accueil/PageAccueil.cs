@@ -35,8 +35,8 @@ internal sealed class PageAccueil : Page
         ];
         _ecurie =
         [
-            Entree("MES CHEVAUX", "Choisir sa monture et l'entraîner", OuvrirLEcurie),
-            Entree("MON DRIVER", "", OuvrirLeDriver),
+            Entree("MES CHEVAUX", "Choisir sa monture et l'entraîner", Aller<PageEcurie>),
+            Entree("MON DRIVER", "", Aller<PageDriver>),
             Entree("BOUTIQUE", "Couleurs, motifs, célébrations, cheval", Aller<PageBoutique>),
         ];
         _saison =
@@ -122,11 +122,7 @@ internal sealed class PageAccueil : Page
 
     private void Jouer() => Menu.Page<PageChoix>().AvantLaCourse(Offre.Courses[0]);
 
-    private void AllerEnLigne() { }
+    private void AllerEnLigne() => Menu.Page<PageEnLigne>().AllerEnLigne();
 
-    private void PartieClassee() { }
-
-    private void OuvrirLEcurie() { }
-
-    private void OuvrirLeDriver() { }
+    private void PartieClassee() => Menu.Page<PageEnLigne>().PartieClassee();
 }

@@ -58,7 +58,7 @@ internal sealed class PageChoix : Page
     public void AvantLaCourse(Offre offre)
     {
         Choix.TirerLeTerrain();
-        Choix.Lancer(offre, regarder: false);
+        Menu.Page<PageEcurie>().OuvrirAvantLaCourse(offre, retour: Affichee ? this : null);
     }
 
     public override void SurAffichage() => Rafraichir();

@@ -13,6 +13,9 @@ internal static class Gabarit
 
     public const float LargeurPortrait = 1200f;
 
+    /// <summary>The top of a page's content on a lying touch screen, where every unit of height counts.</summary>
+    public const float HautCouche = -184f;
+
     /// <summary>A touch screen, held upright.</summary>
     public static bool EstDebout => Ecran.Tactile && Ecran.Portrait;
 
@@ -21,6 +24,9 @@ internal static class Gabarit
 
     /// <summary>The width of a full row.</summary>
     public static float LargeLigne => EstCouche ? 860f : 1000f;
+
+    /// <summary>The width of a page's content on a lying touch screen.</summary>
+    public static float LargeurCouche(float utile) => MathF.Min(utile - 120f, 1900f);
 
     /// <summary>A screen is a touch screen or not for the life of the menu, so this may be asked while a page is built.</summary>
     public static T Selon<T>(T bureau, T auDoigt) => Ecran.Tactile ? auDoigt : bureau;

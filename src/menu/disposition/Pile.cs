@@ -13,6 +13,17 @@ internal sealed class Pile(float x, float haut, float largeur, float ecart = 14f
     /// <summary>The top of the next row.</summary>
     public float Y { get; set; } = haut;
 
+    public float Largeur => largeur;
+
+    /// <summary>Two columns that share a width.</summary>
+    public static (Pile Gauche, Pile Droite) Paire(float haut, float largeur, float ecart, float x = 0f)
+    {
+        const float EntreColonnes = 40f;
+        float colonne = (largeur - EntreColonnes) / 2f;
+        float ecartement = (colonne + EntreColonnes) / 2f;
+        return (new Pile(x - ecartement, haut, colonne, ecart), new Pile(x + ecartement, haut, colonne, ecart));
+    }
+
     /// <summary>One row, whose frames share the width evenly.</summary>
     public void Ranger(float hauteur, params IEnumerable<Cadre?> rang)
     {
@@ -35,7 +46,17 @@ internal sealed class Pile(float x, float haut, float largeur, float ecart = 14f
     }
 
     /// <summary>A row as high as a text needs at the column's width.</summary>
-    public void RangerParagraphe(Texte texte) => Ranger(texte.Centrer(x, Y, largeur, 0f).HauteurPreferee, texte);
+    public void RangerParagraphe(Texte texte, float auMoins = 0f) =>
+        Ranger(MathF.Max(auMoins, texte.Centrer(x, Y, largeur, 0f).HauteurPreferee), texte);
+
+    /// <summary>A row that keeps its room, for frames that show there in turn or not at all.</summary>
+    public void Reserver(float hauteur, params IEnumerable<Cadre> cadres)
+    {
+        foreach (Cadre cadre in cadres)
+            cadre.Centrer(x, Y, largeur, hauteur);
+
+        Y -= hauteur + ecart;
+    }
 
     private static IEnumerable<Cadre> Visibles(IEnumerable<Cadre?> cadres) => cadres.OfType<Cadre>().Where(cadre => cadre.Actif);
 }

@@ -21,7 +21,10 @@ public static class Protocole
     /// <summary>Connected players in one meeting.</summary>
     public const int JoueursMax = 16;
 
-    private const int LongueurPseudo = 16;
+    /// <summary>The characters of a meeting's code.</summary>
+    public const int LongueurCode = 5;
+
+    public const int LongueurPseudo = 16;
 
     /// <summary>Builds a complete frame, which any number of links may then send.</summary>
     public static byte[] Emballer(TypeMessage type, Action<EcrivainMessage>? ecrire = null)

@@ -24,7 +24,11 @@ public static class MotifsTenue
 
     /// <summary>The chosen colour of the palette; without a choice, one that stands out on the main colour.</summary>
     public static Couleur SecondeCouleur(Couleur principale, int numero) =>
-        CouleursDriver.Couleur(CouleursDriver.Choisie(numero) ? numero : principale.Luminance > LuminanceClaire ? Marine : Blanc);
+        CouleursDriver.Couleur(NumeroSeconde(principale, numero));
+
+    /// <summary>The number of the <see cref="SecondeCouleur"/>.</summary>
+    public static int NumeroSeconde(Couleur principale, int numero) =>
+        CouleursDriver.Choisie(numero) ? numero : principale.Luminance > LuminanceClaire ? Marine : Blanc;
 
     /// <summary>The texture of a jacket, its renderer's first sub-mesh; none when plain or impossible to paint.</summary>
     public static Texture? Casaque(Rendu rendu, Humanoide? humanoide, Couleur c1, Couleur c2, int motif) =>

@@ -69,6 +69,9 @@ public abstract class EtatEnLigne : Comportement
 
     public int VersionListes { get; private set; }
 
+    /// <summary>The player is in a meeting that is not over, if only to watch it.</summary>
+    public bool EnReunion => Salon is { Etat: not EtatReunion.Terminee };
+
     /// <summary>None for a spectator.</summary>
     public Engage? Moi => Salon?.Trouver(MonId);
 

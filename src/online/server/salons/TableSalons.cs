@@ -6,7 +6,6 @@ internal sealed class TableSalons(ReglagesServeur reglages, TableJoueurs joueurs
     /// <summary>No I, O, 0 or 1: codes are read aloud and typed.</summary>
     private const string Lettres = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-    private const int LongueurCode = 5;
 
     /// <summary>Real seconds a room outlives its last connected entrant.</summary>
     private const double Sursis = 2;
@@ -57,7 +56,8 @@ internal sealed class TableSalons(ReglagesServeur reglages, TableJoueurs joueurs
     {
         string code;
         do
-            code = string.Concat(Enumerable.Range(0, LongueurCode).Select(_ => Lettres[reglages.Hasard.Entier(Lettres.Length)]));
+            code = string.Concat(
+                Enumerable.Range(0, Protocole.LongueurCode).Select(_ => Lettres[reglages.Hasard.Entier(Lettres.Length)]));
         while (Trouver(code) is not null);
 
         return code;
