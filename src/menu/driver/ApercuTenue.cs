@@ -18,9 +18,9 @@ internal sealed class ApercuTenue
         _toque = Cadre.Dessin("Aperçu de la toque", null).Centrer(0f, -30f, 160f, 100f).Debout(-310f, -14f, 160f, 100f);
         _casaque = Cadre.Dessin("Aperçu de la casaque", null).Centrer(0f, -130f, 320f, 260f).Debout(-310f, -96f, 320f, 260f);
         _description = Cadre.Texte("", 24f, Graisse.Normal, Ancre.HautGauche, Encre).Paragraphe(Selon(1.15f, 1f));
-        _description.Centrer(0f, -410f, 500f, 160f).Debout(180f, -28f, 600f, 320f).Couche(0f, -290f, 440f, 280f);
-        _toque.Couche(0f, -14f, 120f, 75f);
-        _casaque.Couche(0f, -80f, 256f, 208f);
+        _description.Centrer(0f, -410f, 500f, 160f).Debout(180f, -28f, 600f, 320f).Couche(0f, -244f, 440f, 320f);
+        _toque.Couche(0f, -12f, 104f, 65f);
+        _casaque.Couche(0f, -64f, 224f, 182f);
     }
 
     public Cadre Cadre { get; }

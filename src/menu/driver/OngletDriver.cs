@@ -31,7 +31,7 @@ internal abstract class OngletDriver
     protected static void RangerLEtiquette(Pile pile, Texte etiquette)
     {
         pile.Y -= Selon(6f, 14f, 0f);
-        pile.Ranger(Selon(30f, 54f), etiquette);
+        pile.Ranger(Selon(32f, 54f), etiquette);
     }
 
     /// <summary>A row of pips, which the tab keeps up to date.</summary>

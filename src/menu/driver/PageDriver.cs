@@ -1,3 +1,4 @@
+using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Shell;
 using Corvalet.Simulation;
@@ -7,6 +8,9 @@ namespace Corvalet.Menu;
 /// <summary>The driver's page: two tabs of choices beside a preview. The career is its only state, saved at every change.</summary>
 internal sealed class PageDriver : Page
 {
+    private const float Bord = 24f;
+
+    private readonly Image _fond;
     private readonly OngletCouleurs _couleurs;
     private readonly OngletEquipement _equipement;
     private readonly ApercuTenue _apercu;
@@ -14,6 +18,7 @@ internal sealed class PageDriver : Page
     public PageDriver(MenuPrincipal menu)
         : base(menu, "Mon driver")
     {
+        _fond = Racine.Panneau("Fond");
         _couleurs = new OngletCouleurs(this);
         _equipement = new OngletEquipement(this);
         _apercu = new ApercuTenue(Racine);
@@ -96,28 +101,31 @@ internal sealed class PageDriver : Page
 
     private void DisposerAuBureau(OngletDriver onglet)
     {
-        var pile = new Pile(Ecran.Portrait ? 0f : -320f, -214f, 760f, 8f);
+        var pile = new Pile(Ecran.Portrait ? 0f : -300f, -210f, 760f, 8f);
         BoutonJeu autreOnglet = onglet.Ranger(pile, pile);
         pile.Y = -928f;
         pile.Ranger(70f, BoutonRetour, autreOnglet);
-        _apercu.Cadre.Centrer(Ecran.Portrait ? 0f : 420f, Ecran.Portrait ? -1040f : -300f, 560f, 580f);
+        _fond.Centrer(Ecran.Portrait ? 0f : -300f, -196f, pile.Largeur + 2f * Bord, 826f);
+        _apercu.Cadre.Centrer(Ecran.Portrait ? 0f : 420f, Ecran.Portrait ? -1050f : -300f, 560f, 600f);
     }
 
     private void DisposerDebout(OngletDriver onglet)
     {
-        var pile = new Pile(0f, -200f, 1000f, 10f);
-        pile.Ranger(360f, _apercu.Cadre);
+        var pile = new Pile(0f, -576f, 1000f, 10f);
+        _apercu.Cadre.Centrer(0f, -196f, pile.Largeur + 2f * Bord, 360f);
         BoutonJeu autreOnglet = onglet.Ranger(pile, pile);
-        pile.Y = -1860f;
+        pile.Y = -1850f;
         pile.Ranger(104f, autreOnglet);
+        _fond.Centrer(0f, -570f, pile.Largeur + 2f * Bord, 1408f);
     }
 
     private void DisposerCouche(OngletDriver onglet)
     {
         const float LargeurApercu = 480f;
-        const float Ecart = 32f;
+        const float Ecart = 16f;
         float choix = Menu.Utile - LargeurApercu - 3f * Ecart;
-        (Pile gauche, Pile droite) = Pile.Paire(HautCouche, choix, 8f, x: -(LargeurApercu + Ecart) / 2f);
+        _fond.Centrer(-(LargeurApercu + Ecart) / 2f, HautCouche, choix, 668f);
+        (Pile gauche, Pile droite) = Pile.Paire(HautCouche - Ecart, choix - 2f * Bord, 8f, _fond.X);
         var cote = new Pile((choix + Ecart) / 2f, HautCouche, LargeurApercu, 8f);
         cote.Ranger(576f, _apercu.Cadre);
         cote.Ranger(84f, onglet.Ranger(gauche, droite));

@@ -41,7 +41,7 @@ internal sealed class BlocFerrure
     {
         pile.Ranger(Selon(26f, 48f), _titre);
         pile.RangerPar(Selon(4, 2), Selon(52f, HauteurAuDoigt, 88f), _boutons);
-        pile.Ranger(Selon(46f, 146f), _conseil);
+        pile.Ranger(Selon(52f, 146f), _conseil);
     }
 
     private void Choisir(int ferrure)

@@ -74,16 +74,20 @@ internal sealed class FicheCheval
         var colonne = new Pile(0f, -26f, largeur - 2f * Bord, Selon(8f, 12f));
         (Pile gauche, Pile droite) = EstCouche ? Pile.Paire(-26f, largeur - 2f * Bord, 10f) : (colonne, colonne);
         RangerLePortrait(gauche);
-        RangerLeChoix(droite);
+        RangerLesDetails(droite);
+
+        // Where the sheet has room to spare, its buttons stay at its foot.
+        droite.Y = MathF.Min(droite.Y, Selon(-610f, 0f, -550f));
+        droite.Ranger(Selon(62f, 104f, 96f), _choisir, _retirer, _fermer);
 
         float hauteur = 18f - MathF.Min(gauche.Y, droite.Y);
         _fond.Centrer(0f, 0f, largeur, hauteur);
         if (Ecran.Tactile)
             Cadre.Centrer(0f, Ecran.Portrait ? -230f : HautCouche, Ecran.Portrait ? 1080f : utile, hauteur);
         else if (Ecran.Portrait)
-            Cadre.Centrer(0f, -890f, largeur, hauteur);
+            Cadre.Centrer(0f, -910f, largeur, hauteur);
         else
-            Cadre.Centrer(410f, _ferrure.Visible ? -196f : -300f, largeur, hauteur);
+            Cadre.Centrer(426f, _ferrure.Visible ? -196f : -260f, largeur, hauteur);
     }
 
     private static string Details(ChevalEcurie cheval)
@@ -95,14 +99,21 @@ internal sealed class FicheCheval
         return $"{robe}{Puce}à son meilleur sur {FabriqueMenu.Metres(cheval.DistancePreferee)}{caractere}";
     }
 
-    private static string Statistiques(DonneesCarriere carriere) => string.Join(
-        Puce,
-        $"Votre carrière : {Carriere.Euros(carriere.Argent)} de gains",
-        $"{carriere.Courses} courses",
-        $"{carriere.Victoires} victoires",
-        $"{carriere.Podiums} podiums",
-        $"{carriere.Disqualifications} disqualifications",
-        $"meilleure réduction {Carriere.Reduction(carriere.MeilleureReduction)}");
+    private static string Statistiques(DonneesCarriere carriere)
+    {
+        string[] chiffres =
+        [
+            $"Votre carrière : {Carriere.Euros(carriere.Argent)} de gains",
+            $"{carriere.Courses} courses",
+            $"{carriere.Victoires} victoires",
+            $"{carriere.Podiums} podiums",
+            $"{carriere.Disqualifications} disqualifications",
+            $"meilleure réduction {Carriere.Reduction(carriere.MeilleureReduction)}",
+        ];
+
+        // No line may break between a figure and what it counts.
+        return string.Join(Puce, chiffres.Select(chiffre => chiffre.Replace(' ', '\u00A0')));
+    }
 
     private void RangerLePortrait(Pile pile)
     {
@@ -112,13 +123,12 @@ internal sealed class FicheCheval
         pile.RangerPar(1, Selon(40f, 56f), _jauges.Select(jauge => jauge.Cadre));
     }
 
-    private void RangerLeChoix(Pile pile)
+    private void RangerLesDetails(Pile pile)
     {
         _statistiques.Actif = !(EstCouche && _ferrure.Visible);
         pile.Ranger(Selon(54f, 100f), _details);
         pile.Ranger(Selon(56f, 146f), _statistiques);
         _ferrure.Ranger(pile);
-        pile.Ranger(Selon(62f, 104f, 96f), _choisir, _retirer, _fermer);
     }
 
     private Texte Paragraphe(float corps, Couleur couleur) =>

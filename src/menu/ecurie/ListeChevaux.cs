@@ -23,6 +23,7 @@ internal sealed class ListeChevaux
     ];
 
     private readonly Action<int> _ouvrir;
+    private readonly Image _fond;
     private readonly Texte _titre;
     private readonly BoutonJeu[] _familles;
     private readonly Texte _nomFamille;
@@ -37,7 +38,8 @@ internal sealed class ListeChevaux
     {
         _ouvrir = ouvrir;
         Cadre = page.Cadre("Liste des chevaux");
-        _titre = Cadre.Texte("", 24f, Graisse.Gras, Ancre.HautGauche, Pale).Poser(2f, 0f, 840f, 30f);
+        _fond = Cadre.Panneau("Fond").Poser(-24f, 24f, 822f, 698f);
+        _titre = Cadre.Texte("", 23f, Graisse.Gras, Ancre.HautGauche, Pale).Poser(2f, -2f, 780f, 30f);
         _familles =
         [
             .. Familles.Select((famille, k) =>
@@ -87,7 +89,7 @@ internal sealed class ListeChevaux
         else if (EstCouche)
             DisposerCouche(utile);
         else
-            Cadre.Centrer(Ecran.Portrait ? 0f : -440f, Ecran.Portrait ? -210f : -300f, 820f, 650f);
+            Cadre.Centrer(Ecran.Portrait ? 0f : -426f, Ecran.Portrait ? -214f : -284f, 774f, 650f);
     }
 
     private static string Consigne(ModeEcurie mode) => mode switch
@@ -118,26 +120,30 @@ internal sealed class ListeChevaux
         pile.Ranger(52f, _titre);
         pile.RangerPar(2, 108f, _familles);
         pile.Y -= 24f;
-        RangerLesChevaux(pile, 108f, aide: 100f);
+        RangerLesChevaux(pile, 108f);
+        pile.Ranger(108f, _chauffe);
+        _fond.Centrer(0f, 20f, 1048f, 32f - pile.Y);
+
+        // As tall as with the largest family, so that the page keeps its zoom from one to the next.
         Cadre.Centrer(0f, -230f, 1100f, 1620f);
-        new Pile(0f, -1510f, 1000f).Ranger(108f, _chauffe);
     }
 
     private void DisposerCouche(float utile)
     {
-        (Pile gauche, Pile droite) = Pile.Paire(0f, LargeurCouche(utile), 8f);
+        (Pile gauche, Pile droite) = Pile.Paire(-16f, LargeurCouche(utile) - 48f, 8f);
         gauche.Ranger(48f, _titre);
         gauche.RangerPar(2, 88f, _familles);
         gauche.Y -= 16f;
         gauche.Ranger(88f, _chauffe);
-        RangerLesChevaux(droite, 88f, aide: 100f);
-        Cadre.Centrer(0f, HautCouche, utile, 660f);
+        RangerLesChevaux(droite, 88f);
+        _fond.Centrer(0f, 0f, LargeurCouche(utile), 672f);
+        Cadre.Centrer(0f, HautCouche, utile, _fond.Hauteur);
     }
 
-    private void RangerLesChevaux(Pile pile, float hauteur, float aide)
+    private void RangerLesChevaux(Pile pile, float hauteur)
     {
         pile.Ranger(48f, _nomFamille);
-        pile.Ranger(aide, _aideFamille);
+        pile.Ranger(100f, _aideFamille);
         pile.RangerPar(1, hauteur, _chevaux);
     }
 

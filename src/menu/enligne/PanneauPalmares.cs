@@ -41,6 +41,8 @@ internal sealed class PanneauPalmares
     /// <summary>The board has changed, and may need another height.</summary>
     public Action? AuChangement { get; init; }
 
+    private static string Separateur => EstDebout ? " · " : PuceLarge;
+
     public void Montrer(EtatEnLigne listes)
     {
         _listes = listes;
@@ -65,15 +67,15 @@ internal sealed class PanneauPalmares
     private static TexteRiche Ligne(LigneClassementJoueur joueur)
     {
         string bilan = string.Join(
-            PuceLarge, Compter(joueur.Courses, "course"), Compter(joueur.Victoires, "victoire"), Compter(joueur.Podiums, "podium"));
-        return $"<b>{joueur.Pseudo}</b>   <color={Or}><b>{(int)MathF.Round(joueur.Note)}</b> / 100</color>{PuceLarge}{bilan}";
+            Separateur, Compter(joueur.Courses, "course"), Compter(joueur.Victoires, "victoire"), Compter(joueur.Podiums, "podium"));
+        return $"<b>{joueur.Pseudo}</b>   <color={Or}><b>{(int)MathF.Round(joueur.Note)}</b> / 100</color>{Separateur}{bilan}";
     }
 
     private static TexteRiche Ligne(LigneClassementGeneral joueur)
     {
         string bilan = string.Join(
-            PuceLarge, Compter(joueur.Championnats, "titre"), Compter(joueur.Victoires, "victoire"), Compter(joueur.Reunions, "réunion"));
-        return $"<b>{joueur.Pseudo}</b>   {joueur.Points} pts{PuceLarge}{bilan}";
+            Separateur, Compter(joueur.Championnats, "titre"), Compter(joueur.Victoires, "victoire"), Compter(joueur.Reunions, "réunion"));
+        return $"<b>{joueur.Pseudo}</b>   {joueur.Points} pts{Separateur}{bilan}";
     }
 
     private static TexteRiche Ligne(LigneRecord record)

@@ -34,12 +34,12 @@ internal sealed class PageSalon : Page
     {
         _code = Racine.Texte("", 64f, Graisse.Gras, Ancre.Gauche, Or);
         _copier = Racine.Bouton("COPIER LE CODE", 24f, CopierLeCode);
-        _detail = Racine.Texte("", 24f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
+        _detail = Racine.Texte("", 24f, Graisse.Normal, Ancre.HautGauche, Encre with { A = 0.8f }).Paragraphe();
         _boiteJoueurs = Racine.Panneau("Joueurs");
         _joueurs = _boiteJoueurs.Texte("", 26f, Graisse.Normal, Ancre.HautGauche, Encre);
         _joueurs.Interligne = Selon(1.1f, 1f);
         _cheval = new CarteMonCheval(Racine, () => Menu.Page<PageEcurie>().OuvrirPourLaReunion(), OuvrirLaTenue);
-        _aide = Racine.Texte("", 21f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
+        _aide = Racine.Texte("", 21f, Graisse.Normal, Ancre.HautGauche, Encre with { A = 0.8f }).Paragraphe();
         _pret = Racine.Bouton("JE SUIS PRÊT", 28f, () => Session?.Pret(Session.Moi is not { Pret: true }), principal: true);
         _lancer = Racine.Bouton("LANCER LA RÉUNION", 28f, () => Session?.Lancer(), principal: true);
         _inviter = Racine.Bouton("INVITER DES AMIS", 26f, InviterDesAmis);
@@ -109,11 +109,12 @@ internal sealed class PageSalon : Page
 
     private void DisposerAuBureau()
     {
-        var pile = new Pile(0f, -240f, 1300f);
+        var pile = new Pile(0f, -200f, 1300f);
         RangerLEntete(pile);
         var droite = new Pile(350f, pile.Y, 600f);
         _cheval.Ranger(droite);
-        RangerLesJoueurs(_cheval.Fond.Actif ? new Pile(-310f, pile.Y, 680f) : pile, MathF.Max(_cheval.Fond.Hauteur, 330f));
+        float hauteur = Math.Clamp(_joueurs.HauteurPreferee + 2f * MargeDesJoueurs, 384f, 500f);
+        RangerLesJoueurs(_cheval.Fond.Actif ? new Pile(-310f, pile.Y, 680f) : pile, hauteur);
         pile.Y = -MiseEnPage.Profondeur(_boiteJoueurs) - 16f;
         pile.Ranger(52f, _aide);
         pile.Ranger(70f, _pret, _lancer, _inviter, _quitter);

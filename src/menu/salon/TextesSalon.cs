@@ -52,7 +52,7 @@ internal sealed class TextesSalon(InfoSalon salon, int monId, int terrain)
         if (salon.ArmesEgales)
             yield return "armes égales";
 
-        yield return Compter(salon.NombreCourses, "course");
+        yield return $"{salon.NombreCourses} courses";
         yield return (salon.Etat == EtatReunion.Salon ? "1re : " : "prochaine : ") + salon.NomCourse;
         yield return "terrain " + Terrain;
     }
