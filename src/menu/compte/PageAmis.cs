@@ -2,7 +2,6 @@ using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Shell;
-using Corvalet.Simulation;
 using static Corvalet.Menu.FabriqueCompte;
 using static Corvalet.Menu.Tournures;
 
@@ -56,7 +55,7 @@ internal sealed class PageAmis : PageCompte
         _actualiser = CreerActualiser(() => ChargerAmis(direct: true));
     }
 
-    private static bool EnReunion => SessionEnLigne.Instance?.Salon is { Etat: not EtatReunion.Terminee };
+    private static bool EnReunion => SessionEnLigne.Instance is { EnReunion: true };
 
     public override void SurImage()
     {
@@ -78,6 +77,7 @@ internal sealed class PageAmis : PageCompte
         _aide.Contenu = compte ? AideSansAmi : AideSansCompte;
         _invitations.Garnir(compte ? CompteJoueur.InvitationsRecues : [], EcrireUneInvitation);
         _aucuneInvitation.Actif = !_invitations[0].Actif;
+        Menu.Page<PageEnLigne>().MarquerAmis();
     }
 
     protected override void Empiler(Pile principale, Pile laterale)
@@ -184,7 +184,7 @@ internal sealed class PageAmis : PageCompte
     private void RejoindreCode(string code)
     {
         if (EstUnCode(code))
-            SessionEnLigne.Ouvrir(SessionEnLigne.PseudoMemorise, SessionEnLigne.AdresseMemorisee).Rejoindre(code.ToUpperInvariant());
+            Menu.Page<PageEnLigne>().Rejoindre(code);
         else
             Dire("Cette réunion n'est plus ouverte.", Rouge);
     }

@@ -1,3 +1,5 @@
+using Corvalet.Simulation;
+
 namespace Corvalet.Menu;
 
 /// <summary>The turns of phrase that the account's pages share.</summary>
@@ -9,7 +11,7 @@ internal static class Tournures
     /// <summary>Between two facts on a row.</summary>
     public const string Blanc = "     ";
 
-    public static string Ordinal(int rang) => rang > 0 ? "" : "sans rang";
+    public static string Ordinal(int rang) => rang > 0 ? FormatFrancais.Ordinal(rang) : "sans rang";
 
     public static string Compter(int nombre, string nom) => nombre > 1 ? $"{nombre} {nom}s" : $"{nombre} {nom}";
 

@@ -42,7 +42,7 @@ internal sealed class PageEnLigne : Page
         _cartes = [new CartePrivee(Racine, _guichet), _code, _publiques];
         _onglets = Ecran.Tactile ? [.. NomsOnglets.Select((nom, k) => Racine.Bouton(nom, 30f, () => Montrer(k, null)))] : [];
         _statut = Racine.Legende("", 22f, Or).Paragraphe().Nommer("Statut");
-        _amis = Racine.Bouton("MES AMIS", 26f, OuvrirLesAmis);
+        _amis = Racine.Bouton("MES AMIS", 26f, () => Menu.Page<PageAmis>().Ouvrir(this));
         BoutonJeu serveur = Racine.Bouton("SERVEUR", 26f, BasculerLeServeur);
         serveur.Actif = !Moteur.Appareil.Web;
         _boutons =
@@ -50,7 +50,7 @@ internal sealed class PageEnLigne : Page
             CreerRetour(corps: 26f),
             Racine.Bouton(Selon("CLASSEMENT ET RECORDS", "CLASSEMENT"), 26f, () => Montrer(_onglet, _palmares.Fond)),
             _amis,
-            Racine.Bouton("LE CLASSÉ", 26f, OuvrirLeClasse),
+            Racine.Bouton("LE CLASSÉ", 26f, () => Menu.Page<PageClassement>().Ouvrir(this)),
             serveur,
         ];
     }
@@ -214,8 +214,4 @@ internal sealed class PageEnLigne : Page
             pile.Y -= rallonge;
         }
     }
-
-    private void OuvrirLesAmis() { }
-
-    private void OuvrirLeClasse() { }
 }

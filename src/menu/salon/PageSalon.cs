@@ -42,7 +42,7 @@ internal sealed class PageSalon : Page
         _aide = Racine.Texte("", 21f, Graisse.Normal, Ancre.HautGauche, Encre with { A = 0.8f }).Paragraphe();
         _pret = Racine.Bouton("JE SUIS PRÊT", 28f, () => Session?.Pret(Session.Moi is not { Pret: true }), principal: true);
         _lancer = Racine.Bouton("LANCER LA RÉUNION", 28f, () => Session?.Lancer(), principal: true);
-        _inviter = Racine.Bouton("INVITER DES AMIS", 26f, InviterDesAmis);
+        _inviter = Racine.Bouton("INVITER DES AMIS", 26f, () => Menu.Page<PageAmis>().Ouvrir(this));
         _quitter = Racine.Bouton("QUITTER LA RÉUNION", 26f, Quitter);
         _statut = Racine.Texte("", 22f, Graisse.Gras, Ancre.HautGauche, Rouge).Paragraphe().Nommer("Statut");
     }
@@ -179,6 +179,4 @@ internal sealed class PageSalon : Page
         SessionEnLigne.Fermer();
         Menu.Afficher(Menu.Page<PageEnLigne>());
     }
-
-    private void InviterDesAmis() { }
 }

@@ -21,11 +21,11 @@ public sealed class ParcoursSoloTests : IDisposable
         Carriere.GagnerPieces(89, "Une de moins que le prix des pastels");
         hote.DemarrerLeJeu();
         hote.Suivre("PARTIE RAPIDE", "2\u00A0100 m\nautostart", "8", "COURIR", "FINISSEURS", "DÉFERRÉ POST.");
-        int? terrain = ChoixDeCourse.Courant.TerrainAttendu;
+        int terrain = ChoixDeCourse.Courant.TerrainAttendu!.Value;
 
         CourseJeu course = Courir(hote);
         Assert.Equal(("Petite Reine", Ferrures.DeferrePosterieurs), (course.Joueur!.Nom, course.Joueur.Ferrure));
-        Assert.Equal((2100, 8, terrain), (course.LaCourse!.Distance, course.LaCourse.Coureurs.Count, course.Terrain));
+        Assert.Equal((2100.0, 8, terrain), (course.LaCourse!.Distance, course.LaCourse.Coureurs.Count, course.Terrain));
         course.SimulerJusquALArrivee(600);
         hote.AvancerJusqua(() => Carriere.Donnees.Courses == 1);
         hote.Taper(Touche.Echap);
