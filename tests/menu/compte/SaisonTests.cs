@@ -62,7 +62,7 @@ public sealed class SaisonTests : EssaiPagesDuCompte
     {
         (_moi.Xp, _moi.Pieces, _moi.Reprise, _moi.CadeauAPrendre) = (5 * 400, 100, true, true);
         MenuPrincipal menu = Hote.OuvrirLeMenu();
-        Lire("+20");
+        Hote.Attendre(() => Hote.Affiche("+20") && Carriere.Donnees.Pieces == 100);
         Cliquer("Pièces", "120 PIÈCES");
 
         menu.Page<PagePass>().Ouvrir();

@@ -67,6 +67,9 @@ internal sealed class PageClassement : PageCompte
 
     protected override bool LateraleAGauche => true;
 
+    /// <summary>The player's standing and the summary come with the profile, which may arrive after the table.</summary>
+    public override void SurCompte() => Remplir();
+
     protected override void Charger()
     {
         _personne.Actif = false;
