@@ -146,6 +146,32 @@ public sealed class EnLigneTests : IDisposable
         Assert.Null(SessionEnLigne.Instance);
     }
 
+    [Theory]
+    [InlineData("LE REJOINDRE")]
+    [InlineData("REJOINDRE")]
+    public void LaPageDesAmisMeneALaReunionDUnAmiPuisYInvite(string bouton)
+    {
+        using var service = new ServiceFactice();
+        (JoueurFactice moi, JoueurFactice ami) = (service.Connecter(_hote), service.Inscrire("Gaston"));
+        (ami.EnLigne, ami.Reunion) = (true, OuvrirUneReunion(joueurs: 1));
+        moi.SeLierA(ami);
+        moi.Invitations.Add((ami, ami.Reunion.ToLowerInvariant()));
+        service.Inscrire("Odette").Contacts.Add(moi);
+        Entrer();
+        Lire("MES AMIS (2)");
+
+        _hote.Suivre("MES AMIS (2)", bouton);
+        Lire("JE SUIS PRÊT");
+        Assert.Equal(ami.Reunion, Session.Salon!.Code);
+
+        _hote.Suivre("INVITER DES AMIS", "INVITER");
+        Lire("votre ami voit le code");
+        Assert.Equal((moi, ami.Reunion), ami.Invitations.Single());
+        SessionEnLigne.Fermer();
+        _hote.Cliquer("INVITER");
+        Lire("Vous n'êtes dans aucune réunion.");
+    }
+
     private void Entrer()
     {
         _hote.OuvrirLeMenu();

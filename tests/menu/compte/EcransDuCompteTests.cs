@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Corvalet.Account;
 using Corvalet.Engine;
@@ -5,8 +6,8 @@ using Corvalet.Shell;
 
 namespace Corvalet.Menu.Tests;
 
-/// <summary>The account's pages on every screen, with full lists and the longest names allowed.</summary>
-public sealed class PhotosDuCompteTests : IDisposable
+/// <summary>The account's pages on every screen, empty or with full lists and the longest names allowed.</summary>
+public sealed class EcransDuCompteTests : IDisposable
 {
     private const int PremierEcran = 11;
 
@@ -61,6 +62,23 @@ public sealed class PhotosDuCompteTests : IDisposable
             Assert.Empty(Defauts.Relever());
             return [.. menu.PageAffichee!.Racine.Branche().OfType<BoutonJeu>().Where(b => b.EnService).Select(b => b.AEcran)];
         }
+    }
+
+    [Fact]
+    public void UnDoigtFaitDefilerUneLonguePageJusquASonDernierBouton()
+    {
+        using var hote = new HoteSansEcran();
+        JoueurFactice moi = _service.Connecter(hote);
+        Array.ForEach(Pseudos[..7], pseudo => moi.SeLierA(_service.Inscrire(pseudo)));
+        hote.OuvrirLeMenu(Forme.Couche).Page<PageAmis>().Ouvrir();
+        hote.Attendre(() => hote.Affiche(Pseudos[6]));
+        hote.AvancerSecondes(0.5f);
+
+        hote.Glisser(hote.Viser("RETIRER"), new Vector2(0f, 250f));
+        hote.Toucher(Moteur.Scenes.Active.Racine.Branche().OfType<BoutonJeu>().Last(b => b.Nom == "RETIRER").AEcran.Centre);
+
+        hote.Attendre(() => !hote.Affiche(Pseudos[6]));
+        Assert.Equal(Pseudos[..6], moi.Contacts.Select(ami => ami.Pseudo));
     }
 
     private static void Charger(Studio studio, params Func<Task>[] operations)
