@@ -41,7 +41,7 @@ public sealed class CommentateurVoix : Comportement
     {
         IEnumerable<CleVoix> cles = Repliques.ClesFixes.Select(cle => new CleVoix(cle)).Concat(coureurs.SelectMany(ClesDe));
         foreach (string nom in cles.SelectMany(cle => _phonotheque[cle]))
-            _phonotheque.Charger(nom);
+            _phonotheque.Precharger(nom);
     }
 
     public void Depart() => Dire(new Replique([new CleVoix(Repliques.Depart)], Urgente: true));

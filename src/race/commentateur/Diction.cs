@@ -12,6 +12,9 @@ internal sealed class Diction(SourceSonore source, Phonotheque phonotheque)
     private const float Peremption = 4f;
     private const float AttenteClipMax = 2.5f;
 
+    /// <summary>The long frame that loads a scene must not use up all the wait for its first clip.</summary>
+    private const float ImageMax = 0.5f;
+
     private readonly Queue<string> _file = [];
     private IReadOnlyList<string>? _enAttente;
     private float _attenteDepuis;
@@ -81,7 +84,7 @@ internal sealed class Diction(SourceSonore source, Phonotheque phonotheque)
     /// <summary>A clip that failed to load, or is too long about it, is passed over.</summary>
     private void Prononcer(string nom, float dt)
     {
-        _attenteClip += dt;
+        _attenteClip += MathF.Min(dt, ImageMax);
         if (!phonotheque.EstCharge(nom, out ClipSonore? clip) && _attenteClip < AttenteClipMax)
             return;
 

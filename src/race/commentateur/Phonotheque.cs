@@ -3,7 +3,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Race;
 
-/// <summary>The commentator's recordings: their index, and the clips, which load one at a time and outlive the scene.</summary>
+/// <summary>The commentator's recordings: their index, and the clips, which load in the background and outlive the scene.</summary>
 /// <param name="ouvrir">Opens a resource by its name, on any thread; none when it is missing.</param>
 internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
 {
@@ -36,17 +36,25 @@ internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
         }
     }
 
-    public void Charger(string nom)
+    /// <summary>Queues a clip that may be needed later.</summary>
+    public void Precharger(string nom)
     {
         if (!_fonds.Clips.ContainsKey(nom) && _demandees.Add(nom))
             _aCharger.Enqueue(nom);
     }
 
+    /// <summary>Starts to load a clip at once: on a slow machine the queue takes longer than a line can wait.</summary>
+    public void Charger(string nom)
+    {
+        if (!_fonds.Clips.ContainsKey(nom))
+            _enChargement = _fonds.Clips[nom] = Moteur.Son.Charger(nom, Ouverture(nom));
+    }
+
     /// <summary>Once a frame: starts the next load if none is under way.</summary>
     public void Avancer()
     {
-        if (_enChargement.IsCompleted && _aCharger.TryDequeue(out string? nom) && !_fonds.Clips.ContainsKey(nom))
-            _enChargement = _fonds.Clips[nom] = Decoder(nom);
+        if (_enChargement.IsCompleted && _aCharger.TryDequeue(out string? nom))
+            Charger(nom);
     }
 
     /// <summary>Whether a clip's load is over. If it failed there is no clip, for good.</summary>
@@ -73,7 +81,7 @@ internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
         return index;
     }
 
-    private Task<ClipSonore?> Decoder(string nom) => Moteur.Son.Charger(nom, () => ouvrir(Dossier + nom));
+    private Func<Stream?> Ouverture(string nom) => () => ouvrir(Dossier + nom);
 
     private sealed record Index(Entree?[]? Entrees);
 

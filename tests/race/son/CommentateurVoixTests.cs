@@ -2,6 +2,7 @@ using System.Text;
 using Corvalet.Art;
 using Corvalet.Engine;
 using Corvalet.Shell;
+using Corvalet.Simulation;
 
 namespace Corvalet.Race.Tests;
 
@@ -58,6 +59,17 @@ public sealed class CommentateurVoixTests : IDisposable
         _voix.Parler("1 A l'emporte devant 2 B !");
 
         Assert.Equal(dit, Entendre(0.5f).SingleOrDefault());
+    }
+
+    [Fact]
+    public void SurUneMachineLenteLaPremiereLigneNAttendPasLePrechargement()
+    {
+        Installer(Bruitage.OuvrirVoix);
+        _hote.DureeImage = 0.25f;
+        _voix.Preparer(new SeanceCourse(new ParametresSeance { Graine = 1 }).Course.Coureurs);
+        _voix.Parler(Longue);
+
+        Assert.Equal(["terrain-bon-1"], Entendre(1f));
     }
 
     [Fact]
