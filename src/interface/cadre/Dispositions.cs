@@ -39,7 +39,7 @@ internal static class Dispositions
     public static readonly Disposition Terrain = new(
         Bureau: new(HautGauche, 32, -213),
         Tactile: new(HautDroite, -32, -300, 0.9f),
-        TactilePortrait: new(HautGauche, 28, -958, 0.9f));
+        TactilePortrait: new(BasGauche, 28, 594, 0.9f));
 
     // The right column
 
@@ -70,7 +70,7 @@ internal static class Dispositions
         Bureau: new(Haut, 0, -32),
         Tactile: new(Haut, 0, -32, 0.87f),
         BureauPortrait: new(Haut, 0, -776),
-        TactilePortrait: new(Haut, 0, -776));
+        TactilePortrait: new(Bas, 0, 410));
 
     public static readonly Disposition Annonce = new(
         Bureau: new(Haut, 0, -40),

@@ -12,6 +12,8 @@ internal sealed class CarteTerrain : IPanneau
     /// <summary>The server does not tell how sound a horse's feet are.</summary>
     private const double PiedsOrdinaires = 60;
 
+    private const float HauteurMax = 150f;
+
     private readonly Habillage _habillage;
     private readonly Image _cadre;
     private readonly TexteAjuste _titre;
@@ -22,7 +24,7 @@ internal sealed class CarteTerrain : IPanneau
     public CarteTerrain(Habillage habillage)
     {
         _habillage = habillage;
-        _cadre = habillage.Panneau("Cheval tiré au sort", 470f, 150f, Dispositions.Terrain);
+        _cadre = habillage.Panneau("Cheval tiré au sort", 470f, HauteurMax, Dispositions.Terrain);
         _titre = _cadre.Intitule("", 15f).EnTravers(-8f, 20f, 18f).Ajuste();
         _nom = _cadre.Texte("", 24f, Graisse.Gras, Ancre.Gauche, Palette.Or).EnTravers(-26f, 30f, 18f).Ajuste();
         _fiche = _cadre.Texte("", 18f, Graisse.Normal, Ancre.HautGauche, Palette.Encre).Paragraphe(0.88f)
@@ -72,5 +74,6 @@ internal sealed class CarteTerrain : IPanneau
         _titre.Montrer(titre.ToUpperInvariant());
         _nom.Montrer(nom);
         _fiche.Montrer(fiche);
+        _cadre.Hauteur = MathF.Min(HauteurMax, _fiche.Texte.HauteurPreferee - _fiche.Texte.Y + 14f);
     }
 }

@@ -3,6 +3,7 @@ using Corvalet.Engine;
 using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.Tools;
 using Corvalet.World;
 
 namespace Corvalet.Interface.Tests;
@@ -66,7 +67,7 @@ public sealed class MiseEnPageTests
             jeu.Dire(LongueLigne + moment);
             jeu.Commenter(LongueLigne);
             hote.AvancerSecondes(0.4f);
-            defauts.AddRange(Defauts(jeu.Noeud, tactile).Select(defaut => $"{moment}: {defaut}"));
+            defauts.AddRange(Defauts(jeu.Noeud).Select(defaut => $"{moment}: {defaut}"));
         }
     }
 
@@ -88,42 +89,24 @@ public sealed class MiseEnPageTests
         Assert.Equal(couche, hote.Trouver("Classement").AEcran);
     }
 
-    private static IEnumerable<string> Defauts(Noeud scene, bool tactile)
+    /// <summary>The examination judges words and buttons; the panels behind them must keep apart too.</summary>
+    private static IEnumerable<string> Defauts(Noeud scene)
     {
         var zone = (Cadre)scene.Chercher("Panneaux")!;
-        List<Cadre> visibles = [.. scene.Branche().OfType<Cadre>().Where(c => c is { EnService: true, AlphaEffectif: > 0.05f })];
         List<Cadre> panneaux =
-            [.. visibles.Where(c => (c.Parent == zone && !SansEmprise.Contains(c.Nom)) || c.Nom is "Programme" or "Gain")];
-        List<Texte> textes = [.. visibles.OfType<Texte>().Where(t => t.Contenu.Length > 0 && panneaux.Any(t.DescendDe))];
-        float hauteurDUnDoigt = 30f / (Ecran.Portrait ? 844f : 390f) * Moteur.Fenetre.Hauteur;
+        [
+            .. scene.Branche().OfType<Cadre>().Where(cadre => cadre is { EnService: true, AlphaEffectif: > 0.05f })
+                .Where(cadre => cadre.Parent == zone ? !SansEmprise.Contains(cadre.Nom) : cadre.Nom is "Programme" or "Gain"),
+        ];
         return
         [
-            .. panneaux.Where(p => !zone.AEcran.Contient(p.AEcran.Min) || !zone.AEcran.Contient(p.AEcran.Max))
-                .Select(panneau => $"{panneau} leaves the screen"),
-            .. Chevauchements(panneaux, panneau => panneau.AEcran).Select(paire => $"{paire} overlap"),
-            .. Chevauchements(textes.Where(t => !SousLeRadar(t)), Lettres).Select(p => $"{p.A.Contenu} / {p.B.Contenu} overlap"),
-            .. textes.Where(t => t.Renvoi ? t.HauteurPreferee > t.Hauteur + 1 : t.LargeurPreferee > t.Largeur + 1)
-                .Select(texte => $"{texte.Contenu} overflows"),
-            .. visibles.Where(c => tactile && c.Obtenir<Bouton>() is not null && c.AEcran.Hauteur < hauteurDUnDoigt)
-                .Select(bouton => $"{bouton} is too small"),
+            .. Examen.DeLEcran().Defauts,
+            .. panneaux.Where(panneau => !zone.AEcran.Contient(panneau.AEcran.Min) || !zone.AEcran.Contient(panneau.AEcran.Max))
+                .Select(panneau => $"{panneau} leaves the safe area"),
+            .. panneaux.SelectMany((a, i) => panneaux.Skip(i + 1).Where(b => SeTouchent(a, b)).Select(b => $"{a} is on {b}")),
         ];
     }
 
-    private static bool SousLeRadar(Noeud noeud) => noeud.Nom == "Radar" || (noeud.Parent is { } parent && SousLeRadar(parent));
-
-    private static IEnumerable<(T A, T B)> Chevauchements<T>(IEnumerable<T> cadres, Func<T, Rectangle> boite)
-        where T : Cadre =>
-        from a in cadres.Index()
-        from b in cadres.Skip(a.Index + 1)
-        where Commun(boite(a.Item), boite(b)) / b.Toile.Facteur is { X: > 2f, Y: > 2f }
-        select (a.Item, b);
-
-    private static Vector2 Commun(Rectangle a, Rectangle b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
-
-    private static Rectangle Lettres(Texte texte)
-    {
-        var taille = new Vector2(MathF.Min(texte.LargeurPreferee, texte.Largeur), texte.HauteurPreferee);
-        Vector2 coin = texte.Rectangle.Min + (texte.Rectangle.Taille - taille) * texte.Alignement;
-        return Rectangle.Entre(coin, coin + taille).Transformer(texte.MatriceVers(null));
-    }
+    private static bool SeTouchent(Cadre a, Cadre b) =>
+        Vector2.Min(a.AEcran.Max, b.AEcran.Max) - Vector2.Max(a.AEcran.Min, b.AEcran.Min) is { X: > 1f, Y: > 1f };
 }

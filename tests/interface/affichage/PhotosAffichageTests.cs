@@ -31,12 +31,13 @@ public sealed class PhotosAffichageTests
         Photographier("line-up", "DÉPART DANS");
 
         jeu.Mener(1100);
+        jeu.Camera!.Vue = VueCourse.Poursuite;
         studio.AvancerSecondes(4.2f);
         Photographier("mid-race", "CLASSEMENT");
 
         jeu.Mener(260);
         Reglages.Radar = !Reglages.Radar;
-        (jeu.Camera!.LigneDroiteForcee, jeu.Joueur!.Frottement) = (1f, 75);
+        (jeu.Camera.Vue, jeu.Camera.LigneDroiteForcee, jeu.Joueur!.Frottement) = (VueCourse.Proche, 1f, 75);
         for (int coup = 0; coup < 12; coup++)
         {
             studio.Taper(Touche.Espace);
