@@ -1,7 +1,10 @@
 using Corvalet.Engine;
+using Corvalet.Online.Client;
+using Corvalet.Online.Server;
 using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.Tools;
 using Corvalet.World;
 
 namespace Corvalet.Interface.Tests;
@@ -187,6 +190,26 @@ public sealed class InterfaceCourseTests : IDisposable
 
         _hote.Toucher("QUITTER ?");
         _hote.AvancerJusqua(() => Moteur.Scenes.Active.Nom == SuiviCarriere.SceneMenu, 1f);
+    }
+
+    [Fact]
+    public void EnReunionPubliqueLeChevalTireSeMontreMemeEnAffichageSimple()
+    {
+        using var serveur = new ServeurReunion(new ReglagesServeur { Hasard = new Generateur(3) });
+        serveur.Demarrer(0, toutLeReseau: false);
+        Reglages.AffichageSimple = true;
+        EnPiste.DefinirLesScenes(completer: jeu => jeu.Noeud.Ajouter(new InterfaceCourse(jeu)));
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Alice", FormattableString.Invariant($"localhost:{serveur.Port}"));
+        session.Creer(2, nocturne: false, privee: false, armesEgales: false, echauffement: true);
+        session.Lancer();
+
+        _hote.Attendre(() => _hote.Affiche("LES PARTANTS"));
+        Assert.Equal((true, false), (_hote.Affiche("Alice"), _hote.Affiche("COURIR MAINTENANT")));
+        _hote.Taper(Touche.P);
+
+        ChevalEcurie cheval = session.MonChevalTire!;
+        Assert.Equal([cheval.Nom, Catalogue.Fiche(cheval)], _hote.Lire("Cheval tiré au sort")[1..]);
+        Assert.Empty(Examen.DeLEcran().Defauts);
     }
 
     private CourseJeu Commencer() => _hote.SansLaCarte(_hote.Presenter());
