@@ -118,6 +118,13 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
         return maillage;
     }
 
+    /// <summary>Skinned parts take a draw call each, but those that are solid alike can cast their shadow in one.</summary>
+    private bool MemeOmbre(Materiau materiau, int sousMaillage) =>
+        materiau.Opacite == Opacite.Opaque
+        && sousMaillage < Materiaux.Length
+        && Materiaux[sousMaillage] is { Opacite: Opacite.Opaque } autre
+        && autre.DeuxFaces == materiau.DeuxFaces;
+
     private void Emettre(Vue vue, Maillage maillage, Matrix4x4[]? os, in Bornes bornes, float distance, bool pourOmbre)
     {
         bool etendu = os is null && MathF.Max(bornes.Demi.X, bornes.Demi.Z) > DemiTailleEtendue;
@@ -128,6 +135,9 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
                 continue;
 
             Retouche retouche = RetoucheDe(i).Sur(Retouche);
+            while (pourOmbre && os is not null && i + 1 < maillage.NombreSousMaillages && MemeOmbre(materiau, i + 1))
+                plage = plage with { Nombre = maillage.SousMaillage(++i).Fin - plage.Debut };
+
             var element = new Element
             {
                 Maillage = maillage,
