@@ -67,7 +67,9 @@ internal sealed class Estrade
             Point(x, hauteur + EpaisseurPlateau / 2f, 0f),
             new Vector3(1.32f, EpaisseurPlateau, 1.27f),
             metal);
-        Inscrire("Rang " + place, place, Point(x, 0.55f * hauteur, 0.64f), 0.66f, metal);
+
+        // Darkened, or silver would not read on white.
+        Inscrire("Rang " + place, place, Point(x, 0.55f * hauteur, 0.64f), 0.6f, metal.Nuancer(0.7f));
     }
 
     private void PoserLeBandeau()
