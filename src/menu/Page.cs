@@ -9,11 +9,13 @@ namespace Corvalet.Menu;
 /// </summary>
 internal abstract class Page
 {
+    private readonly Apparition _apparition;
+
     protected Page(MenuPrincipal menu, string nom)
     {
         Menu = menu;
         Racine = menu.Zone.Cadre(nom).Pivoter(Ancre.Haut).Cacher();
-        Racine.Ajouter(new Apparition());
+        _apparition = Racine.Ajouter(new Apparition());
         Ajustement = Racine.Ajouter(new AjusterEcran());
         if (Ecran.Tactile)
             Racine.Ajouter(new DefilementMenu()).PoserSurface();
@@ -28,9 +30,6 @@ internal abstract class Page
     /// <summary>What the header reads above the page.</summary>
     public virtual string Titre => "";
 
-    /// <summary>The page takes these steps of the common layout, after its own.</summary>
-    public virtual Agencement Agencement => Agencement.Centre;
-
     public bool Affichee => Menu.PageAffichee == this;
 
     /// <summary>The page to go back to; the home page when there is none.</summary>
@@ -38,6 +37,9 @@ internal abstract class Page
 
     /// <summary>Hidden on a touch screen, where the bar at the bottom stands for it.</summary>
     public BoutonJeu? BoutonRetour { get; private set; }
+
+    /// <summary>The page is drawn from the top-left corner, and a landscape desktop shifts it to the middle.</summary>
+    protected virtual bool Centree => false;
 
     /// <summary>Fills and shows the page, then asks the web service for what is new.</summary>
     public virtual void Ouvrir(Page? retour = null)
@@ -67,7 +69,7 @@ internal abstract class Page
     {
         Places.Reprendre(Racine);
         Disposer();
-        MiseEnPage.Achever(this);
+        Racine.X = _apparition.DecalageX = Centree && !Ecran.Tactile && !Ecran.Portrait ? Centrage() : 0f;
         Ajustement.Recalculer();
     }
 
@@ -126,4 +128,10 @@ internal abstract class Page
     /// <summary>Starts an operation of the account, whose answer is dropped if the menu has closed meanwhile.</summary>
     protected void Demander(Func<Action<string?>, Func<Task>> operation, Action<string?> fini) =>
         CompteJoueur.Lancer(operation(Menu.Garder(fini)));
+
+    private float Centrage()
+    {
+        Cadre[] elements = [.. Racine.Cadres.Where(c => c.AncreMin == Ancre.HautGauche && c.AncreMax == Ancre.HautGauche)];
+        return MathF.Max(0f, (Racine.Largeur - elements.Max(c => c.X + c.Largeur) - elements.Min(c => c.X)) / 2f);
+    }
 }

@@ -52,8 +52,6 @@ internal sealed class PageAccueil : Page
         _pastilles = new Pastilles(Racine, Aller<PageBoutique>, Aller<PageProfil>);
     }
 
-    public override Agencement Agencement => Agencement.Libre;
-
     public void ProposerLaMiseAJour(bool disponible)
     {
         _miseAJour.Actif = disponible;

@@ -47,8 +47,6 @@ internal sealed class PageBoutique : Page
 
     public override string Titre => "BOUTIQUE";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     public override void Remplir()
     {
         _pieces.Contenu = $"{Carriere.Donnees.Pieces} PIÈCES";

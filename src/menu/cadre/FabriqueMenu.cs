@@ -7,20 +7,17 @@ namespace Corvalet.Menu;
 /// <summary>What the menu's pages add to the widgets of the <see cref="Fabrique"/>.</summary>
 internal static class FabriqueMenu
 {
-    public const string NomDuPanneau = "Panneau de l'écran";
-    public const string NomDuFilet = "Filet de section";
-
     /// <summary>A section label at the page's margin, over a short gold rule.</summary>
     public static Texte Etiquette(this Cadre parent, string texte, float y)
     {
         Texte etiquette = parent.Texte(texte, 22f, Graisse.Gras, Ancre.HautGauche, Pale).Poser(Marge, y, 700f, Selon(30f, 48f));
-        etiquette.Boite(NomDuFilet, Or with { A = 0.45f }).Poser(0f, Selon(-28f, -50f), 56f, 3f).Inerte();
+        etiquette.Boite("Filet de section", Or with { A = 0.45f }).Poser(0f, Selon(-28f, -50f), 56f, 3f).Inerte();
         return etiquette;
     }
 
     /// <summary>The card behind a page's content.</summary>
     public static Image PanneauEcran(this Cadre parent, float largeur, float hauteur) =>
-        parent.Panneau(NomDuPanneau).Poser(88f, -286f, largeur, hauteur);
+        parent.Panneau("Panneau de l'écran").Poser(88f, -286f, largeur, hauteur);
 
     /// <summary>A text in the title font, whatever its size.</summary>
     public static Texte EnTitre(this Texte texte)

@@ -24,6 +24,8 @@ internal abstract class PageCompte : Page
         Statut = Racine.Texte("", 21f, Graisse.Gras, Ancre.Gauche, Or).Paragraphe().Poser(700f, HautDuPied, largeur - 636f, 70f);
     }
 
+    protected sealed override bool Centree => true;
+
     /// <summary>It stands beside the buttons under the panel, unless the page moves it.</summary>
     protected Texte Statut { get; }
 

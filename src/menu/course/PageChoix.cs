@@ -50,8 +50,6 @@ internal sealed class PageChoix : Page
 
     public override string Titre => "PARTIE RAPIDE";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     private static ChoixDeCourse Choix => ChoixDeCourse.Courant;
 
     /// <summary>Leads to the stable, where the horse and its shoeing are chosen for the ground of the day.</summary>

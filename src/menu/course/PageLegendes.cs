@@ -23,21 +23,24 @@ internal sealed class PageLegendes : Page
 
     public override string Titre => "COURSES DE LÉGENDE";
 
+    protected override bool Centree => true;
+
     public override void Remplir() => MontrerLegende(_fiche.Legende);
 
     protected override void Disposer()
     {
-        if (Ecran.Tactile)
-            DisposerAuDoigt();
+        if (Ecran.Tactile || Ecran.Portrait)
+            Empiler();
 
         _fiche.Disposer();
     }
 
-    private void DisposerAuDoigt()
+    private void Empiler()
     {
         Pile liste = Ecran.Portrait ? new Pile(0f, -260f, 1000f) : new Pile(-630f, -180f, 700f, 10f);
         liste.Ranger(54f, _etiquette);
-        liste.RangerPar(1, Ecran.Portrait ? HauteurAuDoigt : 88f, _boutons.Values);
+        liste.RangerPar(1, Selon(56f, HauteurAuDoigt, 88f), _boutons.Values);
+        liste.Ranger(70f, BoutonRetour);
         if (Ecran.Portrait)
             _fiche.Cadre.Centrer(0f, liste.Y - 10f, 1000f, 0f);
         else

@@ -22,9 +22,6 @@ internal static class Gabarit
     /// <summary>A touch screen, lying on its side.</summary>
     public static bool EstCouche => Ecran.Tactile && !Ecran.Portrait;
 
-    /// <summary>The width of a full row.</summary>
-    public static float LargeLigne => EstCouche ? 860f : 1000f;
-
     /// <summary>The width of a page's content on a lying touch screen.</summary>
     public static float LargeurCouche(float utile) => MathF.Min(utile - 120f, 1900f);
 

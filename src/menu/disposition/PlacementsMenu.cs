@@ -17,6 +17,9 @@ internal static class PlacementsMenu
     public static T Centrer<T>(this T cadre, float x, float y, float largeur, float hauteur)
         where T : Cadre => cadre.Placer(Ancre.Haut, x, y, largeur, hauteur);
 
+    /// <summary>How far the bottom edge of a frame that hangs from its parent's top is below it.</summary>
+    public static float Profondeur(this Cadre cadre) => cadre.Hauteur - cadre.Y;
+
     /// <summary>The frame's place on an upright touch screen, from the same anchor.</summary>
     public static T Debout<T>(this T cadre, float x, float y, float largeur, float hauteur)
         where T : Cadre

@@ -52,7 +52,7 @@ internal sealed class Nuancier
             rang += cases;
         }
 
-        pile.Ranger(MiseEnPage.Profondeur(_pastilles[^1].Boite), _cadre);
+        pile.Ranger(_pastilles[^1].Boite.Profondeur(), _cadre);
     }
 
     private Image Ajouter(int numero, string nom, Couleur couleur, Action<int> choisir)

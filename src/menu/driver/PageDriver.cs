@@ -27,8 +27,6 @@ internal sealed class PageDriver : Page
 
     public override string Titre => "MON DRIVER";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     public override void Ouvrir(Page? retour = null)
     {
         Onglet(equipement: false);

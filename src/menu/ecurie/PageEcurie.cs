@@ -28,8 +28,6 @@ internal sealed class PageEcurie : Page
 
     public override string Titre => _mode == ModeEcurie.AvantCourse ? "AVANT LA COURSE" : "MON ÉCURIE";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     public override void Ouvrir(Page? retour = null) => Ouvrir(ModeEcurie.Visite, retour);
 
     /// <summary>The horse chosen runs this race, on the ground already drawn for it.</summary>

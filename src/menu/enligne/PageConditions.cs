@@ -32,8 +32,6 @@ internal sealed class PageConditions : Page
 
     public override string Titre => "AVANT DE JOUER EN LIGNE";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     protected override void Disposer()
     {
         const float Bord = 32f;

@@ -57,8 +57,6 @@ internal sealed class PageEnLigne : Page
 
     public override string Titre => "JOUER EN LIGNE";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     /// <summary>Shows the lobby, or the terms of online play until they have been accepted.</summary>
     public void AllerEnLigne() => Menu.Afficher(Reglages.ConditionsAcceptees ? this : Menu.Page<PageConditions>());
 

@@ -45,8 +45,6 @@ internal sealed class PageParametres : Page
 
     public override string Titre => "PARAMÈTRES";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     private IEnumerable<GroupeReglages> Groupes => _volets.SelectMany(volet => volet);
 
     public override void Remplir()

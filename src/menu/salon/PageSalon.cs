@@ -49,8 +49,6 @@ internal sealed class PageSalon : Page
 
     public override string Titre => "PARTIE EN LIGNE";
 
-    public override Agencement Agencement => Agencement.Libre;
-
     private static SessionEnLigne? Session => SessionEnLigne.Instance;
 
     public override void Remplir()
@@ -115,7 +113,7 @@ internal sealed class PageSalon : Page
         _cheval.Ranger(droite);
         float hauteur = Math.Clamp(_joueurs.HauteurPreferee + 2f * MargeDesJoueurs, 384f, 500f);
         RangerLesJoueurs(_cheval.Fond.Actif ? new Pile(-310f, pile.Y, 680f) : pile, hauteur);
-        pile.Y = -MiseEnPage.Profondeur(_boiteJoueurs) - 16f;
+        pile.Y = -_boiteJoueurs.Profondeur() - 16f;
         pile.Ranger(52f, _aide);
         pile.Ranger(70f, _pret, _lancer, _inviter, _quitter);
         pile.Ranger(30f, _statut);

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
+using Corvalet.Tools;
 
 namespace Corvalet.Menu.Tests;
 
@@ -20,8 +21,31 @@ public sealed class MenuPrincipalTests : IDisposable
             menu.MontrerEcran(numero);
             _hote.Avancer();
             Assert.Same(menu.PageAffichee!.Ajustement, Assert.Single(menu.Zone.Tous<AjusterEcran>(), page => page.EnService));
-            Assert.True(numero is >= 1 and <= 19 || menu.PageAffichee is PageAccueil);
+            Assert.Equal(numero is < 1 or > 19, menu.PageAffichee is PageAccueil);
         }
+    }
+
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(900, 1400, false)]
+    [InlineData(2048, 1536, true)]
+    [InlineData(1080, 1920, true)]
+    public void ChaqueEcranTientSurLesFormesMoinsCourantes(int largeur, int hauteur, bool tactile)
+    {
+        _hote.Appareil.EcranTactile = tactile;
+        MenuPrincipal menu = _hote.OuvrirLeMenu(new Forme("", largeur, hauteur, Telephone: false));
+        List<string> defauts = [];
+        for (int numero = 0; numero <= 19; numero++)
+        {
+            menu.MontrerEcran(numero);
+            _hote.AvancerSecondes(Apparition.Duree);
+
+            // The examination measures fingers against a phone, which a tablet is not.
+            defauts.AddRange(Examen.DeLEcran().Defauts.Where(d => !d.Contains("trop petit")).Select(d => $"{numero}: {d}"));
+        }
+
+        Assert.True(defauts.Count == 0, string.Join('\n', defauts));
     }
 
     [Fact]
@@ -48,7 +72,7 @@ public sealed class MenuPrincipalTests : IDisposable
         {
             forme.Appliquer(_hote);
             _hote.Avancer(2);
-            Assert.Empty(Defauts.Relever());
+            Assert.Empty(Examen.DeLEcran().Defauts);
         }
 
         Assert.Equal(avant, Places());

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
+using Corvalet.Tools;
 
 namespace Corvalet.Menu.Tests;
 
@@ -59,7 +60,7 @@ public sealed class EcransDuCompteTests : IDisposable
         {
             forme.Appliquer(hote);
             hote.AvancerSecondes(0.5f);
-            Assert.Empty(Defauts.Relever());
+            Assert.Empty(Examen.DeLEcran().Defauts);
             return [.. menu.PageAffichee!.Racine.Branche().OfType<BoutonJeu>().Where(b => b.EnService).Select(b => b.AEcran)];
         }
     }

@@ -1,6 +1,7 @@
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.Tools;
 
 namespace Corvalet.Menu.Tests;
 
@@ -64,7 +65,7 @@ public sealed class EcurieTests : IDisposable
 
         Forme.Couche.Appliquer(_hote);
         _hote.AvancerSecondes(0.5f);
-        Assert.Empty(Defauts.Relever());
+        Assert.Empty(Examen.DeLEcran().Defauts);
         _hote.Suivre("FERMER", "SPRINTERS");
         Assert.False(_hote.Affiche("VITESSE") || _hote.Affiche("ÉCHAUFFEMENT"));
     }

@@ -1,6 +1,7 @@
 using Corvalet.Engine;
 using Corvalet.Game;
 using Corvalet.Shell;
+using Corvalet.Tools;
 
 namespace Corvalet.Menu.Tests;
 
@@ -75,7 +76,7 @@ internal static class EssaiMenu
                 Moteur.Entrees.Souris.Deplacer(default);
                 studio.AvancerSecondes(Entree);
                 studio.Photographier($"{dossier}/{nom}{forme.Suffixe}.png");
-                defauts.AddRange(Defauts.Relever().Select(defaut => $"{nom}{forme.Suffixe}: {defaut}"));
+                defauts.AddRange(Examen.DeLEcran().Defauts.Select(defaut => $"{nom}{forme.Suffixe}: {defaut}"));
             });
         }
 
