@@ -11,10 +11,11 @@ public sealed class MenuPrincipal : Comportement
 {
     public const string NomScene = SuiviCarriere.SceneMenu;
 
-    /// <summary>It makes an upright touch screen <see cref="Gabarit.LargeurPortrait"/> units wide.</summary>
+    /// <summary>It makes an upright touch screen 1,200 units wide.</summary>
     private const float AgrandissementDebout = 10f / 9f;
 
-    private const float LargeurCouchee = 2337f;
+    /// <summary>What the pages need across a lying touch screen. A squarer one than a phone gets smaller units.</summary>
+    private const float LargeurCouchee = 2000f;
 
     private readonly List<Page> _pages = [];
     private readonly Garde _garde = new();
@@ -22,7 +23,7 @@ public sealed class MenuPrincipal : Comportement
     private Voiles _voiles = null!;
     private Entete _entete = null!;
     private BarreRetour? _barreRetour;
-    private (bool Portrait, Vector2 Taille)? _disposePour;
+    private (bool Portrait, Vector2 Fenetre, Vector2 PartSure)? _disposePour;
 
     /// <summary>The safe area, from which the header and the pages hang.</summary>
     internal Cadre Zone { get; private set; } = null!;
@@ -30,10 +31,8 @@ public sealed class MenuPrincipal : Comportement
     /// <summary>None only while the pages are being built.</summary>
     internal Page? PageAffichee { get; private set; }
 
-    /// <summary>The width that a page may lay itself out on. On a narrower screen it is zoomed out afterwards.</summary>
-    internal float Utile => Ecran.Portrait
-        ? Zone.Largeur > 1000f ? Zone.Largeur : LargeurPortrait
-        : Zone.Largeur > 1800f ? Zone.Largeur : LargeurCouchee;
+    /// <summary>The width that a page may lay itself out on.</summary>
+    internal float Utile => Zone.Largeur;
 
     /// <summary>Fills and shows a screen by its number, loading nothing. Any other number gives the home page.</summary>
     public void MontrerEcran(int ecran) => Sommaire.Montrer(this, ecran);
@@ -110,7 +109,6 @@ public sealed class MenuPrincipal : Comportement
         AmbianceMenu.Fabriquer(Noeud);
         _toile = new Toile("Interface du menu", Noeud);
         _toile.Ajouter(new PlancherDuDoigt());
-        AdapterLaToile();
         _voiles = new Voiles(_toile);
         Zone = ZoneSure.Poser(_toile);
         _entete = new Entete(Zone);
@@ -118,17 +116,21 @@ public sealed class MenuPrincipal : Comportement
         _barreRetour = Ecran.Tactile ? new BarreRetour(Zone, () => PageAffichee!.Revenir()) : null;
     }
 
-    private void AdapterLaToile() => Ecran.Adapter(_toile, Ecran.Portrait, Ecran.Portrait ? AgrandissementDebout : 1f);
+    private void AdapterLaToile()
+    {
+        Ecran.Adapter(_toile, Ecran.Portrait);
+        Ecran.Adapter(_toile, Ecran.Portrait, Ecran.Portrait ? AgrandissementDebout : MathF.Max(1f, LargeurCouchee / Utile));
+    }
 
     /// <summary>Lays everything out again if the screen has turned or changed shape.</summary>
     private void AdapterEcran()
     {
-        AdapterLaToile();
-        (bool, Vector2) ecran = (Ecran.Portrait, Zone.Rectangle.Taille);
+        (bool, Vector2, Vector2) ecran = (Ecran.Portrait, Moteur.Fenetre.Taille, Zone.AncreMax - Zone.AncreMin);
         if (ecran == _disposePour)
             return;
 
         _disposePour = ecran;
+        AdapterLaToile();
         foreach (Page page in _pages)
             page.Redisposer();
     }

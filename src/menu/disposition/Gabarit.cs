@@ -11,8 +11,6 @@ internal static class Gabarit
     /// <summary>The height of a control on a touch screen.</summary>
     public const float HauteurAuDoigt = 96f;
 
-    public const float LargeurPortrait = 1200f;
-
     /// <summary>The top of a page's content on a lying touch screen, where every unit of height counts.</summary>
     public const float HautCouche = -184f;
 

@@ -26,7 +26,10 @@ public sealed class ParcoursSoloTests : IDisposable
         CourseJeu course = Courir(hote);
         Assert.Equal(("Petite Reine", Ferrures.DeferrePosterieurs), (course.Joueur!.Nom, course.Joueur.Ferrure));
         Assert.Equal((2100.0, 8, terrain), (course.LaCourse!.Distance, course.LaCourse.Coureurs.Count, course.Terrain));
-        course.SimulerJusquALArrivee(600);
+
+        // Left to itself the horse seldom earns a coin: it starts on the line.
+        course.Lacher().Joueur!.X = course.LaCourse.Distance - 0.1;
+        course.Finir();
         hote.AvancerJusqua(() => Carriere.Donnees.Courses == 1);
         hote.Taper(Touche.Echap);
         hote.AttendreLeMenu();
