@@ -35,6 +35,9 @@ public static class CompteJoueur
     /// </summary>
     public static Task Lancer(Func<Task> travail) => Moteur.Lancer(travail);
 
+    /// <summary>For the rest of the run nothing reaches the service, and no meeting server gets the token.</summary>
+    public static void Debrancher() => Client.Service.Debranche = true;
+
     private static Func<Task> Tache(Func<Task<string?>> operation, Fini? fini) => async () =>
     {
         string? erreur = await operation();
@@ -44,7 +47,7 @@ public static class CompteJoueur
     #region Account and profile
 
     /// <summary>Empty without an account. A credential: never log it, and send it only to a server of ours.</summary>
-    public static string Jeton => Client.Identite.Jeton;
+    public static string Jeton => Client.Service.Debranche ? "" : Client.Identite.Jeton;
 
     /// <summary>There is an account on this device.</summary>
     public static bool APseudo => Client.Service.AvecCompte;

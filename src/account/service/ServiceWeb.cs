@@ -18,6 +18,9 @@ internal sealed class ServiceWeb(Identite identite) : IDisposable
 
     public bool AvecCompte => identite.Jeton.Length > 0;
 
+    /// <summary>Nothing is sent, as if there were no service.</summary>
+    public bool Debranche { get; set; }
+
     /// <summary>For a whole exchange.</summary>
     public TimeSpan Delai { get; set; } = TimeSpan.FromSeconds(12);
 
@@ -84,7 +87,7 @@ internal sealed class ServiceWeb(Identite identite) : IDisposable
 
     private Task<Reponse> Envoyer(string chemin, string? corps, bool avecJeton)
     {
-        if (Adresse() is not { } adresse)
+        if (Debranche || Adresse() is not { } adresse)
             return Task.FromResult(Reponse.Aucune);
 
         HttpClient client = _client ??= ClientWeb.Creer(adresse, Delai);
