@@ -10,8 +10,9 @@ namespace Corvalet.Support;
 /// </summary>
 public sealed class EcranVirtuel : IDisposable
 {
-    public const int Largeur = 1600;
-    public const int Hauteur = 900;
+    // Room for a large desktop window and for an upright phone.
+    public const int Largeur = 1920;
+    public const int Hauteur = 1280;
 
     // With no frames round the windows, their geometry is that of their pixels.
     private const string Reglages = """

@@ -6,6 +6,8 @@ public sealed class JeuEnFenetre : IDisposable
     private readonly Installation _installation = new();
     private Processus? _programme;
 
+    public static string Programme => Path.Combine(AppContext.BaseDirectory, "corvalet");
+
     public EcranVirtuel Ecran { get; } = new();
 
     /// <summary>Changes to the environment of the next start; a null value unsets.</summary>
@@ -19,7 +21,7 @@ public sealed class JeuEnFenetre : IDisposable
     {
         _programme?.Dispose();
         return _programme = new Processus(
-            Path.Combine(AppContext.BaseDirectory, "corvalet"),
+            Programme,
             ["-donnees", Dossier, .. arguments],
             [("DISPLAY", Ecran.Nom), .. Variables.Select(variable => (variable.Key, variable.Value))]);
     }

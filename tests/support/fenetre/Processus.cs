@@ -46,10 +46,11 @@ public sealed class Processus : IDisposable
         }
     }
 
+    /// <param name="patience">For a program that has work of its own to finish.</param>
     /// <returns>The exit code.</returns>
-    public int AttendreLaFin()
+    public int AttendreLaFin(TimeSpan? patience = null)
     {
-        if (!_processus.WaitForExit(Patience))
+        if (!_processus.WaitForExit(patience ?? Patience))
             throw Echec("The program did not end.");
 
         // Only the wait with no limit lets the last lines come in.
