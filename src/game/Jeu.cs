@@ -4,6 +4,7 @@ using Corvalet.Menu;
 using Corvalet.Online.Client;
 using Corvalet.Race;
 using Corvalet.Shell;
+using Corvalet.Tools;
 
 namespace Corvalet.Game;
 
@@ -32,7 +33,8 @@ public static class Jeu
     {
         Appareil appareil = Moteur.Appareil;
         Moteur.Journal.Noter($"Corvalet {Moteur.Lancement.Version} ({appareil.Systeme}, {appareil.CarteGraphique})");
-        MigrationNom.AuDemarrage();
+        if (!Outils.Demandes)
+            MigrationNom.AuDemarrage();
     }
 
     /// <summary>The start-up hooks that need a scene.</summary>
@@ -42,5 +44,6 @@ public static class Jeu
         VieApplication vie = VieApplication.Poser();
         vie.EnvoiDu += () => CompteJoueur.Lancer(CompteJoueur.EnvoyerCarriere());
         vie.Retour += () => SessionEnLigne.Instance?.ReprendreMaintenant();
+        Outils.Lancer();
     }
 }

@@ -8,7 +8,7 @@ namespace Corvalet.Tools;
 /// </summary>
 public sealed class Examen
 {
-    private const string TitreEnCourse = "course — en course";
+    internal const string TitreEnCourse = "course — en course";
 
     private readonly List<string> _defauts = [];
     private readonly Lisibilite _lisibilite = new();

@@ -1,0 +1,58 @@
+using Corvalet.Engine;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+
+namespace Corvalet.Tools;
+
+/// <summary>What the frames of a few seconds cost: their rate, the time of the processor and the card, and the drawing.</summary>
+internal sealed class Releve
+{
+    private const double SansMesure = -1;
+
+    private readonly Durees _durees = new();
+    private double _processeur;
+    private double _carte;
+    private long _lots;
+    private long _changementsDeMatiere;
+    private long _triangles;
+    private long _objetsAOmbre;
+
+    public static IEnumerable<Attente> Mesurer(string nom, float duree, List<string> bilan)
+    {
+        var releve = new Releve();
+        while (releve._durees.Total < duree)
+        {
+            yield return Attente.Image;
+            releve.Compter(Moteur.Graphismes);
+        }
+
+        bilan.AddRange(releve.Cadences(nom), releve.Dessin());
+    }
+
+    private void Compter(Graphismes graphismes)
+    {
+        Compteurs compteurs = graphismes.Compteurs;
+        _durees.Ajouter(Moteur.Temps.DeltaReel);
+        _processeur += graphismes.TempsProcesseur;
+        _carte += compteurs.TempsCarte;
+        _lots += compteurs.Lots;
+        _changementsDeMatiere += compteurs.ChangementsDeMatiere;
+        _triangles += compteurs.Triangles;
+        _objetsAOmbre += compteurs.ObjetsAOmbre;
+    }
+
+    private string Cadences(string nom) => string.Create(
+        FormatFrancais.Nombres,
+        $"{nom,-24} {_durees.Cadence,5:0} images/s en moyenne, {_durees.CadenceAuPire,5:0} au pire (1 %), "
+        + $"processeur {Millisecondes(_processeur),5:0.0} ms, carte {Millisecondes(_carte),5:0.0} ms, "
+        + $"niveau {QualiteAdaptative.Niveau}");
+
+    private string Dessin() => $"    lots {Moyenne(_lots)}, changements de matière {Moyenne(_changementsDeMatiere)}, "
+        + $"triangles {Moyenne(_triangles)}, objets à ombre {Moyenne(_objetsAOmbre)}";
+
+    private double Millisecondes(double secondes) => secondes > 0 ? 1000 * secondes / _durees.Nombre : SansMesure;
+
+    /// <summary>Where nothing was drawn, as in a minimised window, no counter is known.</summary>
+    private string Moyenne(long somme) =>
+        _lots > 0 ? FormatFrancais.Milliers((long)Math.Round((double)somme / _durees.Nombre)) : "?";
+}
