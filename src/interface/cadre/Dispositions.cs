@@ -88,7 +88,7 @@ internal static class Dispositions
 
     public static readonly Disposition CompteARebours = new(
         Bureau: new(Centre, 0, 110),
-        Tactile: new(Haut, 0, -300),
+        Tactile: new(Haut, 0, -284, 0.65f),
         BureauPortrait: new(Centre, 0, -120),
         TactilePortrait: new(Haut, 0, -470, 0.73f));
 
