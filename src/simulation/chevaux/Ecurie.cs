@@ -21,7 +21,7 @@ public static class Ecurie
 
     /// <summary>The speciality of a stable horse, as an index into <see cref="Specialites"/>; 0 for any other index.</summary>
     public static int IndexSpecialite(int cheval) =>
-        Math.Max(0, Specialites.Select(specialite => specialite.Cle).ToList().IndexOf(ParIndex(cheval).Specialite ?? ""));
+        Specialites.Index().FirstOrDefault(rang => rang.Item.Cle == ParIndex(cheval).Specialite).Index;
 
     /// <summary>The stable horse of that index, or the house horse when there is none.</summary>
     public static ChevalEcurie ParIndex(int index) => Chevaux[index >= 0 && index < Chevaux.Length ? index : 0];

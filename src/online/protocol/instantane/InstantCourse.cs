@@ -7,7 +7,6 @@ public sealed record InstantCourse
 {
     private const double JaugePleine = 100;
     private const double PasParFoulee = 20;
-    private const int AllureMax = 4;
 
     /// <summary>Stands for a fading state of which the snapshot only says that it holds.</summary>
     private const double Moitie = 0.5;
@@ -101,7 +100,7 @@ public sealed record InstantCourse
         Fini = (float)coureur.Fini,
         Souffle = Octet(coureur.StaminaMax > 0 ? coureur.Stamina / coureur.StaminaMax : 0),
         Risque = Octet(coureur.RisqueFaute),
-        Allure = (byte)Math.Clamp(coureur.Allure, 0, AllureMax),
+        Allure = (byte)Allures.Borne(coureur.Allure),
         Mode = (byte)coureur.ModeCourse,
         Fautes = Borner(coureur.Fautes),
         FautesDepart = Borner(coureur.FautesDepart),
@@ -127,7 +126,7 @@ public sealed record InstantCourse
         | (coureur.Enferme ? DrapeauxCoureur.Enferme : 0)
         | (coureur.Recupere ? DrapeauxCoureur.Recupere : 0)
         | (coureur.Disqualifie ? DrapeauxCoureur.Disqualifie : 0)
-        | (coureur.Faute > 0 ? DrapeauxCoureur.AuGalop : 0)
+        | (coureur.AuGalop ? DrapeauxCoureur.AuGalop : 0)
         | (coureur.EnEpaisseur ? DrapeauxCoureur.EnEpaisseur : 0);
 
     private static DrapeauxCoureur2 Drapeaux2De(Coureur coureur) =>

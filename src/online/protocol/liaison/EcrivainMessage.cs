@@ -6,7 +6,11 @@ namespace Corvalet.Online.Protocol;
 /// <summary>Encodes the values of a payload, little-endian. <see cref="LecteurMessage"/> is its mirror.</summary>
 public sealed class EcrivainMessage
 {
-    private byte[] _tampon = new byte[32];
+    // A command fits at once, and the snapshot of a full field after two growths.
+    private const int TailleInitiale = 32;
+    private const int Croissance = 5;
+
+    private byte[] _tampon = new byte[TailleInitiale];
     private int _taille;
 
     internal EcrivainMessage()
@@ -57,7 +61,7 @@ public sealed class EcrivainMessage
     private Span<byte> Reserver(int nombre)
     {
         if (_taille + nombre > _tampon.Length)
-            Array.Resize(ref _tampon, Math.Max(_taille + nombre, _tampon.Length * 5));
+            Array.Resize(ref _tampon, Math.Max(_taille + nombre, _tampon.Length * Croissance));
 
         _taille += nombre;
         return _tampon.AsSpan(_taille - nombre, nombre);

@@ -20,9 +20,8 @@ internal sealed class RecordsPiste(ReglagesServeur reglages)
     public static string Parcours(InfoCourse course)
     {
         string piste = course.Hippodrome.Contains("petite", StringComparison.OrdinalIgnoreCase) ? "Petite piste" : "Grande piste";
-        int metres = (int)Math.Round(course.Distance);
-        string distance = metres < 1000 ? Invariant($"{metres}") : Invariant($"{metres / 1000} {metres % 1000:000}");
-        return $"{piste} · {distance} m {(course.Volte ? "volté" : "autostart")}{(course.Monte ? " · monté" : "")}";
+        string depart = course.Volte ? "volté" : "autostart";
+        return $"{piste} · {Catalogue.Metres(course.Distance)} {depart}{(course.Monte ? " · monté" : "")}";
     }
 
     public void Charger()

@@ -23,8 +23,8 @@ internal sealed class RequetesEngage(ReglagesServeur reglages, CycleReunion cycl
 
     public static void Commander(Joueur joueur, CommandeDriver commande)
     {
-        if (!joueur.Spectateur && joueur.Salon?.Epreuve?.Seance is { } seance && seance.CoureurDe(joueur.Id) is { } coureur)
-            seance.Commander(coureur, commande);
+        if (!joueur.Spectateur && joueur.Salon?.Epreuve?.Seance is { } seance)
+            seance.Commander(seance.CoureurDe(joueur.Id), commande);
     }
 
     public void ChoisirCheval(Joueur joueur, ChoixCheval choix)

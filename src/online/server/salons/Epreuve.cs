@@ -44,7 +44,7 @@ internal sealed class Epreuve
     public InfoCourse Info { get; }
 
     /// <summary>The finishing time; null for a runner that is disqualified or still out on the track.</summary>
-    public static double? Chrono(Coureur coureur) => coureur is { Disqualifie: false, Fini: > 0 and < 1e8 } ? coureur.Fini : null;
+    public static double? Chrono(Coureur coureur) => coureur.EstArrive ? coureur.Fini : null;
 
     public InfoCourse Decrire() => Info with { Partants = [.. Seance.Course.Coureurs.Select(Partant)] };
 

@@ -6,7 +6,6 @@ internal sealed class TableSalons(ReglagesServeur reglages, TableJoueurs joueurs
     /// <summary>No I, O, 0 or 1: codes are read aloud and typed.</summary>
     private const string Lettres = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-
     /// <summary>Real seconds a room outlives its last connected entrant.</summary>
     private const double Sursis = 2;
 
@@ -54,12 +53,13 @@ internal sealed class TableSalons(ReglagesServeur reglages, TableJoueurs joueurs
 
     private string NouveauCode()
     {
-        string code;
-        do
-            code = string.Concat(
-                Enumerable.Range(0, Protocole.LongueurCode).Select(_ => Lettres[reglages.Hasard.Entier(Lettres.Length)]));
-        while (Trouver(code) is not null);
+        string code = TirerCode();
+        while (Trouver(code) is not null)
+            code = TirerCode();
 
         return code;
     }
+
+    private string TirerCode() =>
+        string.Concat(Enumerable.Range(0, Protocole.LongueurCode).Select(_ => Lettres[reglages.Hasard.Entier(Lettres.Length)]));
 }
