@@ -1,0 +1,125 @@
+using Corvalet.Art;
+using Corvalet.Engine;
+using Corvalet.Online.Client;
+using Corvalet.Race;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+using Corvalet.World;
+using static Corvalet.Interface.Tests.ReunionADeux;
+
+namespace Corvalet.Interface.Tests;
+
+public sealed class ReunionTests
+{
+    private const string Tableau = "Classement du championnat";
+
+    [Fact]
+    public void LesEmojisPassentDUnJoueurALAutreEtFlottentSurLeurCheval()
+    {
+        using var hote = new HoteSansEcran();
+        using var reunion = new ReunionADeux(hote);
+        reunion.Jeu.Camera!.Vue = VueCourse.Tele;
+        hote.Cliquer("Émojis");
+        Assert.Equal(4, hote.Lire("Palette d'émojis").Count(texte => texte == "BOUTIQUE"));
+
+        hote.Cliquer("Émoji Trophée"); // Locked.
+        hote.Taper(Touche.Chiffre3);
+        hote.Attendre(() => reunion.Jeu.Montre("Réaction"));
+        reunion.FaireReagir(6);
+        reunion.FaireReagir(7);
+        Assert.Equal([2, 6, 7], reunion.Session.Emojis.Select(emoji => emoji.Emoji));
+        Assert.Equal(PseudoDuRival, hote.Lire("Réactions")[^1]);
+
+        Assert.Equal([PseudoDuRival], hote.Lire("Pseudos des joueurs"));
+        Rectangle etiquette = hote.Trouver("Pseudo " + PseudoDuRival).AEcran;
+        Noeud cheval = reunion.Jeu.AttelageDe(reunion.CoureurDuRival)!.Noeud;
+        Assert.Equal(reunion.Jeu.Camera.Objectif.VersEcran(cheval.Position).X, etiquette.Centre.X, 10f);
+        Image[] bulles = [.. hote.Trouver("Pseudos des joueurs").Cadres.OfType<Image>().Where(image => image.Nom == "Émoji")];
+        Assert.DoesNotContain(bulles, bulle => bulle.Sprite == Emojis.Sprite(6));
+        Assert.Equal(etiquette.Centre.X, bulles.Single(bulle => bulle.Sprite == Emojis.Sprite(7)).AEcran.Centre.X, 10f);
+
+        hote.AvancerSecondes(4.2f);
+        Assert.False(reunion.Jeu.Montre("Émoji"));
+    }
+
+    [Fact]
+    public void LeTableauSuitLaReunionJusquAuChampionMalgreUneCoupure()
+    {
+        using var hote = new HoteSansEcran();
+        using var reunion = new ReunionADeux(hote);
+        Assert.False(reunion.Jeu.Montre(Tableau));
+
+        reunion.FinirLaCourse();
+        Engage premier = reunion.Session.Salon!.Engages[0];
+        Assert.Equal("CHAMPIONNAT · APRÈS 1 COURSE SUR 2", hote.Lire(Tableau)[0]);
+        Assert.Equal([premier.Pseudo, $"{premier.Points} pts"], [hote.Lire("Ligne")[1], hote.Lire("Ligne")[3]]);
+        Assert.Contains(PseudoDuRival, hote.Lire(Tableau));
+
+        reunion.Relais.Couper();
+        hote.Attendre(() => hote.Affiche("Reprise en cours… (essai 1)"));
+        Assert.False(reunion.Jeu.Montre(Tableau));
+        hote.Attendre(() => reunion.Jeu.Montre(Tableau));
+        Assert.False(reunion.Jeu.Montre("Connexion coupée"));
+
+        hote.Cliquer("JE SUIS PRÊT");
+        hote.Attendre(() => hote.Affiche("PRÊT ✓") && hote.Affiche("Alice  ✓"));
+        reunion.Rival.Pret(true);
+        reunion.EntrerEnPiste(1);
+        Assert.False(reunion.Jeu.Montre(Tableau));
+
+        reunion.FinirLaCourse();
+        bool championne = reunion.Session.Salon.Engages[0].Pseudo == "Alice";
+        Assert.Contains(championne ? "VOUS ÊTES CHAMPION !" : "CHAMPION : <SIZE=99>X", hote.Lire(Tableau));
+        hote.Cliquer("RETOUR AU MENU");
+        Assert.Equal((null, SuiviCarriere.SceneMenu), (SessionEnLigne.Instance, Moteur.Scenes.Active.Nom));
+    }
+
+    [Theory]
+    [InlineData("", 1280, 720, false)]
+    [InlineData("-1080", 1920, 1080, false)]
+    [InlineData("-phone", 1278, 590, true)]
+    [InlineData("-phone-upright", 590, 1278, true)]
+    public void LesPanneauxDeLaReunionTrouventLeurPlace(string suffixe, int largeur, int hauteur, bool telephone)
+    {
+        using var studio = new Studio(largeur, hauteur, "-niveau", "0");
+        if (telephone)
+            studio.Telephone();
+
+        Reglages.AffichageSimple = false;
+        using var reunion = new ReunionADeux(studio, Magasin.Course);
+        List<string> defauts = [];
+        reunion.FaireDire("Bonne course à tous, et que le meilleur gagne : rendez-vous dans la ligne droite !");
+        Examiner("online-line-up");
+
+        reunion.Filer(() => reunion.Jeu.LaCourse!.Temps > 15, acceleration: 15);
+        reunion.Jeu.Camera!.Vue = VueCourse.Peloton;
+        reunion.Session.EnvoyerChat("Allez !");
+        Examiner("online");
+
+        studio.Cliquer("Émojis");
+        studio.Cliquer("Chat");
+        studio.Rafraichir();
+        studio.Photographier($"interface/online-chat{suffixe}.png");
+        studio.Cliquer("Bravo !");
+        studio.Cliquer("Émojis");
+
+        reunion.FinirLaCourse();
+        studio.AvancerJusqua(() => PodiumArrivee.EnCeremonie);
+        studio.AvancerJusqua(() => !PodiumArrivee.EnCeremonie);
+        reunion.FaireDire("Revanche ?");
+        Examiner("meeting-board");
+
+        reunion.Relais.Dispose();
+        studio.Attendre(() => studio.Affiche("Reprise en cours"));
+        studio.Photographier($"interface/lost-link{suffixe}.png");
+        Assert.True(defauts.Count == 0, string.Join('\n', defauts));
+
+        void Examiner(string moment)
+        {
+            reunion.FaireReagir(3);
+            studio.AvancerSecondes(0.4f);
+            studio.Photographier($"interface/{moment}{suffixe}.png");
+            defauts.AddRange(MiseEnPage.Defauts(reunion.Jeu.Noeud, telephone).Select(defaut => $"{moment}: {defaut}"));
+        }
+    }
+}
