@@ -1,3 +1,4 @@
+using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Shell;
@@ -35,7 +36,7 @@ internal sealed class PaletteEmojis
     public void Ranger(int rangees)
     {
         int colonnes = Emojis.Total / rangees;
-        (Volet.Largeur, Volet.Hauteur) = (Etendue(colonnes), Etendue(rangees));
+        Volet.Taille = new Vector2(Etendue(colonnes), Etendue(rangees));
         foreach ((int i, (Image cadre, _)) in _cases.Index())
             cadre.Placer(Ancre.HautGauche, Marge + Pas * (i % colonnes), -Marge - Pas * (i / colonnes), CoteCase, CoteCase);
 

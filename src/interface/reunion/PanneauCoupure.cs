@@ -7,6 +7,9 @@ namespace Corvalet.Interface;
 /// <summary>Says that the link to the meeting is lost and how its recovery goes, and offers the way out.</summary>
 internal sealed class PanneauCoupure
 {
+    /// <summary>Over an open chat too.</summary>
+    private const int Ordre = 14;
+
     private const string Coupee = "La connexion au serveur de réunion est coupée.";
 
     private readonly Image _panneau;
@@ -18,6 +21,7 @@ internal sealed class PanneauCoupure
         float hauteurBouton = InterfaceReunion.HauteurBouton;
         _panneau = parent.Panneau("Connexion coupée", Palette.FondPlein).Cacher();
         _panneau.Placer(Ancre.Centre, 0f, 0f, 760f, 160f + hauteurBouton);
+        _panneau.Ordre = Ordre;
         _texte = _panneau.Legende(Coupee, 30f, StyleJeu.Encre).Placer(Ancre.Haut, 0f, -26f, 720f, 70f);
         _panneau.Boite("Menu", StyleJeu.Or).Placer(Ancre.Haut, 0f, -120f, 280f, hauteurBouton)
             .AuClic(InterfaceReunion.Quitter)

@@ -15,7 +15,7 @@ internal static class MiseEnPage
 
     public static IEnumerable<string> Defauts(Noeud scene, bool tactile)
     {
-        var zone = (Cadre)scene.Chercher("Panneaux")!;
+        Cadre zone = scene.Branche().OfType<Cadre>().First(cadre => cadre.Nom == "Panneaux");
         List<Cadre> visibles = [.. scene.Branche().OfType<Cadre>().Where(c => c is { EnService: true, AlphaEffectif: > 0.05f })];
         List<Cadre> panneaux =
             [.. visibles.Where(c => (c.Parent == zone && !SansEmprise.Contains(c.Nom)) || Ailleurs.Contains(c.Nom))];

@@ -52,7 +52,9 @@ public sealed class ReunionTests
         reunion.FinirLaCourse();
         Engage premier = reunion.Session.Salon!.Engages[0];
         Assert.Equal("CHAMPIONNAT · APRÈS 1 COURSE SUR 2", hote.Lire(Tableau)[0]);
-        Assert.Equal([premier.Pseudo, $"{premier.Points} pts"], [hote.Lire("Ligne")[1], hote.Lire("Ligne")[3]]);
+        Assert.Equal(
+            ["1", premier.Pseudo, $"{TextesCourse.Place(premier.DernierePlace)}  +{premier.Points}", $"{premier.Points} pts"],
+            hote.Lire(Tableau).SkipWhile(texte => texte != "1").Take(4));
         Assert.Contains(PseudoDuRival, hote.Lire(Tableau));
 
         reunion.Relais.Couper();
