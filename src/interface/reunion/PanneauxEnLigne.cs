@@ -1,4 +1,3 @@
-using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
 
@@ -22,8 +21,6 @@ internal sealed class PanneauxEnLigne : IPanneau
         _reactions = new Reactions(habillage.Racine, emoji => etiquettes.MontrerEmoji(emoji.JoueurId, emoji.Emoji));
         _chat = habillage.Racine.Ajouter(new ChatCourse(habillage.Racine));
         _emojis = new PaletteEmojis(habillage.Racine);
-        _chat.Bouton.Taille = _emojis.Bouton.Taille =
-            habillage.Tactile ? new Vector2(PlacesEnLigne.DemiBouton, 72f) : new Vector2(170f, 42f);
         _reactions.Cadre.Ordre = _chat.Volet.Ordre = _emojis.Volet.Ordre = OrdreDesVolets;
     }
 
@@ -49,8 +46,8 @@ internal sealed class PanneauxEnLigne : IPanneau
             _habillage.Disposer(_emojis.Volet, PlacesEnLigne.Palette with { });
         }
 
-        _habillage.Disposer(_chat.Bouton, places.Chat);
-        _habillage.Disposer(_emojis.Bouton, places.Emojis);
+        PlacesEnLigne.Serrer(_habillage, _chat.Bouton, places.Chat);
+        PlacesEnLigne.Serrer(_habillage, _emojis.Bouton, places.Emojis);
         _habillage.Disposer(_chat.Fil.Cadre, places.Fil);
         _habillage.Disposer(_chat.Volet, places.ChatOuvert);
         _habillage.Disposer(_reactions.Cadre, places.Reactions);

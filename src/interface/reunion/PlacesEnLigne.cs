@@ -1,3 +1,4 @@
+using System.Numerics;
 using Corvalet.Engine;
 using static Corvalet.Engine.Ancre;
 
@@ -7,11 +8,8 @@ namespace Corvalet.Interface;
 internal sealed record PlacesEnLigne(
     Disposition Chat, Disposition Emojis, Disposition Fil, Disposition ChatOuvert, Disposition Reactions)
 {
-    /// <summary>On a touch screen, the menu and field buttons give half their width to the chat and emoji ones.</summary>
-    public const float DemiBouton = 116f;
-
     /// <summary>On a desktop, the field button joins their row and leaves its place to the lines of the chat.</summary>
-    public static readonly Disposition Partants = Dispositions.Partants with { Bureau = new(HautDroite, -388, -380, 0.75f) };
+    public static readonly Disposition Partants = Dispositions.Partants with { Bureau = new(HautDroite, -388, -380) };
 
     /// <summary>Clear of the meeting's board.</summary>
     public static readonly Disposition MenuALArrivee = new(Bureau: default, Tactile: new(HautDroite, -32, -24));
@@ -36,12 +34,12 @@ internal sealed record PlacesEnLigne(
             Tactile: new(Haut, 0, -204),
             TactilePortrait: new(HautDroite, -32, -376, 0.88f)),
         ChatOuvert: new(
-            Bureau: new(HautDroite, -576, -380),
+            Bureau: new(HautDroite, -566, -380),
             Tactile: new(Bas, 0, 8, 1.15f),
             BureauPortrait: new(HautDroite, -32, -620),
             TactilePortrait: new(Haut, 0, -546, 1.3f)),
         Reactions: new(
-            Bureau: new(HautDroite, -576, -428),
+            Bureau: new(HautDroite, -566, -428),
             Tactile: new(HautGauche, 280, -395, 0.9f),
             BureauPortrait: new(HautDroite, -32, -970),
             TactilePortrait: new(HautDroite, -32, -546, 0.9f)));
@@ -71,12 +69,10 @@ internal sealed record PlacesEnLigne(
             Tactile: new(HautDroite, -404, -10, 0.8f),
             TactilePortrait: new(BasDroite, -24, 16, 0.9f)));
 
-    /// <summary>Has one of the display's own buttons make room.</summary>
+    /// <summary>Places a button at the small size that they all take to make room for two more.</summary>
     public static void Serrer(Habillage habillage, Cadre bouton, Disposition disposition)
     {
-        if (habillage.Tactile)
-            bouton.Largeur = DemiBouton;
-
+        bouton.Taille = habillage.Tactile ? new Vector2(116f, 72f) : new Vector2(170f, 42f);
         habillage.Disposer(bouton, disposition);
     }
 }

@@ -19,7 +19,8 @@ internal static class MiseEnPage
         List<Cadre> visibles = [.. scene.Branche().OfType<Cadre>().Where(c => c is { EnService: true, AlphaEffectif: > 0.05f })];
         List<Cadre> panneaux =
             [.. visibles.Where(c => (c.Parent == zone && !SansEmprise.Contains(c.Nom)) || Ailleurs.Contains(c.Nom))];
-        List<Texte> textes = [.. visibles.OfType<Texte>().Where(t => t.Contenu.Length > 0 && panneaux.Any(t.DescendDe))];
+        List<Texte> textes =
+            [.. visibles.OfType<Texte>().Where(t => t.Contenu.Length > 0 && panneaux.Append(zone).Any(t.DescendDe))];
         float hauteurDUnDoigt = 30f / (Ecran.Portrait ? 844f : 390f) * Moteur.Fenetre.Hauteur;
         return
         [

@@ -94,6 +94,7 @@ public sealed class ChatTests : IDisposable
     [Fact]
     public void UnSignalementQuiNePartPasNEstPasRemercie()
     {
+        _hote.Telephone();
         using var reunion = new ReunionADeux(_hote);
         reunion.FaireDire("tu vas perdre");
         reunion.Relais.Dispose();

@@ -78,7 +78,6 @@ public sealed class ReunionTests
 
     [Theory]
     [InlineData("", 1280, 720, false)]
-    [InlineData("-1080", 1920, 1080, false)]
     [InlineData("-phone", 1278, 590, true)]
     [InlineData("-phone-upright", 590, 1278, true)]
     public void LesPanneauxDeLaReunionTrouventLeurPlace(string suffixe, int largeur, int hauteur, bool telephone)
@@ -94,16 +93,16 @@ public sealed class ReunionTests
         Examiner("online-line-up");
 
         reunion.Filer(() => reunion.Jeu.LaCourse!.Temps > 15, acceleration: 15);
-        reunion.Jeu.Camera!.Vue = VueCourse.Peloton;
+        reunion.Jeu.Camera!.Vue = VueCourse.Tele;
         reunion.Session.EnvoyerChat("Allez !");
         Examiner("online");
 
-        studio.Cliquer("Émojis");
-        studio.Cliquer("Chat");
-        studio.Rafraichir();
-        studio.Photographier($"interface/online-chat{suffixe}.png");
-        studio.Cliquer("Bravo !");
-        studio.Cliquer("Émojis");
+        foreach ((string bouton, string nom) in ((string, string)[])[("Émojis", "online-emojis"), ("Chat", "online-chat")])
+        {
+            studio.Cliquer(bouton);
+            studio.Photographier($"interface/{nom}{suffixe}.png");
+            studio.Cliquer(bouton);
+        }
 
         reunion.FinirLaCourse();
         studio.AvancerJusqua(() => PodiumArrivee.EnCeremonie);

@@ -28,7 +28,7 @@ internal sealed class CommandesEcran : Peripherique, IPanneau
     private readonly PaveAttaque _attaque;
     private readonly BoutonTactile _oreilles;
     private readonly Texte _etat;
-    private readonly Texte _modeEmploi;
+    private readonly Image _modeEmploi;
     private Vector2 _tailleDisposee;
     private float _aideVue;
 
@@ -44,8 +44,9 @@ internal sealed class CommandesEcran : Peripherique, IPanneau
         _attaque = new PaveAttaque(calque, Frapper);
         _oreilles = new BoutonTactile(calque, "OREILLES", 28f, Voile, Deboucher);
         _etat = calque.Legende("", 24f, Palette.Or).Placer(Ancre.Bas, 0f, 270f, 420f, 40f);
-        _modeEmploi = calque.Legende(ModeEmploi, 26f, StyleJeu.OrClair).Paragraphe();
-        _etat.OmbrePortee = _modeEmploi.OmbrePortee = Detache;
+        _etat.OmbrePortee = Detache;
+        _modeEmploi = calque.Boite("Mode d'emploi", Fond).Inerte();
+        _modeEmploi.Legende(ModeEmploi, 26f, StyleJeu.OrClair).Paragraphe();
     }
 
     public override bool TireGauche => _gauche.Tenu;
@@ -93,10 +94,11 @@ internal sealed class CommandesEcran : Peripherique, IPanneau
         float largeur = taille.X / k;
         _calque.Placer(Ancre.Bas, 0f, 0f, largeur, taille.Y / k);
 
-        float hauteurDesPaves = MathF.Max(0.46f * taille.Y, 360f) / k;
-        _gauche.Placer(BasDesPaves, largeur / 2f, hauteurDesPaves);
-        _droite.Placer(BasDesPaves, largeur / 2f, hauteurDesPaves);
-        _modeEmploi.Placer(Ancre.Bas, 0f, portrait ? 410f : 310f, portrait ? 740f : 620f, 80f);
+        var pave = new Vector2(largeur / 2f, MathF.Max(0.46f * taille.Y, 360f) / k);
+        Vector2 main = portrait ? new Vector2(175f, 60f) : new Vector2(largeur / 4f, 42f);
+        _gauche.Placer(BasDesPaves, pave, main);
+        _droite.Placer(BasDesPaves, pave, main);
+        _modeEmploi.Placer(Ancre.Bas, 0f, portrait ? 406f : 310f, 620f, 70f);
         DisposerLesBoutons(largeur / 2f, portrait, Reglages.Gaucher ? -1f : 1f);
     }
 
