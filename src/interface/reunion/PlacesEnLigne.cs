@@ -40,16 +40,13 @@ internal sealed record PlacesEnLigne(
             TactilePortrait: new(Haut, 0, -546, 1.3f)),
         Reactions: new(
             Bureau: new(HautDroite, -566, -428),
-            Tactile: new(HautGauche, 280, -395, 0.9f),
+            Tactile: new(HautGauche, 280, -465, 0.9f),
             BureauPortrait: new(HautDroite, -32, -970),
             TactilePortrait: new(HautDroite, -32, -546, 0.9f)));
 
     /// <summary>The start panel and the commentary fill the top of a lying touch screen.</summary>
-    public static readonly PlacesEnLigne AvantDepart = EnCourse with
-    {
-        Fil = EnCourse.Fil with { Tactile = new(HautGauche, 280, -375, 0.8f) },
-        Reactions = EnCourse.Reactions with { Tactile = new(HautDroite, -465, -300, 0.9f) },
-    };
+    public static readonly PlacesEnLigne AvantDepart =
+        EnCourse with { Fil = EnCourse.Fil with { Tactile = new(Haut, 0, -280, 0.88f) } };
 
     /// <summary>The two boards fill the middle; their margins are left.</summary>
     public static readonly PlacesEnLigne ALArrivee = new(

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using Corvalet.Tools;
 using Corvalet.World;
 
 namespace Corvalet.Interface.Tests;
@@ -12,9 +10,6 @@ public sealed class MiseEnPageTests
 {
     private const string LongueLigne =
         "Et voilà le numéro 14, Quenotte des Bruyères, qui se lance en pleine piste et remonte tout le peloton dans la montée !";
-
-    /// <summary>Frames that span the screen by design.</summary>
-    private static readonly string[] SansEmprise = ["Lignes de vitesse", "Commandes au doigt"];
 
     [Theory]
     [InlineData(1280, 720, false, false)]
@@ -67,7 +62,7 @@ public sealed class MiseEnPageTests
             jeu.Dire(LongueLigne + moment);
             jeu.Commenter(LongueLigne);
             hote.AvancerSecondes(0.4f);
-            defauts.AddRange(Defauts(jeu.Noeud).Select(defaut => $"{moment}: {defaut}"));
+            defauts.AddRange(MiseEnPage.Defauts(jeu.Noeud).Select(defaut => $"{moment}: {defaut}"));
         }
     }
 
@@ -88,25 +83,4 @@ public sealed class MiseEnPageTests
         hote.Rafraichir();
         Assert.Equal(couche, hote.Trouver("Classement").AEcran);
     }
-
-    /// <summary>The examination judges words and buttons; the panels behind them must keep apart too.</summary>
-    private static IEnumerable<string> Defauts(Noeud scene)
-    {
-        var zone = (Cadre)scene.Chercher("Panneaux")!;
-        List<Cadre> panneaux =
-        [
-            .. scene.Branche().OfType<Cadre>().Where(cadre => cadre is { EnService: true, AlphaEffectif: > 0.05f })
-                .Where(cadre => cadre.Parent == zone ? !SansEmprise.Contains(cadre.Nom) : cadre.Nom is "Programme" or "Gain"),
-        ];
-        return
-        [
-            .. Examen.DeLEcran().Defauts,
-            .. panneaux.Where(panneau => !zone.AEcran.Contient(panneau.AEcran.Min) || !zone.AEcran.Contient(panneau.AEcran.Max))
-                .Select(panneau => $"{panneau} leaves the safe area"),
-            .. panneaux.SelectMany((a, i) => panneaux.Skip(i + 1).Where(b => SeTouchent(a, b)).Select(b => $"{a} is on {b}")),
-        ];
-    }
-
-    private static bool SeTouchent(Cadre a, Cadre b) =>
-        Vector2.Min(a.AEcran.Max, b.AEcran.Max) - Vector2.Max(a.AEcran.Min, b.AEcran.Min) is { X: > 1f, Y: > 1f };
 }

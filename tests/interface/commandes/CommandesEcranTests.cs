@@ -149,7 +149,7 @@ public sealed class CommandesEcranTests
         hote.SansLaCarte(hote.Presenter());
         Cadre[] cadres = [.. hote.Trouver("Commandes au doigt").Cadres.Where(cadre => Boutons.Contains(cadre.Nom))];
 
-        Assert.Empty(MiseEnPage.Chevauchements(cadres, cadre => cadre.AEcran));
+        Assert.Empty(MiseEnPage.Chevauchements(cadres));
         Assert.Equal(gaucher, hote.Viser("Disque").X < hote.Viser("RETENIR").X);
         Assert.True(hote.Viser("ALLURE −").X < hote.Viser("ALLURE +").X);
     }

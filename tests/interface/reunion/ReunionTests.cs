@@ -93,7 +93,7 @@ public sealed class ReunionTests
         Examiner("online-line-up");
 
         reunion.Filer(() => reunion.Jeu.LaCourse!.Temps > 15, acceleration: 15);
-        reunion.Jeu.Camera!.Vue = VueCourse.Tele;
+        reunion.Jeu.Camera!.Vue = VueCourse.Face;
         reunion.Session.EnvoyerChat("Allez !");
         Examiner("online");
 
@@ -120,7 +120,7 @@ public sealed class ReunionTests
             reunion.FaireReagir(3);
             studio.AvancerSecondes(0.4f);
             studio.Photographier($"interface/{moment}{suffixe}.png");
-            defauts.AddRange(MiseEnPage.Defauts(reunion.Jeu.Noeud, telephone).Select(defaut => $"{moment}: {defaut}"));
+            defauts.AddRange(MiseEnPage.Defauts(reunion.Jeu.Noeud).Select(defaut => $"{moment}: {defaut}"));
         }
     }
 }
