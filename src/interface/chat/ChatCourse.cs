@@ -5,7 +5,7 @@ using Corvalet.Shell;
 
 namespace Corvalet.Interface;
 
-/// <summary>The chat of an online race: its button, its lines, and what opens: an entry line, quick messages, moderation.</summary>
+/// <summary>The chat of an online race: its lines, and a button that opens the entry, quick messages and moderation.</summary>
 internal sealed class ChatCourse : Comportement
 {
     /// <summary>Between two buttons.</summary>

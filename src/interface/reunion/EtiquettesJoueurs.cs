@@ -8,7 +8,7 @@ using Corvalet.Simulation;
 
 namespace Corvalet.Interface;
 
-/// <summary>What floats over the horses of a meeting: each other player's name, and the emoji that a player has just sent.</summary>
+/// <summary>What floats over the horses of a meeting: each other player's name, and the emojis just sent.</summary>
 internal sealed class EtiquettesJoueurs(CourseJeu course) : Comportement
 {
     private const int OrdreDeLaToile = 5;
@@ -58,7 +58,8 @@ internal sealed class EtiquettesJoueurs(CourseJeu course) : Comportement
         }
     }
 
-    private Coureur? CoureurDe(PartantInfo? partant) => course.LaCourse?.Coureurs.FirstOrDefault(c => c.Numero == partant?.Numero);
+    private Coureur? CoureurDe(PartantInfo? partant) =>
+        course.LaCourse?.Coureurs.FirstOrDefault(c => c.Numero == partant?.Numero);
 
     private void Preparer()
     {

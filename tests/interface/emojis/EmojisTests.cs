@@ -38,7 +38,8 @@ public sealed class EmojisTests
         Image fond = new Toile("Planche", Moteur.Scenes.Survivants) { Reference = null }.Aplat("Fond", Couleur.Hex(0x1B2B26));
         foreach ((int i, Sprite dessin) in dessins.Append(FormeMain.Main).Index())
         {
-            Image image = fond.Dessin("Dessin", dessin).Placer(Ancre.HautGauche, 22 + 158 * (i % 7), -24 - 190 * (i / 7), 128, 128);
+            Image image = fond.Dessin("Dessin", dessin)
+                .Placer(Ancre.HautGauche, 22 + 158 * (i % 7), -24 - 190 * (i / 7), 128, 128);
             image.Legende(dessin.Texture.Nom.Replace("Émoji ", ""), 20, StyleJeu.Encre).Placer(Ancre.Bas, 0, -36, 150, 30);
         }
 

@@ -4,7 +4,7 @@ using Corvalet.Shell;
 
 namespace Corvalet.Interface;
 
-/// <summary>The invisible layer under everything on a touch screen, which drives by the <see cref="Gestes"/> made on it.</summary>
+/// <summary>The invisible layer under a touch display, which drives by the <see cref="Gestes"/> made on it.</summary>
 internal sealed class GestesTactiles : Peripherique, IAppui, IGlisse
 {
     private readonly Gestes _gestes = new();

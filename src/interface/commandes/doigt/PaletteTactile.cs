@@ -2,7 +2,7 @@ using Corvalet.Engine;
 
 namespace Corvalet.Interface;
 
-/// <summary>The colours that the touch controls have of their own: they lie right on the track, and let it show through.</summary>
+/// <summary>The colours of the touch controls: they lie right on the track, and let it show through.</summary>
 internal static class PaletteTactile
 {
     public static readonly Couleur Fond = new(0.03f, 0.065f, 0.055f, 0.62f);
