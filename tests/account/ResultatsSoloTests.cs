@@ -47,11 +47,14 @@ public sealed class ResultatsSoloTests : EssaiCompte
         Assert.Equal((0, 10), (EnAttente.Length, _moi.Courses));
     }
 
-    [Fact]
-    public void QuitterPendantLeRenvoiNePerdRienEtDeuxRenvoisNeSeDoublentPas()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    public void QuitterPendantUnEnvoiNePerdRienEtUnRenvoiNeLeDoublePas(int manques, int nouveaux)
     {
-        CourirHorsLigne(3);
+        CourirHorsLigne(manques);
         Service.Imposer(Chemin, Panne with { Apres = new TaskCompletionSource().Task });
+        Courir(nouveaux);
         Lancer(Rafraichir());
         Hote.Attendre(() => Envois.Any());
         Jouer(Rafraichir());
@@ -61,15 +64,31 @@ public sealed class ResultatsSoloTests : EssaiCompte
         Service.Retablir();
         Jouer(Rafraichir());
 
-        Assert.Equal((0, 3), (EnAttente.Length, _moi.Courses));
+        Assert.Equal((0, manques + nouveaux), (EnAttente.Length, _moi.Courses));
+    }
+
+    [Fact]
+    public void UnResultatLivreNeChassePasLePlusAncienDUneFilePleine()
+    {
+        CourirHorsLigne(10);
+        string[] avant = EnAttente;
+
+        Courir(1);
+        Hote.Attendre(() => Connecte);
+
+        Assert.Equal(avant, EnAttente);
+    }
+
+    private static void Courir(int courses)
+    {
+        for (int place = 1; place <= courses; place++)
+            EnvoyerSolo("Grand-Bois", 2700, 12, place, 200, 2710, 0, false);
     }
 
     private void CourirHorsLigne(int courses)
     {
         Hote.Environnement.Clear();
-        for (int place = 1; place <= courses; place++)
-            EnvoyerSolo("Grand-Bois", 2700, 12, place, 200, 2710, 0, false);
-
+        Courir(courses);
         Redemarrer();
     }
 }

@@ -2,12 +2,15 @@ using Corvalet.Engine;
 
 namespace Corvalet.Account;
 
-/// <summary>Uploads solo results. Those that fail wait on the device, and leave it only once the service has them.</summary>
+/// <summary>Uploads solo results. Each is kept on the device before it is sent, and leaves it once the service has it.</summary>
 internal sealed class ResultatsSolo(ServiceWeb service, Profil profil)
 {
     private const string CleEnAttente = "compte.attente";
     private const int EnAttenteMax = 10;
     private const int LongueurMin = 5;
+
+    // The results on their first upload, which a re-send of the queue must not double.
+    private readonly List<string> _enRoute = [];
 
     private bool _renvoiEnCours;
 
@@ -21,11 +24,11 @@ internal sealed class ResultatsSolo(ServiceWeb service, Profil profil)
 
     public async Task EnvoyerCourse(string corps)
     {
-        Reponse reponse = await Poster(corps);
-        if (!reponse.Reussie)
-            Garder([.. EnAttente, corps]);
-
-        profil.SuivreUneCourse(reponse);
+        // A full queue gives up its oldest result only if this one does fail.
+        Garder([.. EnAttente.TakeLast(EnAttenteMax), corps]);
+        _enRoute.Add(corps);
+        await Envoyer(corps);
+        _enRoute.Remove(corps);
     }
 
     public async Task EnvoyerLesCoursesEnAttente()
@@ -36,8 +39,8 @@ internal sealed class ResultatsSolo(ServiceWeb service, Profil profil)
         _renvoiEnCours = true;
         try
         {
-            foreach (string corps in EnAttente)
-                await Renvoyer(corps);
+            foreach (string corps in EnAttente.Except(_enRoute).ToList())
+                await Envoyer(corps);
         }
         finally
         {
@@ -47,18 +50,14 @@ internal sealed class ResultatsSolo(ServiceWeb service, Profil profil)
 
     private static void Garder(IEnumerable<string> lignes)
     {
-        Moteur.Preferences.Ecrire(CleEnAttente, string.Join('\n', lignes.TakeLast(EnAttenteMax)));
+        Moteur.Preferences.Ecrire(CleEnAttente, string.Join('\n', lignes));
         Moteur.Preferences.Enregistrer();
     }
 
-    private async Task Renvoyer(string corps)
+    private async Task Envoyer(string corps)
     {
-        Reponse reponse = await Poster(corps);
-        if (reponse.Reussie)
-            Garder(EnAttente.Where(ligne => ligne != corps));
-
+        Reponse reponse = await service.Poster("/v1/course/solo", corps);
+        Garder(reponse.Reussie ? EnAttente.Where(ligne => ligne != corps) : EnAttente.TakeLast(EnAttenteMax));
         profil.SuivreUneCourse(reponse);
     }
-
-    private Task<Reponse> Poster(string corps) => service.Poster("/v1/course/solo", corps);
 }
