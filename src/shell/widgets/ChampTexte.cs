@@ -172,9 +172,13 @@ public sealed class ChampTexte(Texte texte, Image fond) : Comportement, IClic
     }
 
     /// <summary>At most so many characters, and never half of a surrogate pair.</summary>
-    private static string Couper(string ligne, int longueur) => ligne.Length <= longueur ? ligne
-        : longueur <= 0 ? ""
-        : ligne[..(char.IsLowSurrogate(ligne[longueur]) ? longueur - 1 : longueur)];
+    private static string Couper(string ligne, int longueur)
+    {
+        if (ligne.Length <= longueur)
+            return ligne;
+
+        return longueur <= 0 ? "" : ligne[..(char.IsLowSurrogate(ligne[longueur]) ? longueur - 1 : longueur)];
+    }
 
     private sealed class Focus
     {
