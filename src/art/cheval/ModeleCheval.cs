@@ -78,7 +78,7 @@ public static class ModeleCheval
         PeauCheval.Modeler(modeleur, peau);
         modeleur.SousMaillage = SousMaillageCrins;
         new Crins(modeleur, dePres).Modeler();
-        foreach (int cote in (int[])[-1, 1])
+        foreach (int cote in Symetrie.Cotes)
         {
             var extremites = new Extremites(modeleur, cote, dePres);
             modeleur.SousMaillage = SousMaillageRobe;

@@ -26,7 +26,7 @@ internal static class PeauCheval
     public static void Modeler(Modeleur modeleur, Maillage moitie)
     {
         Sommet[] droite = [.. moitie.Sommets.Select(Finir)];
-        foreach (int cote in (int[])[1, -1])
+        foreach (int cote in Symetrie.Cotes)
         {
             // The head has its own chart in the coat's texture, so the vertices along its edge exist twice.
             Dictionary<(int, bool), int> numeros = [];

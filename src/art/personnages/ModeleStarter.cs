@@ -83,7 +83,7 @@ public static class ModeleStarter
         homme.TournerLePouce(1, drapeau);
         MembreHumain.De(homme.Humanoide, BrasG)!.DeuxSegments(new Vector3(-0.26f, 0.8f, 0.05f), new Vector3(-0.3f, 0f, -1f));
         homme.TournerLePouce(-1, Vector3.UnitZ);
-        foreach (int cote in SqueletteHumain.Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
             homme[CuisseD, cote].RotationLocale = Rotations.Euler(0f, 0f, 3f * cote);
             homme[PiedD, cote].Rotation = Rotations.Lacet(12f * cote);

@@ -109,7 +109,7 @@ public static class ModelesPilotes
     /// <param name="pointe">How far the toes point up, in degrees.</param>
     private static void Chausser(Personnage homme, Posture posture, Vector3 etrier, float pointe)
     {
-        foreach (int cote in SqueletteHumain.Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
             posture.PoserPied(cote, etrier with { X = cote * etrier.X });
             homme[PiedD, cote].Rotation = Rotations.Euler(-pointe, 8f * cote, 0f);
@@ -121,7 +121,7 @@ public static class ModelesPilotes
     {
         posture.Incliner(0f);
         homme[Tete].Rotation = Rotations.Euler(regard, 0f, 0f);
-        foreach (int cote in SqueletteHumain.Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
             homme[EpauleD, cote].RotationLocale = Rotations.Euler(0f, -4f * cote, -2f * cote);
             posture.PoserMain(cote, 0f, 0f, 0f);

@@ -42,12 +42,12 @@ internal static class SelleDeCourse
     {
         modeleur.Couleur = Cuir;
         Siege.Modeler(modeleur, finesse, 10);
-        foreach (int cote in finesse.DeLoin ? [] : SqueletteHumain.Cotes)
+        foreach (int cote in finesse.DeLoin ? [] : Symetrie.Cotes)
         {
-            (modeleur.Repere, modeleur.Couleur) = (SqueletteHumain.Miroir(cote), Cuir);
+            (modeleur.Repere, modeleur.Couleur) = (Symetrie.Miroir(cote), Cuir);
             modeleur.Tube([new(0.09f, -0.005f, 0.05f), Etrier + Arceau[0].AsVector3()], 0.011f, 4);
             modeleur.Couleur = Acier;
-            Galbe.Tube(modeleur, [.. Arceau.Select(point => point + Etrier.AsVector4())], Arceau.Length - 1, 4);
+            Trace.Tube(modeleur, [.. Arceau.Select(point => point + Etrier.AsVector4())], Arceau.Length - 1, 4);
         }
     }
 }

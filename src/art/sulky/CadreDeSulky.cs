@@ -58,19 +58,19 @@ internal static class CadreDeSulky
     {
         modeleur.Couleur = Carbone;
         Baquet.Modeler(modeleur, finesse, 12, s => s with { Position = s.Position + Vector3.UnitY * Dosseret(s.Uv) });
-        foreach (int cote in SqueletteHumain.Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
-            Matrix4x4 miroir = SqueletteHumain.Miroir(cote);
+            Matrix4x4 miroir = Symetrie.Miroir(cote);
             (modeleur.Repere, modeleur.Couleur) = (Matrix4x4.CreateScale(1f, 1f, Profilage) * miroir, Couleur.Blanc);
-            Galbe.Tube(modeleur, Arche, finesse.Pas(7), finesse.Cotes(6));
+            Trace.Tube(modeleur, Arche, finesse.Pas(7), finesse.Cotes(6));
             if (!finesse.DeLoin)
-                Galbe.Tube(modeleur, Fourche, finesse.Pas(4), finesse.Cotes(5));
+                Trace.Tube(modeleur, Fourche, finesse.Pas(4), finesse.Cotes(5));
 
             modeleur.Repere = miroir;
-            Galbe.Tube(modeleur, Brancard, finesse.Pas(7), finesse.Cotes(6));
+            Trace.Tube(modeleur, Brancard, finesse.Pas(7), finesse.Cotes(6));
             modeleur.Couleur = Carbone;
             foreach (Vector4[] tube in Ferrures(finesse))
-                Galbe.Tube(modeleur, tube, tube.Length - 1, finesse.Cotes(4));
+                Trace.Tube(modeleur, tube, tube.Length - 1, finesse.Cotes(4));
         }
     }
 

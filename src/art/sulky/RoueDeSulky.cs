@@ -41,9 +41,9 @@ internal static class RoueDeSulky
     private static void ModelerLaFlasque(Modeleur modeleur, Finesse finesse)
     {
         int cotes = Cotes(finesse);
-        foreach (int face in SqueletteHumain.Cotes)
+        foreach (int face in Symetrie.Cotes)
         {
-            modeleur.Repere = SurLEssieu * SqueletteHumain.Miroir(face);
+            modeleur.Repere = SurLEssieu * Symetrie.Miroir(face);
             int moyeu = modeleur.Ajouter(new Sommet(0.036f * Vector3.UnitY, new Vector2(0.5f), Vector3.UnitY));
             for (int i = 0; i < cotes; i++)
             {

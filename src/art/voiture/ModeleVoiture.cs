@@ -99,7 +99,7 @@ public static class ModeleVoiture
     {
         var modeleur = new Modeleur { Couleur = LivreeVoiture.Plastique };
         modeleur.Boite(new Vector3(0f, 1.67f, -0.3f), new Vector3(1.1f, 0.05f, 0.22f));
-        foreach (int cote in SqueletteHumain.Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
             modeleur.Couleur = LivreeVoiture.Plastique;
             modeleur.Ajouter(

@@ -47,14 +47,6 @@ public sealed class DecorArrivee
         arrivee.PoserHaie();
     }
 
-    /// <summary>An upright picture that reads the right way from the side that it faces.</summary>
-    private static void Afficher(Modeleur modeleur, Vector3 centre, Vector3 face, float largeur, float hauteur, Rectangle image)
-    {
-        Vector3 droite = Vector3.Cross(face, Haut) * (largeur / 2f);
-        Vector3 haut = Haut * (hauteur / 2f);
-        modeleur.Face(centre - droite - haut, centre - droite + haut, centre + droite + haut, centre + droite - haut, image);
-    }
-
     private void Objet(string nom, Materiau? materiau, Maillage maillage, Ombre ombre = Ombre.Aucune)
     {
         if (maillage.Sommets.Length > 0)
@@ -95,7 +87,7 @@ public sealed class DecorArrivee
             Quaternion cap = _piste.Cap(Fin - distance);
             Vector3 versLesChevaux = cap * -Vector3.UnitZ;
             _structures.Boite(pied + Haut * 0.6f, new Vector3(0.1f, 3.2f, 0.1f), cap);
-            Afficher(panneaux, pied + Haut * 2.55f + versLesChevaux * 0.06f, versLesChevaux, 0.9f, 0.9f, image);
+            panneaux.Plaque(pied + Haut * 2.1f + versLesChevaux * 0.06f, versLesChevaux, 0.9f, 0.9f, image);
         }
 
         Objet("Poteaux de distance", _decor.Panneaux, panneaux.Terminer("Distances"));
@@ -107,7 +99,7 @@ public sealed class DecorArrivee
             return;
 
         var cible = new Modeleur();
-        Afficher(cible, _piste.En(Fin, PoteauArrivee.Lateral + 0.16, 3.2), _piste.Dehors(Fin), 1.1f, 1.1f, Rectangle.Unite);
+        cible.Plaque(_piste.En(Fin, PoteauArrivee.Lateral + 0.16, 2.65), _piste.Dehors(Fin), 1.1f, 1.1f, Rectangle.Unite);
         Objet("Cible du poteau", _decor.Cible, cible.Terminer("Cible"));
     }
 
@@ -138,7 +130,7 @@ public sealed class DecorArrivee
 
         var panneau = new Modeleur();
         foreach (Vector3 face in (ReadOnlySpan<Vector3>)[_piste.Dehors(Fin), -_piste.Dehors(Fin)])
-            Afficher(panneau, PiedJuges(_piste) + Haut * 9.95f + face * 0.1f, face, 3.2f, 0.8f, _decor.RectJuges);
+            panneau.Plaque(PiedJuges(_piste) + Haut * 9.55f + face * 0.1f, face, 3.2f, 0.8f, _decor.RectJuges);
 
         Objet("Panneau des juges", _decor.Panneaux, panneau.Terminer("Juges"));
     }
@@ -151,7 +143,7 @@ public sealed class DecorArrivee
         Vector3 pied = PiedEcran(_piste);
         Vector3 face = _piste.Dehors(Fin - EcranAvantPoteau);
         var image = new Modeleur();
-        Afficher(image, pied + Haut * 8f + face * 0.4f, face, 16f, 8f, _decor.RectEcran);
+        image.Plaque(pied + Haut * 4f + face * 0.4f, face, 16f, 8f, _decor.RectEcran);
         Objet("Écran géant", _decor.Ecran, image.Terminer("Écran"));
 
         Quaternion rotation = Rotations.Regard(face);

@@ -41,15 +41,13 @@ internal sealed class TerrainGenerique(Piste piste)
         Herbe("Sol lointain", SolLointain());
     }
 
-    private static Sommet APlat(Vector3 point) => new(point, new Vector2(point.X, point.Z));
-
     private Maillage Pelouse()
     {
         var modeleur = new Modeleur();
         foreach (double s in piste.Abscisses)
-            modeleur.Ajouter(APlat(piste.En(s, BordPelouse, HauteurHerbe)));
+            modeleur.Ajouter(Surfaces.APlat(piste.En(s, BordPelouse, HauteurHerbe)));
 
-        int centre = modeleur.Ajouter(APlat(CentrePelouse + Vector3.UnitY * (float)HauteurHerbe));
+        int centre = modeleur.Ajouter(Surfaces.APlat(CentrePelouse + Vector3.UnitY * (float)HauteurHerbe));
         bool dehorsADroite = PisteMaillage.SigneExterieur(piste) > 0;
         for (int i = 0; i < centre; i++)
         {
@@ -65,7 +63,7 @@ internal sealed class TerrainGenerique(Piste piste)
         Vector3 centre = Bornes.Autour([.. piste.Abscisses.Select(s => piste.En(s, 0))]).Centre;
         centre.Y = _plaine + (float)HauteurHerbe;
         var modeleur = new Modeleur();
-        int Coin(float x, float z) => modeleur.Ajouter(APlat(centre + new Vector3(x, 0f, z) * DemiPlaine));
+        int Coin(float x, float z) => modeleur.Ajouter(Surfaces.APlat(centre + new Vector3(x, 0f, z) * DemiPlaine));
 
         modeleur.Quad(Coin(-1f, -1f), Coin(-1f, 1f), Coin(1f, 1f), Coin(1f, -1f));
         return modeleur.Terminer("Sol lointain");

@@ -77,21 +77,21 @@ internal sealed class Vegetation
     private bool EssayerUnBosquet()
     {
         Vector3 bord = _piste.En(_hasard.Reel(0, _piste.C), TerrainGenerique.BordPelouse);
-        Vector3 centre = Vector3.Lerp(bord, _terrain.CentrePelouse, Tirer(0.1, 0.85));
+        Vector3 centre = Vector3.Lerp(bord, _terrain.CentrePelouse, _hasard.Entre(0.1, 0.85));
         if (DistanceALaCorde(centre) < 60f)
             return false;
 
         for (int arbres = _hasard.Entier(3, 10); arbres > 0; arbres--)
         {
-            Vector3 pied = centre + new Vector3(Tirer(-13, 13), 0f, Tirer(-13, 13));
+            Vector3 pied = centre + new Vector3(_hasard.Entre(-13, 13), 0f, _hasard.Entre(-13, 13));
             if (DistanceALaCorde(pied) >= 45f)
                 Planter(_arbres, pied, RacinesArbre, 0.75, 1.15);
         }
 
         for (int i = 0; i < BuissonsParBosquet; i++)
         {
-            (float sinus, float cosinus) = MathF.SinCos(Tirer(0, MathF.Tau));
-            Vector3 pied = centre + new Vector3(cosinus, 0f, sinus) * Tirer(12, 20);
+            (float sinus, float cosinus) = MathF.SinCos(_hasard.Entre(0, MathF.Tau));
+            Vector3 pied = centre + new Vector3(cosinus, 0f, sinus) * _hasard.Entre(12, 20);
             if (DistanceALaCorde(pied) >= 30f)
                 Planter(_buissons, pied, RacinesBuisson, 0.8, 1.3);
         }
@@ -100,10 +100,8 @@ internal sealed class Vegetation
     }
 
     private void Planter(CarteVegetale[] cartes, Vector3 sol, float racines, double echelleMin, double echelleMax) =>
-        cartes[_hasard.Entier(cartes.Length)]
-            .Planter(_modeleur, sol - Vector3.UnitY * racines, Tirer(echelleMin, echelleMax), Tirer(0, 360));
-
-    private float Tirer(double min, double max) => (float)_hasard.Reel(min, max);
+        _hasard.Parmi(cartes)
+            .Planter(_modeleur, sol - Vector3.UnitY * racines, _hasard.Entre(echelleMin, echelleMax), _hasard.Entre(0, 360));
 
     private float DistanceALaCorde(Vector3 point) => _corde.Min(corde => (corde - point).Horizontal().Length());
 }

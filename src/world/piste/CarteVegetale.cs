@@ -26,13 +26,11 @@ public readonly record struct CarteVegetale(string Nom, Rectangle VueA, Rectangl
         Vector3 basGauche = pied - largeur / 2f - Vector3.UnitY * (SousSol * echelle);
         Vector3 coeur = pied + Vector3.UnitY * (Hauteur * echelle * 0.62f);
 
-        int Coin(float u, float v)
+        modeleur.Carte((u, v) =>
         {
             Vector3 position = basGauche + largeur * u + haut * v;
-            return modeleur.Ajouter(new Sommet(position, vue.Point(u, v), NormaleDeCouronne(position - coeur)));
-        }
-
-        modeleur.Quad(Coin(0f, 0f), Coin(0f, 1f), Coin(1f, 1f), Coin(1f, 0f));
+            return new Sommet(position, vue.Point(u, v), NormaleDeCouronne(position - coeur));
+        });
     }
 
     /// <summary>Lights a flat card like a rounded crown that leans towards the sky.</summary>

@@ -28,6 +28,22 @@ public static class Objets
         return cube;
     }
 
+    /// <summary>An upright rectangle on the middle of its lower edge, whose picture reads from the side that it faces.</summary>
+    public static void Plaque(
+        this Modeleur modeleur, Vector3 pied, Vector3 face, float largeur, float hauteur, Rectangle? image = null)
+    {
+        Vector3 droite = Vector3.Cross(face, Vector3.UnitY) * (largeur / 2f);
+        Vector3 haut = Vector3.UnitY * hauteur;
+        modeleur.Face(pied - droite, pied - droite + haut, pied + droite + haut, pied + droite, image);
+    }
+
+    /// <summary>A quad from its vertex at each corner: u and v are 0 at the bottom left and 1 at the top right.</summary>
+    public static void Carte(this Modeleur modeleur, Func<float, float, Sommet> coin) => modeleur.Quad(
+        modeleur.Ajouter(coin(0f, 0f)),
+        modeleur.Ajouter(coin(0f, 1f)),
+        modeleur.Ajouter(coin(1f, 1f)),
+        modeleur.Ajouter(coin(1f, 0f)));
+
     /// <summary>A box that nobody sees from below, from its half extents.</summary>
     internal static void BoiteSansFond(this Modeleur modeleur, Vector3 centre, Vector3 demi, Quaternion rotation)
     {

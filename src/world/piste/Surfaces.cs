@@ -18,6 +18,9 @@ public static class Surfaces
     /// <summary>A neighbour lies this many metres above its altitude: just under the main surface where they overlap.</summary>
     private const float HauteurAnnexe = 0.015f;
 
+    /// <summary>A vertex of open ground, whose texture is laid on the world instead.</summary>
+    public static Sommet APlat(Vector3 point) => new(point, new Vector2(point.X, point.Z));
+
     internal static Maillage PisteDuSite(Piste piste) => Bande(piste, BordInterieurDuSite, piste.Exterieur + DebordDuSite, 0.03);
 
     /// <summary>A neighbouring track between two samples, with a bank each side where it stands above the ground.</summary>

@@ -77,11 +77,10 @@ internal sealed class Crins(Modeleur modeleur, bool dePres)
 
     private void ModelerUneMecheDeQueue(int numero)
     {
-        const int troncons = 6;
         float angle = MathF.Tau * numero / MechesDeLaQueue;
         float racine = 0.08f + 0.25f * Bruit.Grain(numero, 0);
         float envol = 0.6f + 2.6f * Bruit.Grain(numero, 1);
-        Meche(troncons, (travers, t) =>
+        Meche(troncons: 6, (travers, t) =>
         {
             // One edge stands further out than the other, like a tile, so that the lock shows from every side.
             float gonflant = 1f + envol * t * t * t + 0.5f * t * travers;

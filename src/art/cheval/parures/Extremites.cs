@@ -76,7 +76,7 @@ internal sealed class Extremites(Modeleur modeleur, int cote, bool dePres)
 
     private void Suivre(OsCheval os)
     {
-        modeleur.Repere = Matrix4x4.CreateScale(cote, 1f, 1f);
+        modeleur.Repere = Symetrie.Miroir(cote);
         modeleur.Poids = SqueletteCheval.Seul(os, cote);
     }
 }

@@ -14,21 +14,21 @@ internal sealed class Harnais(Modeleur modeleur, int cote, bool dePres)
     private static readonly Couleur Acier = Couleur.Hex(0xC9CCD1);
 
     private static readonly Sangle Matelassure = new("pad lining", Blanc, 0.14f, 0.023f, 6,
-        new(new(0f, 1.55f, 0.3f), new(0.12f, 1.47f, 0.3f), new(0.21f, 1.33f, 0.31f), new(0.25f, 1.16f, 0.32f)));
+        [new(0f, 1.55f, 0.3f), new(0.12f, 1.47f, 0.3f), new(0.21f, 1.33f, 0.31f), new(0.25f, 1.16f, 0.32f)]);
 
     private static readonly Sangle[] Sangles =
     [
         Matelassure,
         Matelassure with { Nom = "pad", Couleur = Cuir, Largeur = 0.09f, Hauteur = 0.046f },
-        new("girth", Cuir, 0.07f, 0.012f, 5, new(new(0.25f, 1.18f, 0.32f), new(0.18f, 0.97f, 0.32f), new(0f, 0.86f, 0.32f))),
-        new("crupper", Cuir, 0.02f, 0.01f, 7, new(new(0f, 1.5f, -0.12f), new(0f, 1.55f, -0.45f), new(0f, 1.5f, -0.74f))),
+        new("girth", Cuir, 0.07f, 0.012f, 5, [new(0.25f, 1.18f, 0.32f), new(0.18f, 0.97f, 0.32f), new(0f, 0.86f, 0.32f)]),
+        new("crupper", Cuir, 0.02f, 0.01f, 7, [new(0f, 1.5f, -0.12f), new(0f, 1.55f, -0.45f), new(0f, 1.5f, -0.74f)]),
         new("breastplate", Cuir, 0.03f, 0.017f, 11,
-            new(new(0.12f, 1.47f, 0.33f), new(0.14f, 1.44f, 0.6f), new(0.12f, 1.34f, 0.8f), new(0f, 1.27f, 0.87f))),
+            [new(0.12f, 1.47f, 0.33f), new(0.14f, 1.44f, 0.6f), new(0.12f, 1.34f, 0.8f), new(0f, 1.27f, 0.87f)]),
         new("cheekpiece", Cuir, 0.018f, 0.008f, 9,
-            new(T(0f, -0.01f, 0.04f), T(0.08f, 0.07f, 0.1f), T(0.09f, 0.27f, 0.125f), T(0.05f, 0.485f, 0.105f))),
-        new("browband", Blanc, 0.02f, 0.008f, 4, new(T(0f, 0.085f, 0f), T(0.07f, 0.08f, 0.02f), T(0.08f, 0.07f, 0.1f))),
+            [T(0f, -0.01f, 0.04f), T(0.08f, 0.07f, 0.1f), T(0.09f, 0.27f, 0.125f), T(0.05f, 0.485f, 0.105f)]),
+        new("browband", Blanc, 0.02f, 0.008f, 4, [T(0f, 0.085f, 0f), T(0.07f, 0.08f, 0.02f), T(0.08f, 0.07f, 0.1f)]),
         new("noseband", Blanc, 0.036f, 0.014f, 6,
-            new(T(0f, 0.4f, 0f), T(0.05f, 0.4f, 0.05f), T(0.05f, 0.4f, 0.13f), T(0f, 0.4f, 0.18f))),
+            [T(0f, 0.4f, 0f), T(0.05f, 0.4f, 0.05f), T(0.05f, 0.4f, 0.13f), T(0f, 0.4f, 0.18f)]),
     ];
 
     /// <summary>The middle of the right rein ring, which stands on the pad.</summary>
@@ -37,7 +37,7 @@ internal sealed class Harnais(Modeleur modeleur, int cote, bool dePres)
     /// <summary>The middle of the loop that carries the right shaft, higher than it since a running horse is lower.</summary>
     private static Vector3 Bracelet => new(0.34f, 1.195f, 0.35f);
 
-    private Matrix4x4 Miroir => Matrix4x4.CreateScale(cote, 1f, 1f);
+    private Matrix4x4 Miroir => Symetrie.Miroir(cote);
 
     public void Modeler()
     {
@@ -65,7 +65,8 @@ internal sealed class Harnais(Modeleur modeleur, int cote, bool dePres)
     private void Poser(Sangle sangle)
     {
         Sculpture corps = Anatomie.Sculpture;
-        Vector3[] chemin = [.. sangle.Trace.Decouper(sangle.Troncons).Select(point => corps.Projeter(point, sangle.Hauteur))];
+        Vector3[] chemin =
+            [.. Trace.Decouper(sangle.Points, sangle.Troncons).Select(point => corps.Projeter(point, sangle.Hauteur))];
 
         // A thick strap has edges that come down to the skin.
         float[] profil = dePres && sangle.Hauteur > 0.03f ? [-0.5f, -0.32f, 0.32f, 0.5f] : [-0.5f, 0.5f];
@@ -93,14 +94,13 @@ internal sealed class Harnais(Modeleur modeleur, int cote, bool dePres)
 
     private void Boucler(Vector3 centre, Vector3 axe, float rayon, float grosseur, Couleur couleur)
     {
-        const int cotes = 8;
         float dedans = rayon - grosseur / 2f;
         Vector2[] section = [new(rayon + grosseur, 0f), new(dedans, grosseur), new(dedans, -grosseur)];
         modeleur.Repere = Modeleur.Pose(centre, Rotations.DeVers(Vector3.UnitY, axe), Vector3.One) * Miroir;
         modeleur.Couleur = couleur;
-        modeleur.Revolution([.. section, section[0]], cotes);
+        modeleur.Revolution([.. section, section[0]], cotes: 8);
     }
 
     /// <summary>A strap at a height above the skin, along points that need only be near it.</summary>
-    private sealed record Sangle(string Nom, Couleur Couleur, float Largeur, float Hauteur, int Troncons, Trace Trace);
+    private sealed record Sangle(string Nom, Couleur Couleur, float Largeur, float Hauteur, int Troncons, Vector3[] Points);
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Race;
-using Corvalet.Shell;
 using SkiaSharp;
 
 namespace Corvalet.Art;
@@ -18,14 +17,14 @@ internal static class TapisDeSelle
     private const float Axe = 1.17f;
     private const float Retombee = 94f;
 
-    private static readonly SKColor Drap = new(0x16, 0x24, 0x4A);
-    private static readonly SKColor Galon = new(0xF4, 0xF1, 0xE8);
+    private static readonly Couleur Drap = Couleur.Hex(0x16244A);
+    private static readonly Couleur Galon = Couleur.Hex(0xF4F1E8);
 
     /// <param name="hauteur">Above the skin: a coarse skin needs more room, or it shows through.</param>
     public static Maillage Modeler(int colonnes, int rangees, float hauteur)
     {
         var modeleur = new Modeleur();
-        foreach (int cote in (int[])[1, -1])
+        foreach (int cote in Symetrie.Cotes)
         {
             modeleur.Nappe(colonnes, rangees, (c, r) =>
             {
@@ -42,30 +41,28 @@ internal static class TapisDeSelle
 
     public static Materiau Peindre()
     {
-        const int grille = ChevalAnime.NumerosParRangee;
-        Texture numeros = Texture.Peindre("Numéros de tapis", grille * Case, grille * Case, toile =>
+        const int Grille = ChevalAnime.NumerosParRangee;
+        Texture numeros = Texture.Peindre("Numéros de tapis", Grille * Case, Grille * Case, toile =>
         {
-            toile.Clear(Drap);
-            using var fonte = new SKFont(Polices.Titre.Fonte, 0.8f * Case);
-            using var encre = new SKPaint { Color = Galon, IsAntialias = true };
-            for (int i = 0; i < grille * grille; i++)
+            toile.Clear(Pinceau.EnSkia(Drap));
+            for (int i = 0; i < Grille * Grille; i++)
             {
                 string numero = (i + 1).ToString(CultureInfo.InvariantCulture);
-                toile.SetMatrix(SKMatrix.CreateTranslation(i % grille * Case, i / grille * Case));
-                toile.DrawText(numero, Case / 2f, 0.83f * Case, SKTextAlign.Center, fonte, encre);
-                Galonner(toile, encre);
+                toile.SetMatrix(SKMatrix.CreateTranslation(i % Grille * Case, i / Grille * Case));
+                toile.Inscrire(numero, Case / 2f, 0.55f * Case, 0.8f * Case, Galon);
+                Galonner(toile);
             }
         });
         return new Materiau("Tapis de selle") { Texture = numeros };
     }
 
     /// <summary>Braid along the sides and the hem, but not the top, where the two halves meet.</summary>
-    private static void Galonner(SKCanvas toile, SKPaint encre)
+    private static void Galonner(SKCanvas toile)
     {
-        const float marge = 4f;
-        const float largeur = 4f;
-        toile.DrawRect(marge, 0f, largeur, Case - marge, encre);
-        toile.DrawRect(Case - marge - largeur, 0f, largeur, Case - marge, encre);
-        toile.DrawRect(marge, Case - marge - largeur, Case - 2f * marge, largeur, encre);
+        const float Marge = 4f;
+        const float Largeur = 4f;
+        toile.Pave(Marge, 0f, Largeur, Case - Marge, Galon);
+        toile.Pave(Case - Marge - Largeur, 0f, Largeur, Case - Marge, Galon);
+        toile.Pave(Marge, Case - Marge - Largeur, Case - 2f * Marge, Largeur, Galon);
     }
 }

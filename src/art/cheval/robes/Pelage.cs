@@ -13,25 +13,25 @@ internal sealed class Pelage
     private const float CellulesDePommelure = 15f;
 
     /// <summary>Strokes of shade, or of light where the strength is positive, along points near the right flank.</summary>
-    private static readonly (string Nom, float Largeur, float Force, Trace Trace)[] Touches =
+    private static readonly (string Nom, float Largeur, float Force, Vector3[] Points)[] Touches =
     [
-        ("hamstring groove", 0.026f, -0.3f, new(new(0.17f, 1.42f, -0.76f), new(0.2f, 1.22f, -0.77f), new(0.19f, 0.92f, -0.67f))),
-        ("thigh groove", 0.034f, -0.22f, new(new(0.27f, 1.36f, -0.58f), new(0.29f, 1.17f, -0.52f), new(0.25f, 0.95f, -0.47f))),
-        ("thigh", 0.09f, 0.12f, new(new(0.26f, 1.38f, -0.68f), new(0.28f, 1.18f, -0.64f), new(0.25f, 0.9f, -0.56f))),
-        ("under the hip", 0.04f, -0.14f, new(new(0.24f, 1.38f, -0.3f), new(0.26f, 1.35f, -0.46f), new(0.26f, 1.34f, -0.64f))),
-        ("flank", 0.05f, -0.26f, new(new(0.2f, 1.42f, -0.23f), new(0.24f, 1.24f, -0.27f), new(0.22f, 1f, -0.34f))),
-        ("belly line", 0.035f, -0.16f, new(new(0.22f, 1.14f, -0.3f), new(0.24f, 1.03f, -0.05f), new(0.22f, 1f, 0.3f))),
-        ("gaskin groove", 0.018f, -0.26f, new(new(0.24f, 0.98f, -0.56f), new(0.22f, 0.82f, -0.62f), new(0.19f, 0.64f, -0.69f))),
-        ("hollow of the hock", 0.022f, -0.4f, new(new(0.18f, 0.8f, -0.69f), new(0.18f, 0.56f, -0.75f))),
-        ("spine", 0.08f, -0.2f, new(new(0f, 1.5f, 0.1f), new(0f, 1.56f, -0.4f), new(0f, 1.47f, -0.82f))),
-        ("girth groove", 0.03f, -0.24f, new(new(0.17f, 1.42f, 0.42f), new(0.24f, 1.18f, 0.39f), new(0.22f, 0.92f, 0.41f))),
-        ("shoulder groove", 0.026f, -0.24f, new(new(0.17f, 1.42f, 0.45f), new(0.23f, 1.22f, 0.58f), new(0.23f, 0.98f, 0.63f))),
-        ("triceps", 0.07f, 0.12f, new(new(0.24f, 1.3f, 0.46f), new(0.25f, 0.96f, 0.52f))),
-        ("above the forearm", 0.022f, -0.26f, new(new(0.21f, 1.02f, 0.68f), new(0.24f, 0.94f, 0.54f), new(0.21f, 0.95f, 0.4f))),
-        ("forearm groove", 0.016f, -0.24f, new(new(0.23f, 0.93f, 0.51f), new(0.17f, 0.55f, 0.51f))),
-        ("front of the shoulder", 0.04f, -0.2f, new(new(0.1f, 1.55f, 0.54f), new(0.15f, 1.38f, 0.68f), new(0.16f, 1.2f, 0.8f))),
-        ("jugular groove", 0.026f, -0.32f, new(new(0.07f, 1.26f, 0.82f), new(0.07f, 1.5f, 1f), new(0.06f, 1.76f, 1.2f))),
-        ("neck groove", 0.035f, -0.16f, new(new(0.14f, 1.38f, 0.7f), new(0.11f, 1.62f, 0.92f), new(0.08f, 1.86f, 1.18f))),
+        ("hamstring groove", 0.026f, -0.3f, [new(0.17f, 1.42f, -0.76f), new(0.2f, 1.22f, -0.77f), new(0.19f, 0.92f, -0.67f)]),
+        ("thigh groove", 0.034f, -0.22f, [new(0.27f, 1.36f, -0.58f), new(0.29f, 1.17f, -0.52f), new(0.25f, 0.95f, -0.47f)]),
+        ("thigh", 0.09f, 0.12f, [new(0.26f, 1.38f, -0.68f), new(0.28f, 1.18f, -0.64f), new(0.25f, 0.9f, -0.56f)]),
+        ("under the hip", 0.04f, -0.14f, [new(0.24f, 1.38f, -0.3f), new(0.26f, 1.35f, -0.46f), new(0.26f, 1.34f, -0.64f)]),
+        ("flank", 0.05f, -0.26f, [new(0.2f, 1.42f, -0.23f), new(0.24f, 1.24f, -0.27f), new(0.22f, 1f, -0.34f)]),
+        ("belly line", 0.035f, -0.16f, [new(0.22f, 1.14f, -0.3f), new(0.24f, 1.03f, -0.05f), new(0.22f, 1f, 0.3f)]),
+        ("gaskin groove", 0.018f, -0.26f, [new(0.24f, 0.98f, -0.56f), new(0.22f, 0.82f, -0.62f), new(0.19f, 0.64f, -0.69f)]),
+        ("hollow of the hock", 0.022f, -0.4f, [new(0.18f, 0.8f, -0.69f), new(0.18f, 0.56f, -0.75f)]),
+        ("spine", 0.08f, -0.2f, [new(0f, 1.5f, 0.1f), new(0f, 1.56f, -0.4f), new(0f, 1.47f, -0.82f)]),
+        ("girth groove", 0.03f, -0.24f, [new(0.17f, 1.42f, 0.42f), new(0.24f, 1.18f, 0.39f), new(0.22f, 0.92f, 0.41f)]),
+        ("shoulder groove", 0.026f, -0.24f, [new(0.17f, 1.42f, 0.45f), new(0.23f, 1.22f, 0.58f), new(0.23f, 0.98f, 0.63f)]),
+        ("triceps", 0.07f, 0.12f, [new(0.24f, 1.3f, 0.46f), new(0.25f, 0.96f, 0.52f)]),
+        ("above the forearm", 0.022f, -0.26f, [new(0.21f, 1.02f, 0.68f), new(0.24f, 0.94f, 0.54f), new(0.21f, 0.95f, 0.4f)]),
+        ("forearm groove", 0.016f, -0.24f, [new(0.23f, 0.93f, 0.51f), new(0.17f, 0.55f, 0.51f)]),
+        ("front of the shoulder", 0.04f, -0.2f, [new(0.1f, 1.55f, 0.54f), new(0.15f, 1.38f, 0.68f), new(0.16f, 1.2f, 0.8f)]),
+        ("jugular groove", 0.026f, -0.32f, [new(0.07f, 1.26f, 0.82f), new(0.07f, 1.5f, 1f), new(0.06f, 1.76f, 1.2f)]),
+        ("neck groove", 0.035f, -0.16f, [new(0.14f, 1.38f, 0.7f), new(0.11f, 1.62f, 0.92f), new(0.08f, 1.86f, 1.18f)]),
     ];
 
     private readonly (float Grain, float Pommelure, float Modele)[,] _texels = new (float, float, float)[Cote, Cote];
@@ -39,8 +39,8 @@ internal sealed class Pelage
     public Pelage()
     {
         Parallel.For(0, Cote, Grainer);
-        foreach ((_, float largeur, float force, Trace trace) in Touches)
-            Brosser(trace, largeur, force);
+        foreach ((_, float largeur, float force, Vector3[] points) in Touches)
+            Brosser(points, largeur, force);
     }
 
     /// <summary>At a point of the coat's texture; each is about 0.</summary>
@@ -77,16 +77,16 @@ internal sealed class Pelage
     }
 
     /// <summary>A stroke is a row of soft dabs that fades at both ends.</summary>
-    private void Brosser(Trace trace, float largeur, float force)
+    private void Brosser(Vector3[] points, float largeur, float force)
     {
-        const int touches = 40;
+        const int Appuis = 40;
         var taille = new Vector2(AtlasRobe.Largeur, AtlasRobe.Hauteur);
         float rayon = largeur / AtlasRobe.Profil.Hauteur * Cote * 1.5f;
-        Vector2[] centres = [.. trace.Decouper(touches).Select(point => Anatomie.Sculpture.Projeter(point))
+        Vector2[] centres = [.. Trace.Decouper(points, Appuis).Select(point => Anatomie.Sculpture.Projeter(point))
             .Select(point => AtlasRobe.SurLeCorps(point, Anatomie.Sculpture.Normale(point, 0.02f)) * taille)];
-        for (int i = 1; i < touches; i++)
+        for (int i = 1; i < Appuis; i++)
         {
-            float appui = MathF.Sqrt(float.SinPi((float)i / touches));
+            float appui = MathF.Sqrt(float.SinPi((float)i / Appuis));
             float charge = force * appui * Vector2.Distance(centres[i], centres[i + 1]) / rayon;
             for (int y = (int)(centres[i].Y - rayon); y <= centres[i].Y + rayon; y++)
             {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.World;
 
 namespace Corvalet.Art;
 
@@ -70,23 +71,25 @@ internal sealed class Boisement
         return modeleur.Terminer("Arbres");
     }
 
-    private float Tirer(double min, double max) => (float)_hasard.Reel(min, max);
-
-    private Essence Choisir(Essence[] essences) => essences[_hasard.Entier(essences.Length)];
-
-    private Plant Planter(Essence essence, Vector3 pied, float echelle, float jour = 1f) =>
-        new(essence, pied, echelle, Tirer(0, 360), new Couleur(Tirer(0.8, 1), Tirer(0.9, 1), Tirer(0.8, 1)).Nuancer(jour));
+    private Plant Planter(Essence essence, Vector3 pied, float echelle, float jour = 1f)
+    {
+        float angle = _hasard.Entre(0, 360);
+        var teinte = new Couleur(_hasard.Entre(0.8, 1), _hasard.Entre(0.9, 1), _hasard.Entre(0.8, 1));
+        return new Plant(essence, pied, echelle, angle, teinte.Nuancer(jour));
+    }
 
     /// <summary>Undergrowth, then two ranks of trees, the second taller and darker, which hide the foot of the canopy.</summary>
     private void PlanterLaLisiere()
     {
         for (double s = 0; s < _plan.Grande.C; s += 11 / _plan.Etirement(s, _plan.Lisiere(s)))
         {
-            Vector3 Pied(double recul) => _plan.Dehors(s + Tirer(-2.5, 2.5), _plan.Lisiere(s) + recul + Tirer(-3, 3));
+            Vector3 Pied(double recul) =>
+                _plan.Dehors(s + _hasard.Entre(-2.5, 2.5), _plan.Lisiere(s) + recul + _hasard.Entre(-3, 3));
 
-            _lisiere.Add(Planter(Essence.Buisson, Pied(-6), Tirer(0.8, 1.45)));
-            _lisiere.Add(Planter(_hasard.Reel() < 0.04 ? Essence.Hetre : Choisir(Futaie), Pied(0), Tirer(0.65, 1.1)));
-            _lisiere.Add(Planter(Choisir(Futaie), Pied(12), Tirer(0.95, 1.3), jour: 0.88f));
+            _lisiere.Add(Planter(Essence.Buisson, Pied(-6), _hasard.Entre(0.8, 1.45)));
+            Essence devant = _hasard.Reel() < 0.04 ? Essence.Hetre : _hasard.Parmi(Futaie);
+            _lisiere.Add(Planter(devant, Pied(0), _hasard.Entre(0.65, 1.1)));
+            _lisiere.Add(Planter(_hasard.Parmi(Futaie), Pied(12), _hasard.Entre(0.95, 1.3), jour: 0.88f));
         }
     }
 
@@ -95,7 +98,7 @@ internal sealed class Boisement
         foreach ((double debut, double fin, double recul, double pas, Essence essence, float echelle) in Allees)
         {
             for (double s = debut; s <= fin; s += pas)
-                _parc.Add(Planter(essence, _plan.Dehors(s, recul), echelle * Tirer(0.9, 1.1)));
+                _parc.Add(Planter(essence, _plan.Dehors(s, recul), echelle * _hasard.Entre(0.9, 1.1)));
         }
     }
 
@@ -107,18 +110,18 @@ internal sealed class Boisement
             {
                 Vector3 pied = new Vector3(x, 0f, z) + Rotations.Lacet(137.5f * i) * Vector3.UnitX * 6.5f * MathF.Sqrt(i);
                 pied.Y = _plan.Altitude(pied);
-                _parc.Add(Planter(i < arbres ? Choisir(Ornement) : Essence.Buisson, pied, Tirer(0.5, 0.8)));
+                _parc.Add(Planter(i < arbres ? _hasard.Parmi(Ornement) : Essence.Buisson, pied, _hasard.Entre(0.5, 0.8)));
             }
         }
     }
 
     private void PlanterLesRives()
     {
-        for (float degres = 0f; degres < 360f; degres += Tirer(2, 6))
+        for (float degres = 0f; degres < 360f; degres += _hasard.Entre(2, 6))
         {
-            Vector3 pied = _plan.Rive(degres, Tirer(1.02, 1.1));
+            Vector3 pied = _plan.Rive(degres, _hasard.Entre(1.02, 1.1));
             if (Bruit.Perlin(degres / 28f, 0.3f) > 0.48f)
-                _parc.Add(Planter(Essence.Buisson, pied with { Y = _plan.Altitude(pied) - 0.1f }, Tirer(0.3, 0.7)));
+                _parc.Add(Planter(Essence.Buisson, pied with { Y = _plan.Altitude(pied) - 0.1f }, _hasard.Entre(0.3, 0.7)));
         }
     }
 
@@ -127,10 +130,10 @@ internal sealed class Boisement
     {
         for (double s = 0; s < _plan.Grande.C; s += 0.95)
         {
-            float profondeur = 26f + 1150f * MathF.Pow(Tirer(0, 1), 1.25f);
-            float echelle = Tirer(0.95, 1.3) + profondeur / 2500f;
+            float profondeur = 26f + 1150f * MathF.Pow(_hasard.Entre(0, 1), 1.25f);
+            float echelle = _hasard.Entre(0.95, 1.3) + profondeur / 2500f;
             Vector3 pied = _plan.Canopee(s, profondeur) - Vector3.UnitY * (9f + profondeur / 300f) * echelle;
-            _lointains.Add(Planter(Choisir(Coteaux), pied, echelle, jour: 0.94f));
+            _lointains.Add(Planter(_hasard.Parmi(Coteaux), pied, echelle, jour: 0.94f));
         }
     }
 }

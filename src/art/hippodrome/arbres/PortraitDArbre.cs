@@ -1,6 +1,7 @@
 using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Simulation;
+using Corvalet.World;
 
 namespace Corvalet.Art;
 
@@ -24,7 +25,7 @@ internal sealed class PortraitDArbre
         (_essence, _hasard) = (essence, new Generateur(graine));
         Ramifier(Vector3.Zero, Vector3.UnitY * essence.Cime * 0.9f, 0.017f);
         for (int i = 0; i < essence.Touffes; i++)
-            Pousser((i + 0.5f) / essence.Touffes, i * 137.5f + Tirer(-35f, 35f));
+            Pousser((i + 0.5f) / essence.Touffes, i * 137.5f + _hasard.Entre(-35f, 35f));
     }
 
     /// <summary>Draws the tree, turned by some degrees, into a square of an atlas.</summary>
@@ -51,12 +52,10 @@ internal sealed class PortraitDArbre
         }
     }
 
-    private float Tirer(float min, float max) => (float)_hasard.Reel(min, max);
-
     private void Pousser(float t, float azimut)
     {
         float hauteur = float.Lerp(_essence.Base + _essence.Touffe * _essence.Aplati / 2f, _essence.Cime, t);
-        float portee = _essence.Silhouette(t) * (_hasard.Reel() < 0.25 ? Tirer(0.2f, 0.6f) : Tirer(0.75f, 1.04f));
+        float portee = _essence.Silhouette(t) * (_hasard.Reel() < 0.25 ? _hasard.Entre(0.2f, 0.6f) : _hasard.Entre(0.75f, 1.04f));
         Vector3 centre = Rotations.Lacet(azimut) * new Vector3(portee, hauteur, 0f);
         Ramifier(Vector3.UnitY * MathF.Max(_essence.Base * 0.9f, hauteur - portee * _essence.Aplati), centre, 0.004f);
         Feuiller(centre, t);
@@ -64,29 +63,30 @@ internal sealed class PortraitDArbre
 
     private void Ramifier(Vector3 depart, Vector3 bout, float rayon)
     {
-        Vector3 sinuosite = new Vector3(Tirer(-1f, 1f), Tirer(-1f, 1f), Tirer(-1f, 1f)) * 0.01f;
+        Vector3 sinuosite = new Vector3(_hasard.Entre(-1f, 1f), _hasard.Entre(-1f, 1f), _hasard.Entre(-1f, 1f)) * 0.01f;
         for (float t = 0f; t < 1f; t += 0.002f / Vector3.Distance(depart, bout))
         {
             Vector3 point = Vector3.Lerp(depart, bout, t) + sinuosite * MathF.Sin(8f * t);
             float ombre = point.Y < _essence.Base * 0.6f ? 1f : 0.65f;
-            _touches.Add((point, rayon * (1f - 0.7f * t), Ecorce.Nuancer(ombre * Tirer(0.8f, 1.1f))));
+            _touches.Add((point, rayon * (1f - 0.7f * t), Ecorce.Nuancer(ombre * _hasard.Entre(0.8f, 1.1f))));
         }
     }
 
     /// <summary>Leaves are light on top of their clump and high in the crown, dark and cool underneath and within.</summary>
     private void Feuiller(Vector3 centre, float t)
     {
-        Vector3 taille = new Vector3(1f, _essence.Aplati, 1f) * _essence.Touffe * Tirer(0.8f, 1.3f) * (1.1f - 0.5f * t * t * t);
-        float vigueur = Tirer(0.85f, 1.25f);
+        float rayon = _essence.Touffe * _hasard.Entre(0.8f, 1.3f) * (1.1f - 0.5f * t * t * t);
+        Vector3 taille = new Vector3(1f, _essence.Aplati, 1f) * rayon;
+        float vigueur = _hasard.Entre(0.85f, 1.25f);
         for (int i = 0; i < FeuillesParArbre / _essence.Touffes; i++)
         {
-            Vector3 sens = new Vector3(Tirer(-1f, 1f), Tirer(-0.8f, 1f), Tirer(-1f, 1f)).Unitaire();
-            Vector3 feuille = centre + sens * taille * Tirer(0.55f, 1.2f);
+            Vector3 sens = new Vector3(_hasard.Entre(-1f, 1f), _hasard.Entre(-0.8f, 1f), _hasard.Entre(-1f, 1f)).Unitaire();
+            Vector3 feuille = centre + sens * taille * _hasard.Entre(0.55f, 1.2f);
             float dehors = Calcul.Borner01(feuille.Horizontal().Length() / (_essence.Silhouette(t) + _essence.Touffe) + t * t);
-            float jour = (0.45f + 0.5f * sens.Y + Tirer(-0.2f, 0.2f)) * (0.3f + 0.7f * dehors * dehors) + 0.2f * t;
+            float jour = (0.45f + 0.5f * sens.Y + _hasard.Entre(-0.2f, 0.2f)) * (0.3f + 0.7f * dehors * dehors) + 0.2f * t;
             Couleur ombre = _essence.Feuille * new Couleur(0.3f, 0.38f, 0.52f);
             Couleur soleil = _essence.Feuille * new Couleur(1.3f, 1.2f, 1.25f);
-            _touches.Add((feuille, RayonFeuille * Tirer(0.7f, 1.35f), Couleur.Melanger(ombre, soleil, jour * vigueur)));
+            _touches.Add((feuille, RayonFeuille * _hasard.Entre(0.7f, 1.35f), Couleur.Melanger(ombre, soleil, jour * vigueur)));
         }
     }
 }

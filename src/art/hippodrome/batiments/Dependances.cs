@@ -192,7 +192,7 @@ internal sealed class Dependances(PlanDuSite plan)
         foreach (float z in (float[])[-4.5f, 0f, 4.5f])
             _macon.Peint(Couleur.Gris(0.4f)).Barre(new(0.15f, -1f, z), new(0.15f, 2f, z), 0.13f);
 
-        Rectangle sponsor = Enseignes.Sponsors[_hasard.Entier(Enseignes.Sponsors.Length)];
+        Rectangle sponsor = _hasard.Parmi(Enseignes.Sponsors);
         _macon.En(Matiere.Panneaux).Plaque(new(-0.06f, 2.05f, 0f), Devant, 12.1f, 3f, sponsor);
     }
 
@@ -208,7 +208,7 @@ internal sealed class Dependances(PlanDuSite plan)
         _macon.En(Matiere.Public);
         for (int i = 0; i < 9; i++)
         {
-            var place = new Vector3((float)_hasard.Reel(-7, -1), -0.06f, (float)_hasard.Reel(-5, 5));
+            var place = new Vector3(_hasard.Entre(-7, -1), -0.06f, _hasard.Entre(-5, 5));
             _macon.Spectateur(place, _hasard.Entier(PlancheDuPublic.Silhouettes), 45f);
         }
     }

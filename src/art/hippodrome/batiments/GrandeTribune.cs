@@ -1,6 +1,7 @@
 using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Simulation;
+using Corvalet.World;
 
 namespace Corvalet.Art;
 
@@ -48,8 +49,6 @@ internal sealed class GrandeTribune
     }
 
     private static Vector3 A(Vector2 profil, float z) => new(profil, z);
-
-    private float Tirer(double min, double max) => (float)_hasard.Reel(min, max);
 
     /// <summary>A box as long as the stand.</summary>
     private void Filer(Couleur couleur, float x0, float y0, float x1, float y1) =>
@@ -180,8 +179,8 @@ internal sealed class GrandeTribune
         for (int rang = 0; rang < gradins.Rangs; rang++)
         {
             Vector2 sieges = gradins.Rang(rang) + Vector2.UnitX * 0.5f;
-            _macon.En(Matiere.Public, Couleur.Gris(gradins.Jour * Tirer(0.88, 1)));
-            Rectangle image = PlancheDuPublic.Assis(rang, Tirer(0, 25), Travee - 2f * Allee);
+            _macon.En(Matiere.Public, Couleur.Gris(gradins.Jour * _hasard.Entre(0.88, 1)));
+            Rectangle image = PlancheDuPublic.Assis(rang, _hasard.Entre(0, 25), Travee - 2f * Allee);
             _macon.Figurants(A(sieges, debut + Travee - Allee), A(sieges, debut + Allee), PlancheDuPublic.HauteurAssis, image);
         }
     }
@@ -192,9 +191,9 @@ internal sealed class GrandeTribune
         _macon.En(Matiere.Public);
         for (int i = 0; i < foule; i++)
         {
-            Vector2 terrasse = Terrasses.Rang((int)(Terrasses.Rangs * MathF.Pow(Tirer(0, 1), 1.7f)));
-            Vector3 place = A(terrasse + Vector2.UnitX * Tirer(0.4, 1.9), debut + Tirer(0.4, Travee - 0.4));
-            _macon.Spectateur(place, _hasard.Entier(PlancheDuPublic.Silhouettes), Tirer(20, 70));
+            Vector2 terrasse = Terrasses.Rang((int)(Terrasses.Rangs * MathF.Pow(_hasard.Entre(0, 1), 1.7f)));
+            Vector3 place = A(terrasse + Vector2.UnitX * _hasard.Entre(0.4, 1.9), debut + _hasard.Entre(0.4, Travee - 0.4));
+            _macon.Spectateur(place, _hasard.Entier(PlancheDuPublic.Silhouettes), _hasard.Entre(20, 70));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Corvalet.Engine;
+using Corvalet.World;
 
 namespace Corvalet.Art;
 
@@ -60,13 +61,9 @@ internal sealed class Macon
         }
     }
 
-    /// <summary>An upright rectangle that stands on the middle of its lower edge and faces a direction.</summary>
-    public void Plaque(Vector3 pied, Vector3 face, float largeur, float hauteur, Rectangle? image = null)
-    {
-        Vector3 droite = Vector3.Cross(face, Vector3.UnitY) * (largeur / 2f);
-        Vector3 haut = Vector3.UnitY * hauteur;
-        Modeleur.Face(pied - droite, pied - droite + haut, pied + droite + haut, pied + droite, image);
-    }
+    /// <inheritdoc cref="Objets.Plaque"/>
+    public void Plaque(Vector3 pied, Vector3 face, float largeur, float hauteur, Rectangle? image = null) =>
+        Modeleur.Plaque(pied, face, largeur, hauteur, image);
 
     /// <summary>A hipped roof over the rectangle between two corners of its eaves; over a square, a pyramid.</summary>
     public void Toit(Vector3 min, Vector3 max, float hauteur)
@@ -93,13 +90,8 @@ internal sealed class Macon
     }
 
     /// <summary>An upright card of the crowd's sheet.</summary>
-    public void Figurants(Vector3 gauche, Vector3 droite, float hauteur, Rectangle image)
-    {
-        int Coin(float u, float v) => Modeleur.Ajouter(
-            new Sommet(Vector3.Lerp(gauche, droite, u) + Vector3.UnitY * hauteur * v, image.Point(u, v), VersLeJour));
-
-        Modeleur.Quad(Coin(0f, 0f), Coin(0f, 1f), Coin(1f, 1f), Coin(1f, 0f));
-    }
+    public void Figurants(Vector3 gauche, Vector3 droite, float hauteur, Rectangle image) => Modeleur.Carte((u, v) =>
+        new Sommet(Vector3.Lerp(gauche, droite, u) + Vector3.UnitY * hauteur * v, image.Point(u, v), VersLeJour));
 
     public Rendu Terminer(string nom, Matieres matieres) => new(
         Modeleur.Terminer(nom),

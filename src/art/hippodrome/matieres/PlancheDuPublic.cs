@@ -1,5 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Simulation;
+using Corvalet.World;
 using SkiaSharp;
 
 namespace Corvalet.Art;
@@ -53,7 +54,7 @@ internal static class PlancheDuPublic
             Poser((silhouette + 0.5f) * LargeurDebout, 6.2f, PeindreDebout);
     }, repetee: true);
 
-    private static Couleur Choisir(int[] teintes, Generateur hasard) => Couleur.Hex(teintes[hasard.Entier(teintes.Length)]);
+    private static Couleur Choisir(int[] teintes, Generateur hasard) => Couleur.Hex(hasard.Parmi(teintes));
 
     private static void PeindreSiege(SKCanvas toile, Generateur hasard)
     {
@@ -63,12 +64,12 @@ internal static class PlancheDuPublic
             return;
 
         PeindreJambes(toile, 0.42f, Choisir(Pantalons, hasard));
-        PeindreBuste(toile, (float)hasard.Reel(0.36, 0.5), hasard);
+        PeindreBuste(toile, hasard.Entre(0.36, 0.5), hasard);
     }
 
     private static void PeindreDebout(SKCanvas toile, Generateur hasard)
     {
-        float hanches = (float)hasard.Reel(0.8, 0.98);
+        float hanches = hasard.Entre(0.8, 0.98);
         PeindreJambes(toile, hanches, Choisir(Pantalons, hasard));
         PeindreBuste(toile, hanches, hasard);
     }

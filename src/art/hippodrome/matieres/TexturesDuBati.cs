@@ -1,5 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Simulation;
+using Corvalet.World;
 using SkiaSharp;
 
 namespace Corvalet.Art;
@@ -13,7 +14,7 @@ internal static class TexturesDuBati
     /// <summary>One storey of four panes, which mirror the sky and the trees.</summary>
     public static Texture VitrageDeJour() => Vitrage("Vitrage", (toile, gauche, largeur, hasard) =>
     {
-        float eclat = (float)hasard.Reel(0.9, 1.1);
+        float eclat = hasard.Entre(0.9, 1.1);
         Couleur ciel = new Couleur(0.40f, 0.53f, 0.63f).Nuancer(eclat);
         toile.Degrade(gauche, 0f, largeur, CoteVitrage, ciel, new Couleur(0.09f, 0.15f, 0.18f).Nuancer(eclat));
     });
@@ -21,10 +22,10 @@ internal static class TexturesDuBati
     /// <summary>The same storey lit from within, with people at the windows.</summary>
     public static Texture VitrageDeNuit() => Vitrage("Vitrage éclairé", (toile, gauche, largeur, hasard) =>
     {
-        Couleur lampes = new Couleur(1f, 0.86f, 0.58f).Nuancer((float)hasard.Reel(0.8, 1));
+        Couleur lampes = new Couleur(1f, 0.86f, 0.58f).Nuancer(hasard.Entre(0.8, 1));
         toile.Degrade(gauche, 0f, largeur, CoteVitrage, lampes, new Couleur(0.55f, 0.34f, 0.16f));
         var ombre = new Couleur(0.22f, 0.13f, 0.08f);
-        float x = gauche + largeur * (float)hasard.Reel(0.25, 0.75);
+        float x = gauche + largeur * hasard.Entre(0.25, 0.75);
         toile.Ovale(x, 135f, 5f, 10f, ombre);
         toile.Pave(x - 9f, 146f, 18f, 110f, ombre, 7f);
     });

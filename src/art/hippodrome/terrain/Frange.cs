@@ -45,14 +45,12 @@ internal static class Frange
 
     private static void Planter(Modeleur modeleur, Piste piste, double s, Generateur hasard)
     {
-        float taille = (float)hasard.Reel(0.1, 0.2) * (0.5f + 1.3f * Bruit.Perlin((float)s * 0.6f, 0.4f));
+        float taille = hasard.Entre(0.1, 0.2) * (0.5f + 1.3f * Bruit.Perlin((float)s * 0.6f, 0.4f));
         Vector3 pied = piste.En(s, Surfaces.BordInterieurDuSite + hasard.Reel(-0.25, 0.12), -0.01);
-        Vector3 largeur = piste.Cap(s) * Rotations.Lacet((float)hasard.Reel(-60, 60)) * Vector3.UnitX * taille * 2.2f;
+        Vector3 largeur = piste.Cap(s) * Rotations.Lacet(hasard.Entre(-60, 60)) * Vector3.UnitX * taille * 2.2f;
         var image = new Rectangle((float)hasard.Entier(Variantes) / Variantes, 0f, 1f / Variantes, 1f);
-        int Coin(float u, float v) => modeleur.Ajouter(
+        modeleur.Carte((u, v) =>
             new Sommet(pied + largeur * (u - 0.5f) + Vector3.UnitY * taille * v, image.Point(u, v), Vector3.UnitY));
-
-        modeleur.Quad(Coin(0f, 0f), Coin(0f, 1f), Coin(1f, 1f), Coin(1f, 0f));
     }
 
     private static Texture Peindre() => Texture.Peindre("Brins", Variantes * Cote, Cote, toile =>
@@ -60,9 +58,9 @@ internal static class Frange
         var hasard = new Generateur(5);
         for (int brin = 0; brin < 44 * Variantes; brin++)
         {
-            (float milieu, float ecart) = ((brin % Variantes + 0.5f) * Cote, (float)hasard.Reel(-1, 1));
-            float longueur = (float)hasard.Reel(26, 60) * (1f - 0.45f * ecart * ecart);
-            var vert = Couleur.Melanger(new(0.21f, 0.33f, 0.12f), new(0.41f, 0.47f, 0.21f), (float)hasard.Reel());
+            (float milieu, float ecart) = ((brin % Variantes + 0.5f) * Cote, hasard.Entre(-1, 1));
+            float longueur = hasard.Entre(26, 60) * (1f - 0.45f * ecart * ecart);
+            var vert = Couleur.Melanger(new(0.21f, 0.33f, 0.12f), new(0.41f, 0.47f, 0.21f), hasard.Entre(0, 1));
             SKPoint Point(float t) => new(milieu + ecart * (17f + 11f * t * t), Cote - longueur * t);
 
             toile.Trait(1.8f, vert, Point(0f), Point(0.6f), Point(1f));

@@ -31,7 +31,7 @@ internal sealed class Pelouse(PlanDuSite plan)
         Vector3[] sol = [.. _points.AsParallel().AsOrdered().Select(point => point with { Y = plan.Altitude(point) })];
         var modeleur = new Modeleur();
         foreach (Vector3 point in sol)
-            modeleur.Ajouter(SolDuSite.APlat(point));
+            modeleur.Ajouter(Surfaces.APlat(point));
 
         var triangles = Triangulation.Relier(sol).AsParallel().AsOrdered()
             .Select(t => (Coins: t, Ou: plan.Grande.Situer((sol[t.A] + sol[t.B] + sol[t.C]) / 3f)))
@@ -42,7 +42,7 @@ internal sealed class Pelouse(PlanDuSite plan)
         {
             bool route = Math.Abs(ou.Lateral - PisteMaillage.RouteInterieure) < PlanDuSite.DemiRoute;
             modeleur.SousMaillage = route ? 1 : 0;
-            int Coin(int i) => route ? modeleur.Ajouter(SolDuSite.APlat(sol[i]) with { Couleur = Gravier }) : i;
+            int Coin(int i) => route ? modeleur.Ajouter(Surfaces.APlat(sol[i]) with { Couleur = Gravier }) : i;
 
             modeleur.Triangle(Coin(a), Coin(b), Coin(c));
         }

@@ -11,9 +11,6 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
     /// <summary>Metres into the wood of each ring of its canopy.</summary>
     private static readonly float[] AnneauxDuBois = [16f, 26f, 90f, 180f, 300f, 430f, 570f, 720f, 900f, 1100f, 1400f, 2400f];
 
-    /// <summary>A vertex of level ground, whose texture is laid on the world in metres.</summary>
-    public static Sommet APlat(Vector3 point) => new(point, new Vector2(point.X, point.Z));
-
     public void Poser(Noeud site, Maillage pelouse, Materiau gazon)
     {
         site.Enfant("Pelouse").Ajouter(new Rendu(pelouse, gazon, matieres.Route) { Ombre = Ombre.Aucune });
@@ -36,7 +33,7 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
                 2 => (plan.Lisiere(s), 1f),
                 _ => (plan.Lisiere(s) + 22, 0.4f),
             };
-            return APlat(plan.Dehors(s, recul)) with { Normale = Vector3.UnitY, Couleur = Couleur.Gris(jour) };
+            return Surfaces.APlat(plan.Dehors(s, recul)) with { Normale = Vector3.UnitY, Couleur = Couleur.Gris(jour) };
         });
         return modeleur.Terminer("Abords");
     }
@@ -46,7 +43,7 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
         const int Cotes = 48;
         var modeleur = new Modeleur();
         modeleur.Nappe(1, Cotes, (colonne, cote) =>
-            APlat(plan.Rive(-360f * cote / Cotes, 1.06f * colonne)) with { Normale = Vector3.UnitY });
+            Surfaces.APlat(plan.Rive(-360f * cote / Cotes, 1.06f * colonne)) with { Normale = Vector3.UnitY });
         return modeleur.Terminer("Étang");
     }
 
@@ -57,7 +54,7 @@ internal sealed class SolDuSite(PlanDuSite plan, Matieres matieres)
         modeleur.Nappe(AnneauxDuBois.Length - 1, Rangees, (anneau, rangee) =>
         {
             Vector3 cime = plan.Canopee(plan.Grande.C * rangee / Rangees, AnneauxDuBois[anneau]);
-            return APlat(cime) with { Couleur = Couleur.Gris(anneau switch { 0 => 0.3f, 1 => 0.6f, _ => 0.82f }) };
+            return Surfaces.APlat(cime) with { Couleur = Couleur.Gris(anneau switch { 0 => 0.3f, 1 => 0.6f, _ => 0.82f }) };
         });
         return modeleur.Terminer("Bois");
     }

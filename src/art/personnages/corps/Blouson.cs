@@ -57,9 +57,9 @@ internal static class Blouson
             Buste.Point(s.Uv.X, s.Uv.Y, Relief(finesse, Etoffe.PliDuBuste(s.Position))),
             CadreDuBuste.Point(s.Uv.X, s.Uv.Y),
             Poids: PoidsDuBuste(s.Position)));
-        foreach (int cote in Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
-            modeleur.Repere = Miroir(cote);
+            modeleur.Repere = Symetrie.Miroir(cote);
             Manche.Modeler(modeleur, finesse, 10, s => new Sommet(
                 Manche.Point(s.Uv.X, s.Uv.Y, Relief(finesse, Etoffe.PliDeManche(s.Position, cote))),
                 CadreDeManche(cote).Point(s.Uv.X, s.Uv.Y),

@@ -56,9 +56,9 @@ internal static class Jambes
 
     public static void Modeler(Modeleur modeleur, Finesse finesse, Costume costume)
     {
-        foreach (int cote in Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
-            modeleur.Repere = Miroir(cote);
+            modeleur.Repere = Symetrie.Miroir(cote);
             (costume.Bottes ? Culotte : Pantalon).Modeler(modeleur, finesse, 10, s =>
             {
                 Sommet sommet = Rejoindre(s);
@@ -71,15 +71,15 @@ internal static class Jambes
     /// <summary>Above the crotch, the round of the leg opens into half of an oval, shaded as one with the other half.</summary>
     private static Sommet Rejoindre(Sommet sommet)
     {
-        const float partVisible = 0.3f;
+        const float PartVisible = 0.3f;
         float tour = sommet.Uv.X - MathF.Round(sommet.Uv.X);
-        float u = 0.25f * Math.Clamp(tour / partVisible, -1f, 1f);
+        float u = 0.25f * Math.Clamp(tour / PartVisible, -1f, 1f);
         Vector3 jambe = sommet.Position;
         Vector3 bassin = Bassin.Point(u, Calcul.Rampe(Bassin.Sections[0].X, Bassin.Sections[^1].X, jambe.Y)) with { Y = jambe.Y };
 
         // The crotch is an arch, and the inner side of the leg becomes a hidden wall between the halves.
         bassin.Y += 0.055f * Calcul.Rampe(0.13f, 0f, bassin.X) * Calcul.Rampe(0.9f, 0.77f, jambe.Y);
-        bassin.Z *= Calcul.Rampe(0.5f, partVisible, MathF.Abs(tour));
+        bassin.Z *= Calcul.Rampe(0.5f, PartVisible, MathF.Abs(tour));
         float fusion = Calcul.Adoucir(0.68f, 0.8f, jambe.Y);
         bool couture = MathF.Abs(u) > 0.249f && fusion > 0.8f;
         return new Sommet(Vector3.Lerp(jambe, bassin, fusion), Normale: couture ? new Vector3(0f, -0.3f, 4f * u) : default);

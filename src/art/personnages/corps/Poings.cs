@@ -36,18 +36,18 @@ internal static class Poings
 
     public static void Modeler(Modeleur modeleur, Finesse finesse, Couleur gants)
     {
-        foreach (int cote in Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
-            (modeleur.Repere, modeleur.Poids) = (Miroir(cote), Seul(OsHumain.MainD, cote));
+            (modeleur.Repere, modeleur.Poids) = (Symetrie.Miroir(cote), Seul(OsHumain.MainD, cote));
             modeleur.Couleur = gants.Nuancer(0.92f);
             Paume.Modeler(modeleur, finesse, 8);
             if (!finesse.DePres)
                 continue;
 
-            (modeleur.Repere, modeleur.Couleur) = (AutourDeLaPrise * Miroir(cote), gants);
-            Galbe.Tube(modeleur, Pouce, Pouce.Length - 1, 6);
+            (modeleur.Repere, modeleur.Couleur) = (AutourDeLaPrise * Symetrie.Miroir(cote), gants);
+            Trace.Tube(modeleur, Pouce, Pouce.Length - 1, 6);
             foreach ((float place, float taille) in Doigts)
-                Galbe.Tube(modeleur, [.. Doigt.Select(point => (point * taille) with { Z = place })], 6, 5);
+                Trace.Tube(modeleur, [.. Doigt.Select(point => (point * taille) with { Z = place })], 6, 5);
         }
     }
 }

@@ -6,7 +6,6 @@ namespace Corvalet.Art;
 
 /// <summary>
 /// The bones of a man of 1.73 m who stands over the origin facing +z, arms straight out and palms down. None is turned at rest.
-/// Shapes are drawn for his right side and mirrored for his left.
 /// </summary>
 internal static class SqueletteHumain
 {
@@ -27,8 +26,6 @@ internal static class SqueletteHumain
         [PiedD] = (JambeD, new(0.09f, 0.07f, 0f)),
     };
 
-    public static ReadOnlySpan<int> Cotes => [-1, 1];
-
     public static Vector3 Pivot(OsHumain os) => Table[os].Pivot;
 
     /// <summary>A bone of the right side, or its twin when the side is −1.</summary>
@@ -38,8 +35,6 @@ internal static class SqueletteHumain
         >= CuisseD when cote < 0 => os - (CuisseD - CuisseG),
         _ => os,
     };
-
-    public static Matrix4x4 Miroir(int cote) => Matrix4x4.CreateScale(cote, 1f, 1f);
 
     public static PoidsOs Seul(OsHumain os, int cote = 1) => PoidsOs.Seul((int)De(os, cote));
 
@@ -53,7 +48,7 @@ internal static class SqueletteHumain
     public static Noeud[] Construire(Noeud racine)
     {
         var noeuds = new Noeud[Enum.GetValues<OsHumain>().Length];
-        foreach (int cote in Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
             foreach ((OsHumain os, (OsHumain? parent, Vector3 pivot)) in Table.OrderBy(ligne => ligne.Key))
             {

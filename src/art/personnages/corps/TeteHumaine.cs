@@ -59,9 +59,9 @@ internal static class TeteHumaine
             return;
 
         Nez.Modeler(modeleur, finesse, 8, s => s with { Uv = Joue, Couleur = Couleur.Gris(s.Uv.Y == 0f ? 0.6f : 1f) });
-        foreach (int cote in Cotes)
+        foreach (int cote in Symetrie.Cotes)
         {
-            modeleur.Repere = Miroir(cote);
+            modeleur.Repere = Symetrie.Miroir(cote);
             Oreille.Modeler(modeleur, finesse, 6, s => s with { Uv = Joue, Couleur = new Couleur(0.96f, 0.88f, 0.86f) });
         }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Corvalet.Art;
 
-/// <summary>The few strokes that the racecourse's painted textures are made of. Lengths are the canvas's own, y down.</summary>
+/// <summary>The few strokes that painted textures are made of. Lengths are the canvas's own, y down.</summary>
 internal static class Pinceau
 {
     public static SKPaint Encre(Couleur couleur) => new() { Color = EnSkia(couleur), IsAntialias = true };

@@ -16,29 +16,10 @@ internal sealed record Galbe(params Vector4[] Sections)
     /// <summary>From 0 for ellipses towards 1 for rectangles.</summary>
     public float Carrure { get; init; }
 
-    /// <summary>The smooth curve through some points, from the first at 0 to the last at 1.</summary>
-    public static Vector4 Passer(ReadOnlySpan<Vector4> points, float v)
-    {
-        int dernier = points.Length - 1;
-        int i = Math.Min((int)(v * dernier), dernier - 1);
-        float t = v * dernier - i;
-        (Vector4 de, Vector4 a) = (points[i], points[i + 1]);
-        Vector4 depart = i > 0 ? (a - points[i - 1]) / 2f : a - de;
-        Vector4 arrivee = i + 1 < dernier ? (points[i + 2] - de) / 2f : a - de;
-        return Vector4.Lerp(de, a, Calcul.Adoucir(t)) + t * (1f - t) * ((1f - t) * depart - t * arrivee);
-    }
-
-    /// <summary>A tube along the smooth curve through some points, each with its radius as w.</summary>
-    public static void Tube(Modeleur modeleur, Vector4[] points, int pas, int cotes)
-    {
-        Vector4[] anneaux = [.. Enumerable.Range(0, pas + 1).Select(i => Passer(points, (float)i / pas))];
-        modeleur.Tube([.. anneaux.Select(anneau => anneau.AsVector3())], i => anneaux[i].W, cotes);
-    }
-
     /// <param name="relief">The metres by which the point stands out from the skin.</param>
     public Vector3 Point(float u, float v, float relief = 0f)
     {
-        Vector4 section = Passer(Sections, v);
+        Vector4 section = Trace.Passer(Sections, v);
         (float sinus, float cosinus) = float.SinCosPi(2f * u);
         float coin = 1f + Carrure * 1.6f * sinus * sinus * cosinus * cosinus;
         (float largeur, float profondeur) = ((section.Y + relief) * coin, (section.Z + relief) * coin);
