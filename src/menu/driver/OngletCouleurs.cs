@@ -1,5 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Shell;
+using Corvalet.Simulation;
 using Corvalet.World;
 
 namespace Corvalet.Menu;
@@ -32,12 +33,12 @@ internal sealed class OngletCouleurs : OngletDriver
             Intitule("CASAQUE"),
             Couleurs("Casaque", toutes, () => Carriere.Donnees.Casaque, numero => Carriere.Donnees.Casaque = numero),
             CouleursDeTenue("Seconde de la casaque", () => Tenue.Casaque2, numero => Tenue with { Casaque2 = numero }),
-            Selecteur("Motif de la casaque", () => Tenue with { MotifCasaque = Vestiaire.MotifSuivant(Tenue.MotifCasaque, true) }));
+            Selecteur("Motif de la casaque", CasaqueSuivante));
         _toque = new Habit(
             Intitule("TOQUE"),
             Couleurs("Toque", toutes, () => Carriere.Donnees.Toque, numero => Carriere.Donnees.Toque = numero),
             CouleursDeTenue("Seconde de la toque", () => Tenue.Toque2, numero => Tenue with { Toque2 = numero }),
-            Selecteur("Motif de la toque", () => Tenue with { MotifToque = Vestiaire.MotifSuivant(Tenue.MotifToque, false) }));
+            Selecteur("Motif de la toque", ToqueSuivante));
         _equipement = Racine.Bouton("ÉQUIPEMENT  ›", 28f, () => page.Onglet(equipement: true));
     }
 
@@ -62,6 +63,11 @@ internal sealed class OngletCouleurs : OngletDriver
         _toque.Ranger(droite);
         return _equipement;
     }
+
+    private static Tenue CasaqueSuivante() =>
+        Tenue with { MotifCasaque = Vestiaire.MotifSuivant(Tenue.MotifCasaque, casaque: true) };
+
+    private static Tenue ToqueSuivante() => Tenue with { MotifToque = Vestiaire.MotifSuivant(Tenue.MotifToque, casaque: false) };
 
     private Texte Intitule(string habit) => Racine.Etiquette(habit + Selon(" : COULEUR, SECONDE COULEUR, MOTIF", ""), 0f);
 

@@ -46,5 +46,6 @@ internal abstract class OngletDriver
         Couleurs(nom, Tenue.Couleurs, choisie, numero => Vestiaire.TenueChoisie = avec(numero), sansCouleur);
 
     /// <summary>A button that moves one detail of the outfit on to its next value.</summary>
-    protected BoutonJeu Selecteur(string nom, Func<Tenue> suivante) => Racine.Bouton(nom, 24f, () => Page.ChangerTenue(suivante()));
+    protected BoutonJeu Selecteur(string nom, Func<Tenue> suivante) =>
+        Racine.Bouton(nom, 24f, () => Page.ChangerTenue(suivante()));
 }

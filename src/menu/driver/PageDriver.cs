@@ -5,7 +5,7 @@ using Corvalet.Simulation;
 
 namespace Corvalet.Menu;
 
-/// <summary>The driver's page: two tabs of choices beside a preview. The career is its only state, saved at every change.</summary>
+/// <summary>The driver's page: two tabs of choices beside a preview. Every change is saved in the career at once.</summary>
 internal sealed class PageDriver : Page
 {
     private const float Bord = 24f;

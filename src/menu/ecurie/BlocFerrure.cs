@@ -5,7 +5,7 @@ using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
-/// <summary>On a horse's sheet before a race: the ground of the day, the four shoeings, and what the chosen one is worth.</summary>
+/// <summary>On a horse's sheet before a race: the ground, the four shoeings, and what the chosen one is worth.</summary>
 internal sealed class BlocFerrure
 {
     private readonly Texte _titre;

@@ -22,7 +22,8 @@ internal sealed class CarteCode : CarteEnLigne
         _champ = Fond.Champ("CODE", Protocole.LongueurCode, majuscules: true).Placer(Ancre.HautGauche, Bord, -150f, Large, 100f);
         Texte code = _champ.Fond.Cadres.OfType<Texte>().Single().EnTitre();
         (code.Corps, code.Alignement) = (56f, Ancre.Centre);
-        _rejoindre = Fond.Bouton("REJOINDRE", 34f, () => guichet.Rejoindre(_champ), principal: true).Poser(Bord, -276f, Large, 84f);
+        _rejoindre = Fond.Bouton("REJOINDRE", 34f, () => guichet.Rejoindre(_champ), principal: true);
+        _rejoindre.Poser(Bord, -276f, Large, 84f);
         _regarder = Fond.Bouton("REGARDER SANS COURIR", 24f, () => guichet.Regarder(_champ)).Poser(Bord, -376f, Large, 64f);
         _publique = Fond.Bouton("REJOINDRE UNE PARTIE PUBLIQUE", 24f, guichet.CourseRapide, principal: true);
         _publique.Poser(Bord, -458f, Large, 74f);

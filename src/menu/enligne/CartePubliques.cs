@@ -10,7 +10,9 @@ internal sealed class CartePubliques : CarteEnLigne
 {
     private const int LignesAuPlus = 5;
     private const string Description = "Rejoignez une réunion ouverte à tous, ou regardez celles déjà lancées.";
-    private const string Aucune = "Aucune partie publique pour le moment. Créez la vôtre, ou une partie privée pour jouer entre amis.";
+
+    private const string Aucune =
+        "Aucune partie publique pour le moment. Créez la vôtre, ou une partie privée pour jouer entre amis.";
 
     private readonly Texte _aucune;
     private readonly Ligne[] _lignes;

@@ -5,7 +5,7 @@ using Corvalet.Shell;
 
 namespace Corvalet.Menu;
 
-/// <summary>The lobby's dealings with the meeting server: which session to use, the player's requests, and where they stand.</summary>
+/// <summary>The lobby's dealings with the server: which session to use, the player's requests, and where they stand.</summary>
 internal sealed class Guichet(ChampTexte champPseudo, ChampTexte champAdresse)
 {
     private const string NImporteLaquelle = "*";
@@ -151,5 +151,6 @@ internal sealed class Guichet(ChampTexte champPseudo, ChampTexte champAdresse)
     }
 
     private bool PeutServirAuxRequetes(SessionEnLigne session) =>
-        !session.Perdue && (session.Connecte || session.ConnexionEnCours) && (session.Pseudo, session.Adresse) == (Pseudo, Adresse);
+        !session.Perdue && (session.Connecte || session.ConnexionEnCours)
+        && (session.Pseudo, session.Adresse) == (Pseudo, Adresse);
 }

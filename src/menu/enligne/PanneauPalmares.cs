@@ -12,7 +12,6 @@ internal sealed class PanneauPalmares
     private const int JoueursAuPlus = 12;
     private const int RecordsAuPlus = 8;
     private const float Bord = 40f;
-    private const float HautDuTableau = 104f;
 
     private readonly Texte _titre;
     private readonly BoutonJeu _bascule;
@@ -29,7 +28,7 @@ internal sealed class PanneauPalmares
         Fond.Bouton("FERMER", 20f, fermer, principal: true)
             .Placer(Ancre.HautDroite, -Bord, -26f, 210f, 52f).AuDoigt(-20f, -16f, 200f, HauteurAuDoigt);
         _tableau = Fond.Texte("", 24f, Graisse.Normal, Ancre.HautGauche, Encre).Paragraphe(Selon(1.15f, 1f));
-        _tableau.Etirer(Bord, 0f, Bord, Selon(HautDuTableau, 132f));
+        _tableau.Etirer(Bord, 0f, Bord, Selon(104f, 132f));
         Remplir();
     }
 
@@ -40,8 +39,6 @@ internal sealed class PanneauPalmares
 
     /// <summary>The board has changed, and may need another height.</summary>
     public Action? AuChangement { get; init; }
-
-    private static string Separateur => EstDebout ? " · " : PuceLarge;
 
     public void Montrer(EtatEnLigne listes)
     {
@@ -66,16 +63,14 @@ internal sealed class PanneauPalmares
 
     private static TexteRiche Ligne(LigneClassementJoueur joueur)
     {
-        string bilan = string.Join(
-            Separateur, Compter(joueur.Courses, "course"), Compter(joueur.Victoires, "victoire"), Compter(joueur.Podiums, "podium"));
-        return $"<b>{joueur.Pseudo}</b>   <color={Or}><b>{(int)MathF.Round(joueur.Note)}</b> / 100</color>{Separateur}{bilan}";
+        string bilan = Bilan((joueur.Courses, "course"), (joueur.Victoires, "victoire"), (joueur.Podiums, "podium"));
+        return $"<b>{joueur.Pseudo}</b>   <color={Or}><b>{(int)MathF.Round(joueur.Note)}</b> / 100</color>{bilan}";
     }
 
     private static TexteRiche Ligne(LigneClassementGeneral joueur)
     {
-        string bilan = string.Join(
-            Separateur, Compter(joueur.Championnats, "titre"), Compter(joueur.Victoires, "victoire"), Compter(joueur.Reunions, "réunion"));
-        return $"<b>{joueur.Pseudo}</b>   {joueur.Points} pts{Separateur}{bilan}";
+        string bilan = Bilan((joueur.Championnats, "titre"), (joueur.Victoires, "victoire"), (joueur.Reunions, "réunion"));
+        return $"<b>{joueur.Pseudo}</b>   {joueur.Points} pts{bilan}";
     }
 
     private static TexteRiche Ligne(LigneRecord record)
@@ -83,6 +78,9 @@ internal sealed class PanneauPalmares
         TexteRiche temps = $"<color={Or}><b>{Carriere.Reduction(record.Reduction)}</b></color>";
         return $"{record.Parcours}   {temps}   <b>{record.Pseudo}</b><color={Pale}>{Puce}{record.Cheval}</color>";
     }
+
+    private static string Bilan(params (int Nombre, string Nom)[] comptes) =>
+        string.Concat(comptes.Select(compte => Selon(PuceLarge, " · ") + Compter(compte.Nombre, compte.Nom)));
 
     private static TexteRiche Numeroter(IEnumerable<TexteRiche> lignes) =>
         TexteRiche.Joindre("\n", lignes.Take(JoueursAuPlus).Select((ligne, rang) => TexteRiche.De($"{rang + 1}.  {ligne}")));

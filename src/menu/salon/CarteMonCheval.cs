@@ -12,6 +12,7 @@ internal sealed class CarteMonCheval
 {
     private const float Bord = 28f;
     private const double PiedsOrdinaires = 60;
+    private const string ProfilCommun = "Armes égales : tout le monde court sur le même cheval, seule la conduite compte.";
 
     private readonly Texte _titre;
     private readonly Texte _nom;
@@ -79,7 +80,7 @@ internal sealed class CarteMonCheval
             return (tire.Nom, Catalogue.Fiche(tire));
 
         if (armesEgales)
-            return ("Le même cheval pour tous", "Armes égales : tout le monde court sur le même cheval, seule la conduite compte.");
+            return ("Le même cheval pour tous", ProfilCommun);
 
         int numero = Carriere.Donnees.Cheval;
         ChevalEcurie cheval = Carriere.Cheval(numero);

@@ -111,7 +111,7 @@ internal sealed class PageSalon : Page
         RangerLEntete(pile);
         var droite = new Pile(350f, pile.Y, 600f);
         _cheval.Ranger(droite);
-        float hauteur = Math.Clamp(_joueurs.HauteurPreferee + 2f * MargeDesJoueurs, 384f, 500f);
+        float hauteur = Math.Clamp(_joueurs.HauteurPreferee + 2f * MargeDesJoueurs, 388f, 500f);
         RangerLesJoueurs(_cheval.Fond.Actif ? new Pile(-310f, pile.Y, 680f) : pile, hauteur);
         pile.Y = -_boiteJoueurs.Profondeur() - 16f;
         pile.Ranger(52f, _aide);

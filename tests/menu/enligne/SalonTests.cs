@@ -63,7 +63,8 @@ public sealed class SalonTests : IDisposable
         _serveur.Dire(TypeMessage.Erreur, ecrivain => ecrivain.Texte("Trop tard."));
 
         Assert.Contains(Catalogue.Nom(1234), _hote.Textes());
-        Assert.True(_hote.Affiche($"TERRAIN LOURD  ·  PIEDS {Catalogue.Cheval(1234).Pieds} / 100") && _hote.Affiche("Trop tard."));
+        Assert.True(_hote.Affiche($"TERRAIN LOURD  ·  PIEDS {Catalogue.Cheval(1234).Pieds} / 100"));
+        Assert.Contains("Trop tard.", _hote.Textes());
         _hote.AvancerSecondes(8f);
         Assert.False(_hote.Affiche("Trop tard.") || _hote.Affiche("MON CHEVAL"));
     }
@@ -79,7 +80,8 @@ public sealed class SalonTests : IDisposable
         _serveur.Lister(new LigneClassementJoueur("Max", 72.5f, 3, 1, 2, 0, 0, 0));
         Assert.Contains("1.  Max   72 / 100   ·   3 courses   ·   1 victoire   ·   2 podiums", _hote.Textes());
 
-        _serveur.Lister(new LigneRecord("2 100 m", 1, "Max", "Roc", 72.3f, ""), new LigneRecord("2 100 m", 2, "Lou", "", 73f, ""));
+        var record = new LigneRecord("2 100 m", 1, "Max", "Roc", 72.3f, "");
+        _serveur.Lister(record, record with { Rang = 2 });
         _hote.Cliquer("LES RECORDS");
         Assert.Contains("2 100 m   1'12\"3   Max  ·  Roc", _hote.Textes());
     }
