@@ -1,6 +1,7 @@
 using System.Globalization;
 using Corvalet.Engine;
 using Corvalet.Shell;
+using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -8,7 +9,6 @@ namespace Corvalet.Menu;
 internal sealed class PageChoix : Page
 {
     private const int DistancesAuPlus = 5;
-    private const string Puce = "  ·  ";
 
     private readonly Section _discipline;
     private readonly Section _piste;

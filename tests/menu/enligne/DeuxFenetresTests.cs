@@ -10,6 +10,9 @@ public sealed class DeuxFenetresTests
 {
     private const string Code = "Champ CODE";
 
+    // The guest's "JE SUIS PRÊT" stands in the same place.
+    private const string PretOuLancer = "LANCER LA RÉUNION";
+
     private static readonly Forme Fenetre = new("", 800, 450, Telephone: false);
 
     [Fact]
@@ -22,18 +25,20 @@ public sealed class DeuxFenetresTests
 
         alice.Entrer();
         alice.Cliquer("1");
+        alice.AttendreLOr("1");
         alice.Cliquer("CRÉER LA PARTIE");
         string code = alice.Noter(" : Salon, ").Split(" : ")[^2][^5..];
         bob.Entrer();
         bob.Ecrire(Code, code);
         bob.Cliquer("REJOINDRE");
         bob.Noter("2 joueur(s)");
-        alice.CliquerUneFoisDore("LANCER LA RÉUNION");
+        bob.CliquerUneFoisDore(PretOuLancer);
+        alice.AttendreUnJoueurPret();
+        alice.Cliquer(PretOuLancer);
 
-        (Joueur Joueur, string Photo)[] joueurs = [(alice, "host"), (bob, "guest")];
-        Array.ForEach(joueurs, j => j.Joueur.Noter("départ de la course 1/1"));
+        bob.Noter("départ de la course 1/1");
         serveur.Reglages.Acceleration = 15;
-        foreach ((Joueur joueur, string photo) in joueurs)
+        foreach ((Joueur joueur, string photo) in new[] { (alice, "host"), (bob, "guest") })
         {
             Assert.Matches("Alice.*Bob|Bob.*Alice", joueur.Noter(" : Terminee, "));
             joueur.VoirLeChampionnat($"menu/meeting-{photo}.png");
@@ -62,8 +67,8 @@ public sealed class DeuxFenetresTests
         hote.Cliquer("J'ACCEPTE");
         Relever(Code, "1", "CRÉER LA PARTIE", "REJOINDRE");
         hote.Suivre("1", "CRÉER LA PARTIE");
-        Relever("LANCER LA RÉUNION");
-        hote.Cliquer("LANCER LA RÉUNION");
+        Relever(PretOuLancer);
+        hote.Cliquer(PretOuLancer);
         Relever("RETOUR AU MENU");
         Assert.True(hote.Affiche("CHAMPIONNAT TERMINÉ"));
         return places;
@@ -96,30 +101,36 @@ public sealed class DeuxFenetresTests
 
         public void Entrer()
         {
-            AttendreLOr(_places["PARTIE RAPIDE"]);
+            AttendreLOr("PARTIE RAPIDE");
             Cliquer("JOUER EN LIGNE");
             CliquerUneFoisDore("J'ACCEPTE");
-            AttendreLOr(_places["REJOINDRE"]);
+            AttendreLOr("REJOINDRE");
         }
 
         public void Cliquer(string libelle) => _jeu.Ecran.Cliquer(_places[libelle].Centre);
 
+        public void AttendreLOr(string bouton) => _programme.Attendre(() => Fond(bouton) is { R: > 195, G: > 150, B: < 130 });
+
         public void CliquerUneFoisDore(string libelle)
         {
-            AttendreLOr(_places[libelle]);
+            AttendreLOr(libelle);
             Cliquer(libelle);
         }
 
         /// <summary>A field is lighter for as long as it listens.</summary>
         public void Ecrire(string champ, string texte)
         {
-            int seuil = Fond(_places[champ]).G + 12;
+            int seuil = Fond(champ).G + 12;
             Cliquer(champ);
-            _programme.Attendre(() => Fond(_places[champ]).G > seuil);
+            _programme.Attendre(() => Fond(champ).G > seuil);
             _jeu.Ecran.Piloter("type", texte);
             _jeu.Ecran.Taper("Return");
-            _programme.Attendre(() => Fond(_places[champ]).G < seuil);
+            _programme.Attendre(() => Fond(champ).G < seuil);
         }
+
+        /// <summary>Nothing but the word "PRÊT" is bright green in the room.</summary>
+        public void AttendreUnJoueurPret() =>
+            _programme.Attendre(() => _jeu.Ecran.Photographier().Pixels.Any(p => p.G > 130 && p.G > p.R + 60 && p.G > p.B + 40));
 
         /// <summary>Waits for the line of the log that holds these words.</summary>
         public string Noter(string mots)
@@ -130,21 +141,20 @@ public sealed class DeuxFenetresTests
 
         public void VoirLeChampionnat(string photo)
         {
-            AttendreLOr(_places["RETOUR AU MENU"]);
+            AttendreLOr("RETOUR AU MENU");
             _jeu.Ecran.Photographier(photo);
             Cliquer("RETOUR AU MENU");
-            AttendreLOr(_places["PARTIE RAPIDE"]);
+            AttendreLOr("PARTIE RAPIDE");
             Assert.DoesNotContain(_programme.Lignes, ligne => ligne.Contains("Exception"));
         }
 
         public void Dispose() => _jeu.Dispose();
 
-        private void AttendreLOr(Rectangle bouton) => _programme.Attendre(() => Fond(bouton) is { R: > 195, G: > 150, B: < 130 });
-
         /// <summary>A pixel of a widget, clear of its words.</summary>
-        private Pixel Fond(Rectangle place)
+        private Pixel Fond(string libelle)
         {
-            Vector2 point = place.Min + place.Taille * new Vector2(0.92f, 0.3f);
+            Rectangle place = _places[libelle];
+            Vector2 point = place.Min + place.Taille * new Vector2(0.85f, 0.22f);
             return _jeu.Ecran.Photographier()[(int)point.X, (int)point.Y];
         }
     }

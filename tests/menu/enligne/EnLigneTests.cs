@@ -172,6 +172,19 @@ public sealed class EnLigneTests : IDisposable
         Lire("Vous n'êtes dans aucune réunion.");
     }
 
+    [Fact]
+    public void UneInvitationSeCompteSurLeBoutonDesAmisEtMeneAuSalon()
+    {
+        using var service = new ServiceFactice();
+        service.Connecter(_hote).Invitations.Add((service.Inscrire("Odette"), OuvrirUneReunion(joueurs: 1).ToLowerInvariant()));
+        Entrer();
+
+        Lire("MES AMIS (1)");
+        _hote.Suivre("MES AMIS (1)", "REJOINDRE");
+        Lire("JE SUIS PRÊT");
+        _hote.Suivre("INVITER DES AMIS", "RETOUR", "JE SUIS PRÊT");
+    }
+
     private void Entrer()
     {
         _hote.OuvrirLeMenu();

@@ -2,6 +2,7 @@ using Corvalet.Engine;
 using Corvalet.Online.Protocol;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.Tools;
 
 namespace Corvalet.Menu.Tests;
 
@@ -67,6 +68,21 @@ public sealed class SalonTests : IDisposable
         Assert.Contains("Trop tard.", _hote.Textes());
         _hote.AvancerSecondes(8f);
         Assert.False(_hote.Affiche("Trop tard.") || _hote.Affiche("MON CHEVAL"));
+    }
+
+    [Fact]
+    public void UneFenetreDeboutSansTactileGardeToutAPortee()
+    {
+        _hote.Fenetre.Redimensionner(720, 1280);
+        foreach (int ecran in (int[])[4, 5, 6, 10, 8])
+        {
+            Moteur.Scenes.Trouver<MenuPrincipal>()!.MontrerEcran(ecran);
+            _hote.AvancerSecondes(0.5f);
+            Assert.Empty(Examen.DeLEcran().Defauts);
+        }
+
+        _serveur.Dire(ServeurDicte.Salon(joueurs: 16));
+        Assert.Empty(Examen.DeLEcran().Defauts);
     }
 
     [Fact]

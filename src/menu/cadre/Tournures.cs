@@ -2,7 +2,7 @@ using Corvalet.Simulation;
 
 namespace Corvalet.Menu;
 
-/// <summary>The turns of phrase that the account's pages share.</summary>
+/// <summary>The turns of phrase that the pages share.</summary>
 internal static class Tournures
 {
     public const string Puce = "  ·  ";
