@@ -63,13 +63,14 @@ internal sealed class PanneauPalmares
 
     private static TexteRiche Ligne(LigneClassementJoueur joueur)
     {
-        string bilan = Bilan((joueur.Courses, "course"), (joueur.Victoires, "victoire"), (joueur.Podiums, "podium"));
+        TexteRiche bilan = Bilan((joueur.Courses, "course"), (joueur.Victoires, "victoire"), (joueur.Podiums, "podium"));
         return $"<b>{joueur.Pseudo}</b>   <color={Or}><b>{(int)MathF.Round(joueur.Note)}</b> / 100</color>{bilan}";
     }
 
     private static TexteRiche Ligne(LigneClassementGeneral joueur)
     {
-        string bilan = Bilan((joueur.Championnats, "titre"), (joueur.Victoires, "victoire"), (joueur.Reunions, "réunion"));
+        TexteRiche bilan =
+            Bilan((joueur.Championnats, "titre"), (joueur.Victoires, "victoire"), (joueur.Reunions, "réunion"));
         return $"<b>{joueur.Pseudo}</b>   {joueur.Points} pts{bilan}";
     }
 
@@ -79,8 +80,12 @@ internal sealed class PanneauPalmares
         return $"{record.Parcours}   {temps}   <b>{record.Pseudo}</b><color={Pale}>{Puce}{record.Cheval}</color>";
     }
 
-    private static string Bilan(params (int Nombre, string Nom)[] comptes) =>
-        string.Concat(comptes.Select(compte => Selon(PuceLarge, " · ") + Compter(compte.Nombre, compte.Nom)));
+    /// <summary>Tighter on a touch screen, where a player would otherwise take two lines.</summary>
+    private static TexteRiche Bilan(params (int Nombre, string Nom)[] comptes)
+    {
+        string bilan = string.Concat(comptes.Select(compte => Selon(PuceLarge, " · ") + Compter(compte.Nombre, compte.Nom)));
+        return $"<size={Selon(24, 32)}>{bilan}</size>";
+    }
 
     private static TexteRiche Numeroter(IEnumerable<TexteRiche> lignes) =>
         TexteRiche.Joindre("\n", lignes.Take(JoueursAuPlus).Select((ligne, rang) => TexteRiche.De($"{rang + 1}.  {ligne}")));
