@@ -8,6 +8,8 @@ public static class Raccourcis
 {
     public static bool UneToucheAppuyee => !ChampTexte.Saisie && Moteur.Entrees.Clavier.UnAppui;
 
+    public static bool UnBoutonAppuye => Moteur.Entrees.Manette?.UnAppui ?? false;
+
     public static bool Maj => !ChampTexte.Saisie && Moteur.Entrees.Clavier.Maj;
 
     public static bool Appuye(Touche touche) => Moteur.Entrees.Clavier.Appuye(touche) && !ChampTexte.Saisie;

@@ -32,11 +32,8 @@ internal sealed class CoureurSuivi(Deroulement deroulement)
 
     private void QuitterLeDisqualifie()
     {
-        if (Coureur == deroulement.Joueur)
+        if (Coureur == deroulement.Joueur && !deroulement.Spectateur)
         {
-            if (deroulement.Spectateur)
-                return;
-
             _perduDepuis += Moteur.Temps.DeltaReel;
             if (_perduDepuis <= DelaiApresDisqualification)
                 return;

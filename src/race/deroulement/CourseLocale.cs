@@ -61,9 +61,10 @@ internal sealed class CourseLocale : Deroulement
     private static int? PartantsImposes =>
         Moteur.Lancement.Entier("-partants") is { } nombre ? Math.Clamp(nombre, Course.PartantsMin, Course.PartantsMax) : null;
 
-    /// <summary>Any press but those with a use of their own: the field card's key, and those on a button.</summary>
+    /// <summary>Any press but those with a use of their own: the field card's key, and those on a button of the screen.</summary>
     private static bool UnAppui =>
         (Raccourcis.UneToucheAppuyee && !Raccourcis.Appuye(Touche.P))
+        || Raccourcis.UnBoutonAppuye
         || (Moteur.Entrees.Souris.Appuye(BoutonSouris.Gauche) && !SurUnBouton(Moteur.Entrees.Souris.Position))
         || (Moteur.Entrees.Tactile.Doigts is [{ Appuye: true } doigt, ..] && !SurUnBouton(doigt.Position));
 

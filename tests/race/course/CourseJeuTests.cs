@@ -13,6 +13,7 @@ public sealed class CourseJeuTests
     [InlineData("touche")]
     [InlineData("clic")]
     [InlineData("doigt")]
+    [InlineData("manette")]
     [InlineData("attente")]
     public void LaPresentationRetientLaCourseJusquAUnGeste(string geste)
     {
@@ -25,6 +26,7 @@ public sealed class CourseJeuTests
         Moteur.Entrees.Clavier.Regler(Touche.Autre, geste == "touche");
         Moteur.Entrees.Souris.Regler(BoutonSouris.Gauche, geste == "clic");
         Moteur.Entrees.Tactile.Regler(0, Vector2.One, geste == "doigt");
+        (Moteur.Entrees.Manette = new Manette()).Regler(BoutonManette.Est, geste == "manette");
         hote.Avancer(geste == "attente" ? 62 : 2);
 
         Assert.Equal((false, true), (jeu.EnPresentation, jeu.Joueur.X != x));
@@ -113,6 +115,18 @@ public sealed class CourseJeuTests
         Course.Disqualifier(autres[2], Coureur.MotifDepart);
         hote.Avancer();
         Assert.Equal((autres[0], false), (jeu.Suivi, jeu.AttelageDe(autres[2])!.Noeud.Actif));
+    }
+
+    [Fact]
+    public void UnSpectateurNeRestePasSurUnDisqualifie()
+    {
+        using var hote = new HoteSansEcran();
+        CourseJeu jeu = hote.Courir(new ParametresCourse { Spectateur = true }).AuxDerniers(2400);
+
+        Course.Disqualifier(jeu.Suivi!, Coureur.MotifGalopProlonge);
+        hote.Avancer();
+
+        Assert.False(jeu.Suivi!.Disqualifie);
     }
 
     [Fact]
