@@ -107,12 +107,12 @@ public sealed class InterfaceCourse(CourseJeu course) : Comportement
 
     private void Rafraichir(float dt)
     {
-        if (course is not { LaCourse: { } laCourse, Joueur: { } joueur })
+        if (course is not { LaCourse: { } laCourse, Suivi: { } suivi })
             return;
 
         float maintenant = Moteur.Temps.EcouleReel;
         bool nouvelle = laCourse != _courseAffichee;
-        var etat = new EtatAffichage(laCourse, course.Suivi ?? joueur, course.Phase)
+        var etat = new EtatAffichage(laCourse, suivi, course.Phase)
         {
             Dt = dt,
             Maintenant = maintenant,

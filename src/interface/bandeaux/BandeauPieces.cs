@@ -27,7 +27,8 @@ internal sealed class BandeauPieces : IPanneau
     public void Rafraichir(in EtatAffichage etat)
     {
         bool sousLeTableau = etat.Arrivee && !etat.Ceremonie;
-        _habillage.Disposer(_cadre, etat.Ceremonie ? Dispositions.PiecesAuPodium : Dispositions.Pieces);
+        Disposition auPodium = etat.EnLigne ? Dispositions.PiecesAuPodiumEnLigne : Dispositions.PiecesAuPodium;
+        _habillage.Disposer(_cadre, etat.Ceremonie ? auPodium : Dispositions.Pieces);
         _cadre.Alpha = sousLeTableau ? 0f : FabriqueCourse.Fondu(etat.Maintenant - Carriere.DernierGainA, Duree, 0.8f);
         if (_cadre.Alpha > 0f)
             _texte.Montrer(_gain[Carriere.DernierGainA]);

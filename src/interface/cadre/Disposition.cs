@@ -4,6 +4,11 @@ namespace Corvalet.Interface;
 internal sealed record Disposition(
     Emplacement Bureau, Emplacement Tactile, Emplacement? BureauPortrait = null, Emplacement? TactilePortrait = null)
 {
-    public Emplacement Pour(bool tactile, bool portrait) =>
-        (portrait ? tactile ? TactilePortrait : BureauPortrait : null) ?? (tactile ? Tactile : Bureau);
+    public Emplacement Pour(bool tactile, bool portrait) => (tactile, portrait) switch
+    {
+        (true, true) => TactilePortrait ?? Tactile,
+        (true, false) => Tactile,
+        (false, true) => BureauPortrait ?? Bureau,
+        (false, false) => Bureau,
+    };
 }

@@ -34,7 +34,7 @@ internal static class Dispositions
         TactilePortrait: new(HautGauche, 24, -422, PetitPanneau));
 
     /// <summary>A left-handed player has his attack pad where the radar would be.</summary>
-    public static readonly Disposition RadarGaucher = Radar with { Tactile = new(HautDroite, -32, -440, 0.68f) };
+    public static readonly Disposition RadarGaucher = Radar with { Tactile = new(HautDroite, -32, -440, 0.63f) };
 
     public static readonly Disposition Terrain = new(
         Bureau: new(HautGauche, 32, -213),
@@ -135,11 +135,15 @@ internal static class Dispositions
         Bureau: new(Centre, -455, 20),
         Tactile: new(Centre, -341, 15, 0.75f),
         BureauPortrait: new(Centre, 0, 400, 0.9f),
-        TactilePortrait: new(Centre, 0, 340, 0.9f));
+        TactilePortrait: new(Centre, 0, 290, 0.9f));
 
     /// <summary>Clear of the figures on the podium.</summary>
     public static readonly Disposition PiecesAuPodium =
         new(Bureau: new(Haut, 0, -172), Tactile: new(Haut, 0, -130), TactilePortrait: new(Haut, 0, -300));
+
+    /// <summary>Clear of the meeting's board too.</summary>
+    public static readonly Disposition PiecesAuPodiumEnLigne =
+        PiecesAuPodium with { Bureau = new(HautGauche, 32, -32), Tactile = new(HautGauche, 32, -32) };
 
     public static readonly Disposition Podium = new(
         Bureau: new(Bas, 0, 60),

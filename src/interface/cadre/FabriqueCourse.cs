@@ -1,3 +1,4 @@
+using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Shell;
 
@@ -6,6 +7,15 @@ namespace Corvalet.Interface;
 /// <summary>What the panels add to the <see cref="Fabrique"/>.</summary>
 internal static class FabriqueCourse
 {
+    /// <summary>Keeps the whole reference size on the screen, be that as square as a tablet or as long as a phone.</summary>
+    /// <param name="agrandissement">Of the reference size: below 1, everything looks larger.</param>
+    public static void TenirALEcran(this Toile toile, float agrandissement = 1f)
+    {
+        Vector2 reference = agrandissement * (Ecran.Portrait ? new Vector2(1080f, 1920f) : new Vector2(1920f, 1080f));
+        Vector2 rapport = Moteur.Fenetre.Taille / reference;
+        (toile.Reference, toile.Accord) = (reference, rapport.X <= rapport.Y ? 0f : 1f);
+    }
+
     /// <summary>The small pale heading of a panel or a gauge.</summary>
     public static Texte Intitule(this Cadre parent, string contenu, float corps) =>
         parent.Texte(contenu, corps, Graisse.Gras, Ancre.Gauche, Palette.Pale);

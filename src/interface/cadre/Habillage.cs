@@ -1,4 +1,3 @@
-using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Race;
 using Corvalet.Shell;
@@ -51,9 +50,8 @@ internal sealed class Habillage
     public T Disposer<T>(T cadre, Disposition disposition)
         where T : Cadre
     {
-        if (!ReferenceEquals(_dispositions.GetValueOrDefault(cadre), disposition))
-            Poser(cadre, _dispositions[cadre] = disposition);
-
+        _dispositions[cadre] = disposition;
+        Poser(cadre, disposition);
         return cadre;
     }
 
@@ -69,14 +67,7 @@ internal sealed class Habillage
             Poser(cadre, disposition);
     }
 
-    /// <summary>The whole reference size stays on the screen, be that as square as a tablet or as long as a phone.</summary>
-    private void AdapterLaToile()
-    {
-        Vector2 reference = (Tactile ? AgrandissementTactile : 1f) * (Portrait ? new(1080f, 1920f) : new Vector2(1920f, 1080f));
-        Vector2 rapport = Moteur.Fenetre.Taille / reference;
-        Toile.Reference = reference;
-        Toile.Accord = rapport.X <= rapport.Y ? 0f : 1f;
-    }
+    private void AdapterLaToile() => Toile.TenirALEcran(Tactile ? AgrandissementTactile : 1f);
 
     private void Poser(Cadre cadre, Disposition disposition)
     {

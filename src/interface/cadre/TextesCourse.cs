@@ -10,13 +10,13 @@ internal static class TextesCourse
 
     public const string AutreCourse = "COURIR UNE AUTRE COURSE";
 
-    private static readonly string[] Places = Textes(41, EcrirePlace);
+    private static readonly string[] Places = Textes(41, FormatFrancais.Ordinal);
     private static readonly string[] Pourcents = Textes(101, static n => $"{n} %");
 
     public static string[] Textes(int nombre, Func<int, string> faire) => [.. Enumerable.Range(0, nombre).Select(faire)];
 
     /// <summary>1er, 2e, 3e.</summary>
-    public static string Place(int place) => (uint)place < Places.Length ? Places[place] : EcrirePlace(place);
+    public static string Place(int place) => (uint)place < Places.Length ? Places[place] : FormatFrancais.Ordinal(place);
 
     public static string Pourcent(float fraction) => Pourcents[Math.Clamp((int)MathF.Round(fraction * 100f), 0, 100)];
 
@@ -31,6 +31,4 @@ internal static class TextesCourse
     public static string Terrain(int terrain) => "terrain " + Ferrures.NomsTerrain[Ferrures.Borne(terrain)];
 
     public static string Partant(Coureur coureur) => $"{coureur.Numero}  {coureur.Nom}";
-
-    private static string EcrirePlace(int place) => place == 1 ? "1er" : $"{place}e";
 }

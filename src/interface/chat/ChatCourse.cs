@@ -24,7 +24,7 @@ internal sealed class ChatCourse : Comportement
     {
         bool doigt = Moteur.Appareil.EcranTactile;
         Bouton = parent.Panneau("Chat").AuClic(Basculer);
-        Bouton.Legende(doigt ? "CHAT" : "CHAT  (T)", 18f, StyleJeu.Or);
+        Bouton.Legende(doigt ? "CHAT" : "CHAT  (T)", 18f, Palette.Or);
         Fil = new FilDuChat(parent);
 
         float hauteur = Ecran.Tactile ? 55f : 38f;
@@ -67,7 +67,7 @@ internal sealed class ChatCourse : Comportement
     {
         Image fond = Volet.Panneau("Écrire dans le chat", Palette.FondPlein).EnTravers(0f, HauteurSaisie, marge: 0f)
             .Boite("Champ", Couleur.Transparent);
-        Texte texte = fond.Texte("", 20f, Graisse.Normal, Ancre.Gauche, StyleJeu.Encre).Etirer(14f, 0f, 14f).Paragraphe();
+        Texte texte = fond.Texte("", 20f, Graisse.Normal, Ancre.Gauche, Palette.Encre).Etirer(14f, 0f, 14f).Paragraphe();
         return fond.Ajouter(new ChampTexte(texte, fond)
         {
             Indication = indication,
@@ -84,7 +84,7 @@ internal sealed class ChatCourse : Comportement
             rapides.Panneau("Message rapide", Palette.FondPlein)
                 .Placer(Ancre.BasDroite, 0f, (MessagesRapides.Length - 1 - i) * (hauteur + Ecart), LargeurRapide, hauteur)
                 .AuClic(() => Envoyer(message))
-                .Legende(message, 17f, StyleJeu.Encre);
+                .Legende(message, 17f, Palette.Encre);
         }
     }
 

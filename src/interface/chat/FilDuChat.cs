@@ -13,7 +13,7 @@ internal sealed class FilDuChat
     private const float Duree = 14f;
     private const float DureeFondu = 2f;
 
-    private static readonly Couleur Discret = StyleJeu.Encre with { A = 0.5f };
+    private static readonly Couleur Discret = Palette.Encre with { A = 0.5f };
 
     private readonly Texte _texte;
     private int _versionVue = -1;
@@ -22,7 +22,7 @@ internal sealed class FilDuChat
     {
         Cadre = parent.Panneau("Messages du chat").Placer(Ancre.HautDroite, 0f, 0f, 520f, 184f);
         (Cadre.Alpha, Cadre.Traversable) = (0f, true);
-        _texte = Cadre.Texte("", 19f, Graisse.Normal, Ancre.BasGauche, StyleJeu.Encre).Paragraphe();
+        _texte = Cadre.Texte("", 19f, Graisse.Normal, Ancre.BasGauche, Palette.Encre).Paragraphe();
         _texte.Etirer(16f, Marge, 16f, Marge);
     }
 
@@ -55,6 +55,6 @@ internal sealed class FilDuChat
     private static TexteRiche Ecrire(LigneChat ligne)
     {
         string mention = ligne.Spectateur ? " (spect.)" : "";
-        return $"<b><color={StyleJeu.Or}>{ligne.Pseudo}</color></b><color={Discret}>{mention}</color> : {ligne.Texte}";
+        return $"<b><color={Palette.Or}>{ligne.Pseudo}</color></b><color={Discret}>{mention}</color> : {ligne.Texte}";
     }
 }

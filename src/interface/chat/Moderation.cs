@@ -53,13 +53,13 @@ internal sealed class Moderation
         _versionVue = session.VersionChat;
         bool avis = Moteur.Temps.EcouleReel - _avisA < DureeAvis;
         Cadre.Actif = avis || _pseudos.Length > 0;
-        (_titre.Contenu, _titre.Couleur) = avis ? (_avis, StyleJeu.Or) : (Titre, Palette.Pale);
+        (_titre.Contenu, _titre.Couleur) = avis ? (_avis, Palette.Or) : (Titre, Palette.Pale);
     }
 
     private (Cadre, Texte) Ligne(int k, float y, float hauteur)
     {
         Cadre ligne = Cadre.Cadre("Joueur du chat").Placer(Ancre.HautGauche, 10f, y, 352f, hauteur).Cacher();
-        Texte nom = ligne.Texte("", 16f, Graisse.Gras, Ancre.Gauche, StyleJeu.Or).Placer(Ancre.Gauche, 4f, 0f, 140f, hauteur);
+        Texte nom = ligne.Texte("", 16f, Graisse.Gras, Ancre.Gauche, Palette.Or).Placer(Ancre.Gauche, 4f, 0f, 140f, hauteur);
         Bouton("MASQUER", 148f, Masquer);
         Bouton("SIGNALER", 252f, Signaler);
         return (ligne, nom);
@@ -67,7 +67,7 @@ internal sealed class Moderation
         void Bouton(string texte, float x, Action<string> action) => ligne.Panneau(texte)
             .Placer(Ancre.Gauche, x, 0f, 98f, hauteur)
             .AuClic(() => action(_pseudos[k]))
-            .Legende(texte, 14f, StyleJeu.Encre);
+            .Legende(texte, 14f, Palette.Encre);
     }
 
     private void Remplir(string[] pseudos)

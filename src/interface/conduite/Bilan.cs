@@ -1,3 +1,4 @@
+using Corvalet.Race;
 using Corvalet.Simulation;
 
 namespace Corvalet.Interface;
@@ -5,8 +6,6 @@ namespace Corvalet.Interface;
 /// <summary>How a runner stands, in the terms that the gauges and the coach share.</summary>
 internal readonly record struct Bilan(Course Course, Coureur Coureur, PhaseCourse Phase)
 {
-    private const double ReserveUtile = 15;
-
     /// <summary>Metres to the post.</summary>
     public double Reste => Math.Max(0, Course.Reste(Coureur));
 
@@ -23,6 +22,5 @@ internal readonly record struct Bilan(Course Course, Coureur Coureur, PhaseCours
 
     public bool Alarme => AuGalop || Risque >= Coureur.RisqueRouge;
 
-    /// <summary>The reserve now covers the rest of the race.</summary>
-    public bool MomentDAttaquer => EnLice && !EnAttaque && Coureur.Reserve > ReserveUtile && Coureur.DistanceAttaque >= Reste;
+    public bool MomentDAttaquer => EnLice && Course.EstLeMomentDAttaquer(Coureur);
 }

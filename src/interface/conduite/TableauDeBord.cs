@@ -1,5 +1,6 @@
 using System.Numerics;
 using Corvalet.Engine;
+using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
 
@@ -90,12 +91,12 @@ internal sealed class TableauDeBord : IPanneau
     }
 
     private string TitreDuRisque(bool auGalop) =>
-        _habillage.Tactile ? auGalop ? "GALOP" : "RISQUE" : auGalop ? "FOULÉES DE GALOP" : "RISQUE DE FAUTE";
+        _habillage.Tactile ? (auGalop ? "GALOP" : "RISQUE") : (auGalop ? "FOULÉES DE GALOP" : "RISQUE DE FAUTE");
 
     private void MontrerLAllure(in Bilan bilan, bool avantDepart)
     {
         string allure = TextesCourse.Allure(bilan.Coureur);
-        int? kmh = avantDepart ? null : (int)MathF.Round((float)bilan.Coureur.V * 3.6f);
+        int? kmh = avantDepart ? null : bilan.Coureur.Kmh();
         _allure.Contenu = _habillage.Tactile ? allure : _allureEtVitesse[(allure, kmh)];
         _allure.Couleur = bilan.EnAttaque ? Palette.Rouge : Palette.Encre;
         for (int i = 0; i < _crans.Length; i++)

@@ -61,7 +61,7 @@ internal sealed class CarteTerrain : IPanneau
         (string titre, string fiche) = ("Terrain du jour", Ferrures.EffetsTerrain[terrain]);
         if (!Jeu.Spectateur)
         {
-            (double pieds, int usure) = Jeu.EnLigne ? (PiedsOrdinaires, 0) : (Jeu.Joueur!.Pieds, ParametresCourse.Actuels.Usure);
+            (double pieds, int usure) = Jeu.EnLigne ? (PiedsOrdinaires, 0) : (Jeu.Joueur!.Pieds, Jeu.Parametres.Usure);
             titre += "  ·  " + Ferrures.Noms[ferrure];
             fiche += "\n" + Ferrures.Conseil(ferrure, pieds, terrain, usure);
         }

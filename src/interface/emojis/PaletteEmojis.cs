@@ -22,7 +22,7 @@ internal sealed class PaletteEmojis
         Bouton = parent.Panneau("Émojis").AuClic(Basculer);
         Bouton.Dessin("Icône", Emojis.Sprite(0)).Placer(Ancre.Gauche, 10f, 0f, 30f, 30f);
         string libelle = Moteur.Appareil.EcranTactile ? "ÉMOJIS" : "ÉMOJIS  1-0";
-        Bouton.Texte(libelle, 16f, Graisse.Gras, Ancre.Gauche, StyleJeu.Or).Etirer(gauche: 46f);
+        Bouton.Texte(libelle, 16f, Graisse.Gras, Ancre.Gauche, Palette.Or).Etirer(gauche: 46f);
 
         Volet = parent.Panneau("Palette d'émojis", Palette.FondPlein).Cacher();
         _cases = [.. Enumerable.Range(0, Emojis.Total).Select(ConstruireCase)];
@@ -37,8 +37,11 @@ internal sealed class PaletteEmojis
     {
         int colonnes = Emojis.Total / rangees;
         Volet.Taille = new Vector2(Etendue(colonnes), Etendue(rangees));
-        foreach ((int i, (Image cadre, _)) in _cases.Index())
-            cadre.Placer(Ancre.HautGauche, Marge + Pas * (i % colonnes), -Marge - Pas * (i / colonnes), CoteCase, CoteCase);
+        for (int i = 0; i < _cases.Length; i++)
+        {
+            (int rangee, int colonne) = Math.DivRem(i, colonnes);
+            _cases[i].Case.Placer(Ancre.HautGauche, Marge + Pas * colonne, -Marge - Pas * rangee, CoteCase, CoteCase);
+        }
 
         static float Etendue(int cases) => Pas * (cases - 1) + CoteCase + 2f * Marge;
     }
@@ -57,7 +60,7 @@ internal sealed class PaletteEmojis
         Image cadre = Volet.Boite("Émoji " + Emojis.Noms[i], StyleJeu.Blanc(0.08f)).AuClic(() => Choisir(i));
         cadre.Dessin("Dessin", Emojis.Sprite(i)).Etirer(6f, 6f, 6f, 6f);
         Image verrou = cadre.Boite("Verrou", new Couleur(0.02f, 0.03f, 0.05f, 0.72f)).Inerte();
-        verrou.Legende("BOUTIQUE", 11f, StyleJeu.Or);
+        verrou.Legende("BOUTIQUE", 11f, Palette.Or);
         return (cadre, verrou);
     }
 

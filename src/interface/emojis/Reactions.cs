@@ -56,7 +56,7 @@ internal sealed class Reactions(Cadre parent, Action<LigneEmoji> aLaReception)
     {
         Image carte = Cadre.Panneau("Réaction").Inerte().Placer(Ancre.HautDroite, 0f, 0f, 240f, 54f);
         carte.Dessin("Émoji", Emojis.Sprite(emoji.Emoji)).Placer(Ancre.Gauche, 8f, 0f, 42f, 42f);
-        carte.Texte("", 18f, Graisse.Gras, Ancre.Gauche, StyleJeu.Encre).Etirer(gauche: 58f, droite: 8f)
+        carte.Texte("", 18f, Graisse.Gras, Ancre.Gauche, Palette.Encre).Etirer(gauche: 58f, droite: 8f)
             .Tronquer(emoji.Spectateur ? emoji.Pseudo + " (spect.)" : emoji.Pseudo);
         return carte;
     }

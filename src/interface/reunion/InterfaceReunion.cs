@@ -11,6 +11,7 @@ public sealed class InterfaceReunion : Comportement
     private const int OrdreDeLaToile = 12;
 
     private readonly CourseJeu _course;
+    private Toile _toile = null!;
     private TableauChampionnat _tableau = null!;
     private PanneauCoupure _coupure = null!;
 
@@ -31,16 +32,11 @@ public sealed class InterfaceReunion : Comportement
         }
     }
 
-    internal static void Quitter()
-    {
-        SessionEnLigne.Fermer();
-        SuiviCarriere.RetourMenu();
-    }
-
     protected override void SurDemarrage()
     {
         Noeud.Obtenir<InterfaceCourse>()?.PasserEnLigne();
-        Cadre zone = ZoneSure.Poser(Ecran.Toile("Championnat", Noeud, OrdreDeLaToile));
+        _toile = new Toile("Championnat", Noeud, OrdreDeLaToile);
+        Cadre zone = ZoneSure.Poser(_toile);
         _tableau = new TableauChampionnat(zone);
         _coupure = new PanneauCoupure(zone);
     }
@@ -50,6 +46,8 @@ public sealed class InterfaceReunion : Comportement
         if (SessionEnLigne.Instance is not { } session)
             return;
 
+        // Like the race display, whose arrival board stands beside ours.
+        _toile.TenirALEcran();
         _tableau.Disposer(Ecran.Portrait);
         _tableau.Rafraichir(session, _course.InfoEnLigne);
         _coupure.Rafraichir(session);

@@ -22,10 +22,10 @@ internal sealed class LigneChampionnat
     {
         _rayure = StyleJeu.Blanc(rang % 2 == 0 ? 0.04f : 0f);
         _fond = tableau.Boite("Ligne", _rayure).Placer(Ancre.HautGauche, 20f, -146f - 50f * rang, 780f, Hauteur);
-        Colonne(14f, 50f, 26f, Graisse.Gras, Ancre.Gauche, StyleJeu.Or).Contenu = FormatFrancais.Milliers(rang + 1);
-        _pseudo = Colonne(76f, 300f, 26f, Graisse.Normal, Ancre.Gauche, StyleJeu.Encre);
+        Colonne(14f, 50f, 26f, Graisse.Gras, Ancre.Gauche, Palette.Or).Contenu = FormatFrancais.Milliers(rang + 1);
+        _pseudo = Colonne(76f, 300f, 26f, Graisse.Normal, Ancre.Gauche, Palette.Encre);
         _course = Colonne(360f, 130f, 22f, Graisse.Gras, Ancre.Droite, Palette.Vert);
-        _points = Colonne(500f, 130f, 26f, Graisse.Gras, Ancre.Droite, StyleJeu.Encre);
+        _points = Colonne(500f, 130f, 26f, Graisse.Gras, Ancre.Droite, Palette.Encre);
         _gains = Colonne(620f, 150f, 22f, Graisse.Normal, Ancre.Droite, Palette.Pale);
     }
 
@@ -36,10 +36,10 @@ internal sealed class LigneChampionnat
             return;
 
         bool moi = engage.Id == monId;
-        _fond.Couleur = moi ? StyleJeu.Or with { A = 0.22f } : _rayure;
+        _fond.Couleur = moi ? Palette.Or with { A = 0.22f } : _rayure;
         Polices.Appliquer(_pseudo, _pseudo.Corps, moi ? Graisse.Gras : Graisse.Normal);
         _pseudo.Tronquer(engage.Pseudo + (engage.Connecte ? "" : "  (parti)") + (engage.Pret && !terminee ? "  ✓" : ""));
-        _pseudo.Couleur = engage.Connecte ? StyleJeu.Encre : Palette.Pale;
+        _pseudo.Couleur = engage.Connecte ? Palette.Encre : Palette.Pale;
         _course.Contenu = DerniereCourse(engage);
         _course.Couleur = engage.DerniersPoints > 0 ? Palette.Vert : Palette.Pale;
         _points.Contenu = FormatFrancais.Milliers(engage.Points) + " pts";

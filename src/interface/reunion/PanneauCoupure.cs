@@ -1,5 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Online.Client;
+using Corvalet.Race;
 using Corvalet.Shell;
 
 namespace Corvalet.Interface;
@@ -22,9 +23,9 @@ internal sealed class PanneauCoupure
         _panneau = parent.Panneau("Connexion coupée", Palette.FondPlein).Cacher();
         _panneau.Placer(Ancre.Centre, 0f, 0f, 760f, 160f + hauteurBouton);
         _panneau.Ordre = Ordre;
-        _texte = _panneau.Legende(Coupee, 30f, StyleJeu.Encre).Placer(Ancre.Haut, 0f, -26f, 720f, 70f);
-        _panneau.Boite("Menu", StyleJeu.Or).Placer(Ancre.Haut, 0f, -120f, 280f, hauteurBouton)
-            .AuClic(InterfaceReunion.Quitter)
+        _texte = _panneau.Legende(Coupee, 30f, Palette.Encre).Placer(Ancre.Haut, 0f, -26f, 720f, 70f);
+        _panneau.Boite("Menu", Palette.Or).Placer(Ancre.Haut, 0f, -120f, 280f, hauteurBouton)
+            .AuClic(SuiviCarriere.RetourMenu)
             .Legende("RETOUR AU MENU", 26f, StyleJeu.Sombre);
     }
 

@@ -13,7 +13,6 @@ internal sealed class PanneauxEnLigne : IPanneau
     private readonly Reactions _reactions;
     private readonly ChatCourse _chat;
     private readonly PaletteEmojis _emojis;
-    private bool? _portrait;
 
     public PanneauxEnLigne(Habillage habillage, EtiquettesJoueurs etiquettes)
     {
@@ -37,15 +36,8 @@ internal sealed class PanneauxEnLigne : IPanneau
 
     private void Disposer(PlacesEnLigne places)
     {
-        if (_portrait != _habillage.Portrait)
-        {
-            _portrait = _habillage.Portrait;
-            _emojis.Ranger(_habillage.Portrait && _habillage.Tactile ? 2 : 1);
-
-            // A copy counts as a new place, so the palette is fitted again at its new width.
-            _habillage.Disposer(_emojis.Volet, PlacesEnLigne.Palette with { });
-        }
-
+        _emojis.Ranger(_habillage.Portrait && _habillage.Tactile ? 2 : 1);
+        _habillage.Disposer(_emojis.Volet, PlacesEnLigne.PaletteEmojis);
         PlacesEnLigne.Serrer(_habillage, _chat.Bouton, places.Chat);
         PlacesEnLigne.Serrer(_habillage, _emojis.Bouton, places.Emojis);
         _habillage.Disposer(_chat.Fil.Cadre, places.Fil);

@@ -14,7 +14,7 @@ internal sealed record PlacesEnLigne(
     /// <summary>Clear of the meeting's board.</summary>
     public static readonly Disposition MenuALArrivee = new(Bureau: default, Tactile: new(HautDroite, -32, -24));
 
-    public static readonly Disposition Palette = new(
+    public static readonly Disposition PaletteEmojis = new(
         Bureau: new(Haut, 0, -126),
         Tactile: new(Haut, 0, -280, 1.25f),
         BureauPortrait: new(Bas, 0, 760),

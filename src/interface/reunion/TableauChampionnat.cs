@@ -2,6 +2,7 @@ using System.Numerics;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Online.Protocol;
+using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
 using static System.FormattableString;
@@ -37,15 +38,15 @@ internal sealed class TableauChampionnat
         float hauteurBouton = InterfaceReunion.HauteurBouton;
         _panneau = parent.Panneau("Classement du championnat").Cacher();
         _panneau.Placer(Ancre.Droite, 0f, 0f, 820f, HautDuBouton + hauteurBouton + 14f);
-        _titre = Ligne(40f, Graisse.Gras, StyleJeu.Or, 32f, 22f, 760f, 50f);
+        _titre = Ligne(40f, Graisse.Gras, Palette.Or, 32f, 22f, 760f, 50f);
         _sousTitre = Ligne(22f, Graisse.Normal, Palette.Pale, 34f, 76f, 760f, 30f);
         foreach ((string titre, float x, Vector2 alignement) in Entetes)
             _panneau.Texte(titre, 17f, Graisse.Gras, alignement, Palette.Pale).Placer(Ancre.HautGauche, x, -116f, 130f, 26f);
 
         _lignes = [.. Enumerable.Range(0, Lignes).Select(rang => new LigneChampionnat(_panneau, rang))];
-        _champion = Ligne(34f, Graisse.Gras, StyleJeu.Or, 32f, 543f, 760f, 42f);
-        _pied = Ligne(22f, Graisse.Normal, StyleJeu.Encre, 32f, HautDuBouton, 460f, hauteurBouton).Paragraphe();
-        _bouton = _panneau.Boite("Prêt", StyleJeu.Or).Placer(Ancre.HautGauche, 508f, -HautDuBouton, 280f, hauteurBouton);
+        _champion = Ligne(34f, Graisse.Gras, Palette.Or, 32f, 543f, 760f, 42f);
+        _pied = Ligne(22f, Graisse.Normal, Palette.Encre, 32f, HautDuBouton, 460f, hauteurBouton).Paragraphe();
+        _bouton = _panneau.Boite("Prêt", Palette.Or).Placer(Ancre.HautGauche, 508f, -HautDuBouton, 280f, hauteurBouton);
         _boutonTexte = _bouton.AuClic(Appuyer).Legende("", 26f, StyleJeu.Sombre);
     }
 
@@ -88,7 +89,7 @@ internal sealed class TableauChampionnat
             return;
 
         if (salon.Etat == EtatReunion.Terminee)
-            InterfaceReunion.Quitter();
+            SuiviCarriere.RetourMenu();
         else
             session.Pret(session.Moi is not { Pret: true });
     }
@@ -102,7 +103,7 @@ internal sealed class TableauChampionnat
         _pied.Contenu = Invariant($"« {salon.NomCourse} » dans {MathF.Ceiling(salon.Compte)} s  ·  {terrain}");
         _bouton.Actif = session.Moi is not null;
         (_boutonTexte.Contenu, _bouton.Couleur) =
-            session.Moi is { Pret: true } ? ("PRÊT ✓", Palette.Vert) : ("JE SUIS PRÊT", StyleJeu.Or);
+            session.Moi is { Pret: true } ? ("PRÊT ✓", Palette.Vert) : ("JE SUIS PRÊT", Palette.Or);
     }
 
     private void Sacrer(Engage? champion, int monId)
@@ -113,7 +114,7 @@ internal sealed class TableauChampionnat
             : "CHAMPION : " + champion.Pseudo.ToUpperInvariant();
         _pied.Contenu = champion is null ? ""
             : Invariant($"{champion.Points} points, {champion.Victoires} victoire{(champion.Victoires > 1 ? "s" : "")}");
-        (_bouton.Actif, _boutonTexte.Contenu, _bouton.Couleur) = (true, "RETOUR AU MENU", StyleJeu.Or);
+        (_bouton.Actif, _boutonTexte.Contenu, _bouton.Couleur) = (true, "RETOUR AU MENU", Palette.Or);
     }
 
     private Texte Ligne(float corps, Graisse graisse, Couleur couleur, float x, float haut, float largeur, float hauteur) =>

@@ -1,5 +1,4 @@
 using Corvalet.Engine;
-using Corvalet.Online.Client;
 using Corvalet.Race;
 using Corvalet.Shell;
 
@@ -75,13 +74,9 @@ internal sealed class BoutonsDeVue : IPanneau
 
     private void DemanderLeMenu()
     {
-        if (!MenuAConfirmer)
-        {
+        if (MenuAConfirmer)
+            SuiviCarriere.RetourMenu();
+        else
             _menuDemandeA = Moteur.Temps.EcouleReel;
-            return;
-        }
-
-        SessionEnLigne.Fermer();
-        SuiviCarriere.RetourMenu();
     }
 }

@@ -8,8 +8,6 @@ namespace Corvalet.Race;
 /// <summary>The followed runner in this frame, as the camera needs it.</summary>
 internal readonly struct Sujet
 {
-    private const float PleineVitesse = 13f;
-
     public Sujet(CourseJeu jeu, Course course, Coureur coureur)
     {
         jeu.Affiche(coureur, out double x, out double lat, out _);
@@ -18,7 +16,7 @@ internal readonly struct Sujet
         Metres = lat * Piste.LargeurLigne;
         Point = PisteMaillage.Monde(Piste, S, lat, 0);
         Avant = PisteMaillage.Orientation(Piste, S, lat) * Vector3.UnitZ;
-        Vitesse = Calcul.Borner01((float)coureur.V / PleineVitesse);
+        Vitesse = coureur.Train();
         Attaque = jeu.Phase == PhaseCourse.Course && coureur.ModeCourse == Mode.Attaque;
         Effort = jeu.Phase == PhaseCourse.Course && coureur.EnCourse ? MesurerEffort(coureur, (float)(course.Distance - x)) : 0f;
     }

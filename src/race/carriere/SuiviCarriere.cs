@@ -16,9 +16,10 @@ public sealed class SuiviCarriere(CourseJeu jeu) : Comportement
 
     internal static bool MenuDisponible => Moteur.Scenes.Connait(SceneMenu);
 
-    /// <summary>The one way out of the race scene. It leaves an online session open.</summary>
+    /// <summary>The one way out of the race scene, and out of the meeting if there is one.</summary>
     public static void RetourMenu()
     {
+        SessionEnLigne.Fermer();
         if (!MenuDisponible)
             return;
 
@@ -37,10 +38,7 @@ public sealed class SuiviCarriere(CourseJeu jeu) : Comportement
     protected override void SurImage()
     {
         if (Raccourcis.Appuye(Touche.Echap))
-        {
-            SessionEnLigne.Fermer();
             RetourMenu();
-        }
 
         if (jeu.LaCourse == _inscrite)
             return;

@@ -3,7 +3,9 @@ using Corvalet.Engine;
 
 namespace Corvalet.Race;
 
-/// <summary>The commentator's recordings: their index, and the clips, which load in the background and outlive the scene.</summary>
+/// <summary>
+/// The commentator's recordings: their index, and the clips, which load in the background and outlive the scene.
+/// </summary>
 /// <param name="ouvrir">Opens a resource by its name, on any thread; none when it is missing.</param>
 internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
 {

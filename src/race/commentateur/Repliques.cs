@@ -20,7 +20,7 @@ public static class Repliques
     private const int PremiereAvanceLongue = 26;
 
     /// <summary>The first that matches decides. Each turn of phrase speaks of the next runner in the line.</summary>
-    private static readonly ImmutableArray<Forme> Formes =
+    private static readonly ImmutableArray<Patron> Patrons =
     [
         new($@"^Photo-finish ! {Partant} devance {Partant} d'un rien\.", "photo-finish", "deuxieme") { Urgente = true },
         new($"^{Partant} l'emporte devant {Partant} !", "emporte", "deuxieme") { Urgente = true },
@@ -67,15 +67,15 @@ public static class Repliques
 
     /// <summary>What may be said about a runner.</summary>
     public static ImmutableArray<string> Tournures { get; } =
-        [.. Formes.SelectMany(forme => forme.Mots).Distinct(), AvanceLongue];
+        [.. Patrons.SelectMany(patron => patron.Mots).Distinct(), AvanceLongue];
 
     /// <summary>None for a line that the commentator has no words for.</summary>
     internal static Replique? Reconnaitre(string ligne)
     {
-        foreach (Forme forme in Formes)
+        foreach (Patron patron in Patrons)
         {
-            if (forme.Motif.Match(ligne) is { Success: true } trouve)
-                return new Replique([.. forme.Mots.Select((mot, rang) => Cle(mot, rang, trouve.Groups))], forme.Urgente);
+            if (patron.Motif.Match(ligne) is { Success: true } trouve)
+                return new Replique([.. patron.Mots.Select((mot, rang) => Cle(mot, rang, trouve.Groups))], patron.Urgente);
         }
 
         return Formules.FirstOrDefault(formule => formule.Dit(ligne)) is { } fixe ? new Replique([new CleVoix(fixe.Cle)]) : null;
@@ -93,7 +93,7 @@ public static class Repliques
         int.TryParse(avance, CultureInfo.InvariantCulture, out int metres) && metres < PremiereAvanceLongue;
 
     /// <summary>A line that names runners.</summary>
-    private sealed class Forme(string motif, params string[] mots)
+    private sealed class Patron(string motif, params string[] mots)
     {
         public Regex Motif { get; } = new(motif);
 

@@ -9,8 +9,6 @@ namespace Corvalet.Race;
 internal sealed class PosteDeConduite
 {
     private const float SprintDuRobot = 0.5f;
-    private const double ReserveUtile = 15;
-    private const double KmhParMetreSeconde = 3.6;
 
     private readonly ClavierEtManette _clavierEtManette = new();
 
@@ -61,18 +59,14 @@ internal sealed class PosteDeConduite
         return demande with { Impulsion = allure, Droite = droite, Tenue = attaque };
     }
 
-    private static bool EstLeMomentDAttaquer(Course course, Coureur joueur) =>
-        joueur is { EnCourse: true, ModeCourse: not Mode.Attaque, Reserve: > ReserveUtile }
-        && course.Reste(joueur) <= joueur.DistanceAttaque;
-
     private RetourConduite Retour(Course course, Coureur joueur, bool enCourse, bool assistee) => new(
         Commande,
         assistee,
         joueur.Allure,
         joueur.AllureEffective,
-        Kmh: enCourse ? (int)Math.Round(joueur.V * KmhParMetreSeconde) : 0,
+        Kmh: enCourse ? joueur.Kmh() : 0,
         Reserve: Calcul.Borner01((float)joueur.Reserve / 100f),
-        EstLeMomentDAttaquer(course, joueur),
+        course.EstLeMomentDAttaquer(joueur),
         joueur.Bouchons,
         OreillesPossibles: enCourse && joueur.EnCourse);
 }

@@ -66,7 +66,7 @@ internal sealed class Battues(Noeud parent, IReadOnlyList<ClipSonore> clips)
         bool leSien = coureur == ecoute.Suivi;
         Vector3 ecart = ecoute.Point(coureur) - ecoute.Point(ecoute.Suivi);
         float proximite = leSien ? 1f : 0.8f / (1f + ecart.Length() / 5f);
-        float volume = (galop ? 1.25f : 1f) * (0.3f + 0.6f * Ecoute.TrainDe(coureur)) * proximite * ecoute.Volume;
+        float volume = (galop ? 1.25f : 1f) * (0.3f + 0.6f * coureur.Train()) * proximite * ecoute.Volume;
         if (ecart.Length() <= Portee && volume >= Inaudible)
             Frapper(force * volume, Vector3.Dot(ecart, ecoute.Droite()), leSien);
     }

@@ -26,11 +26,11 @@ internal sealed class SonsChevaux(Noeud parent, ClipsCourse clips, Ponctuel ponc
 
     public void Jouer(in Ecoute ecoute, float dt)
     {
-        (float train, float volume) = (ecoute.Train, ecoute.Volume);
+        (float train, float volume) = (ecoute.Suivi.Train(), ecoute.Volume);
         _vent.Viser((0.35f * train * train + 0.3f * ecoute.LigneDroite) * volume, reactivite: 3f, hauteur: 0.9f + 0.25f * train);
         _souffle.Viser(train * Essoufflement(ecoute) * volume, reactivite: 2.5f, hauteur: 0.92f + 0.12f * train);
         _cliquetis.Viser(ecoute.Course.Attele ? 0.22f * train * volume : 0f, reactivite: 3f, hauteur: 0.85f + 0.3f * train);
-        Marteler(ecoute, dt);
+        FaireRoulerLesSabots(ecoute, dt);
         Fouetter(ecoute, dt);
         SEbrouer(ecoute, dt);
     }
@@ -57,10 +57,10 @@ internal sealed class SonsChevaux(Noeud parent, ClipsCourse clips, Ponctuel ponc
     }
 
     /// <summary>Without single strikes, the loops have to carry the pace by themselves.</summary>
-    private void Marteler(in Ecoute ecoute, float dt)
+    private void FaireRoulerLesSabots(in Ecoute ecoute, float dt)
     {
         float vitesse = ecoute.Vitesse;
-        float peloton = Affluence(ecoute) * ecoute.Train * ecoute.Volume;
+        float peloton = Affluence(ecoute) * ecoute.Suivi.Train() * ecoute.Volume;
         if (clips.Battues.Count > 0)
         {
             _battues.Jouer(ecoute, dt);
@@ -69,7 +69,7 @@ internal sealed class SonsChevaux(Noeud parent, ClipsCourse clips, Ponctuel ponc
         }
         else
         {
-            float sabots = (0.15f + 0.45f * ecoute.Train) * ecoute.Volume;
+            float sabots = (0.15f + 0.45f * ecoute.Suivi.Train()) * ecoute.Volume;
             _sabotsJoueur.Viser(sabots, reactivite: 4f, hauteur: Math.Clamp(0.65f + vitesse / 13f, 0.6f, 1.75f));
             _peloton.Viser(0.4f * peloton, reactivite: 2f, hauteur: Math.Clamp(0.55f + vitesse / 15f, 0.55f, 1.5f));
         }

@@ -28,7 +28,7 @@ public sealed class SonsCourse(CourseJeu jeu, ClipsCourse clips, CommentateurVoi
     /// <summary>Once the horses have taken this frame's pose, so that a hoof is heard in the frame in which it lands.</summary>
     protected override void SurApresAnimation()
     {
-        if (jeu.LaCourse is not { } course || (jeu.Suivi ?? jeu.Joueur) is not { } suivi)
+        if (jeu is not { LaCourse: { } course, Suivi: { } suivi })
             return;
 
         var ecoute = new Ecoute(jeu, course, suivi, VolumeGeneral * Reglages.VolumeSons, commentateur.AttenuationSons);

@@ -139,17 +139,18 @@ public sealed class CommandesEcranTests
     [InlineData(393, 852, 1, false)]
     [InlineData(393, 852, 2, false)]
     [InlineData(393, 852, 2, true)]
-    [InlineData(1280, 720, 0, true)]
+    [InlineData(852, 393, 0, true)]
     public void LesBoutonsRestentDistinctsAToutesLesTailles(int largeur, int hauteur, int taille, bool gaucher)
     {
         using var hote = new HoteSansEcran();
         hote.Fenetre.Redimensionner(largeur, hauteur);
         hote.Telephone();
-        (Reglages.TailleCommandes, Reglages.Gaucher) = (taille, gaucher);
-        hote.SansLaCarte(hote.Presenter());
+        (Reglages.TailleCommandes, Reglages.Gaucher, Reglages.AffichageSimple) = (taille, gaucher, false);
+        CourseJeu jeu = hote.SansLaCarte(hote.Presenter());
         Cadre[] cadres = [.. hote.Trouver("Commandes au doigt").Cadres.Where(cadre => Boutons.Contains(cadre.Nom))];
 
-        Assert.Empty(MiseEnPage.Chevauchements(cadres));
+        Assert.Empty(MiseEnPage.Chevauchements([.. cadres, hote.Trouver("Radar")]));
+        Assert.Empty(MiseEnPage.Defauts(jeu.Noeud));
         Assert.Equal(gaucher, hote.Viser("Disque").X < hote.Viser("RETENIR").X);
         Assert.True(hote.Viser("ALLURE −").X < hote.Viser("ALLURE +").X);
     }

@@ -77,6 +77,22 @@ public sealed class ReunionTests
     }
 
     [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(768, 1024, true)]
+    public void LesDeuxTableauxTiennentSurUnEcranPresqueCarre(int largeur, int hauteur, bool tactile)
+    {
+        using var hote = new HoteSansEcran();
+        hote.Fenetre.Redimensionner(largeur, hauteur);
+        hote.Appareil.EcranTactile = tactile;
+        using var reunion = new ReunionADeux(hote);
+
+        reunion.FinirLaCourse();
+        hote.AvancerJusqua(() => reunion.Jeu.Montre("Arrivée"));
+
+        Assert.Empty(MiseEnPage.Chevauchements([hote.Trouver("Arrivée"), hote.Trouver(Tableau), hote.Trouver("Émojis")]));
+    }
+
+    [Theory]
     [InlineData("", 1280, 720, false)]
     [InlineData("-phone", 1278, 590, true)]
     [InlineData("-phone-upright", 590, 1278, true)]

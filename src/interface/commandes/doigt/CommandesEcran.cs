@@ -43,7 +43,7 @@ internal sealed class CommandesEcran : Peripherique, IPanneau
         _retenir = new BoutonTactile(calque, "RETENIR", 34f, Fond);
         _attaque = new PaveAttaque(calque, Frapper);
         _oreilles = new BoutonTactile(calque, "OREILLES", 28f, Voile, Deboucher);
-        _etat = calque.Legende("", 24f, Palette.Or).Placer(Ancre.Bas, 0f, 270f, 420f, 40f);
+        _etat = calque.Legende("", 24f, Palette.Or);
         _etat.OmbrePortee = Detache;
         _modeEmploi = calque.Boite("Mode d'emploi", Fond).Inerte();
         _modeEmploi.Legende(ModeEmploi, 26f, StyleJeu.OrClair).Paragraphe();
@@ -98,8 +98,19 @@ internal sealed class CommandesEcran : Peripherique, IPanneau
         Vector2 main = portrait ? new Vector2(175f, 60f) : new Vector2(largeur / 4f, 42f);
         _gauche.Placer(BasDesPaves, pave, main);
         _droite.Placer(BasDesPaves, pave, main);
-        _modeEmploi.Placer(Ancre.Bas, 0f, portrait ? 406f : 310f, 620f, 70f);
+        DisposerLesTextes(portrait);
         DisposerLesBoutons(largeur / 2f, portrait, Reglages.Gaucher ? -1f : 1f);
+    }
+
+    /// <summary>They do not grow with large controls, or they would run into the panels.</summary>
+    private void DisposerLesTextes(bool portrait)
+    {
+        float frein = MathF.Min(1f, 1f / Reglages.EchelleCommandes);
+
+        // Upright, large controls leave the help no room under the start panel, so it goes above.
+        float aide = !portrait ? 310f : frein < 1f ? 900f : 406f;
+        _etat.Placer(Ancre.Bas, 0f, 270f * frein, 420f, 40f).Zoom = frein;
+        _modeEmploi.Placer(Ancre.Bas, 0f, aide * frein, 620f, 70f).Zoom = frein;
     }
 
     /// <param name="cote">That of the attack pad: 1 for the right. The middle gives way to it on a narrow screen.</param>
