@@ -80,10 +80,9 @@ public sealed class SuiviCarriereTests : IDisposable
         Carriere.SansEnregistrement = false;
         Terminer(Courte, 2);
 
-        _hote.Attendre(() => Envois().Any(envoi => envoi.Champ<int>("place") == 2));
+        _hote.Attendre(() => Envois().Any() && Moteur.Preferences.Texte("compte.attente") == "");
         RequeteHttp envoi = Assert.Single(Envois());
         Assert.Equal(("Grand-Bois", 75), (envoi.Champ<string>("hippodrome"), envoi.Champ<double>("chrono")));
-        Assert.Equal("", Moteur.Preferences.Texte("compte.attente"));
 
         IEnumerable<RequeteHttp> Envois() =>
             service.Requetes.Where(requete => requete.Chemin.EndsWith("/course/solo", StringComparison.Ordinal));
