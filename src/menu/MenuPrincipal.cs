@@ -54,17 +54,13 @@ public sealed class MenuPrincipal : Comportement
     internal void Afficher(Page page)
     {
         AdapterEcran();
-        Page? precedente = PageAffichee;
-        PageAffichee = page;
-        if (precedente is not null && precedente != page)
-        {
-            precedente.Racine.Actif = false;
-            precedente.SurRetrait();
-        }
+        if (PageAffichee != page)
+            PageAffichee?.Racine.Actif = false;
 
+        PageAffichee = page;
         page.Racine.Actif = true;
         page.SurAffichage();
-        _barreRetour?.Brancher(page);
+        _barreRetour?.Montrer(page);
         _entete.Montrer(page);
         _voiles.Assombrir(page is not PageAccueil);
         page.Ajustement.Recalculer();
@@ -93,8 +89,6 @@ public sealed class MenuPrincipal : Comportement
         AdapterEcran();
         foreach (Page page in _pages)
             page.SurImage();
-
-        _barreRetour?.Brancher(PageAffichee!);
     }
 
     protected override void SurDestruction()
@@ -118,6 +112,7 @@ public sealed class MenuPrincipal : Comportement
 
     private void AdapterLaToile()
     {
+        // The usable width is measured at the ordinary scale, before the enlargement that depends on it.
         Ecran.Adapter(_toile, Ecran.Portrait);
         Ecran.Adapter(_toile, Ecran.Portrait, Ecran.Portrait ? AgrandissementDebout : MathF.Max(1f, LargeurCouchee / Utile));
     }

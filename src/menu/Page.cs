@@ -78,11 +78,6 @@ internal abstract class Page
     {
     }
 
-    /// <summary>Another page has taken its place.</summary>
-    public virtual void SurRetrait()
-    {
-    }
-
     /// <summary>Every frame, whether the page shows or not.</summary>
     public virtual void SurImage()
     {

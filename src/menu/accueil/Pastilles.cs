@@ -11,7 +11,6 @@ internal sealed class Pastilles
     /// <summary>The top of the band that they share in portrait.</summary>
     public const float HautDeLaBande = -344f;
 
-    private const string Puce = "   ·   ";
     private const float LargeurMaxDuJoueur = 820f;
 
     private readonly Image _pieces;
@@ -59,14 +58,14 @@ internal sealed class Pastilles
 
         return Bourse.CadeauEnAttente
             ? $"+{CompteJoueur.CadeauAttendu}"
-            : $"{Carriere.Donnees.Pieces} PIÈCES" + (CompteJoueur.Jetons > 0 ? $"{Puce}{CompteJoueur.Jetons} JETONS" : "");
+            : $"{Carriere.Donnees.Pieces} PIÈCES" + (CompteJoueur.Jetons > 0 ? $"{PuceLarge}{CompteJoueur.Jetons} JETONS" : "");
     }
 
     private static string Identite() => !CompteJoueur.APseudo
         ? "CRÉER MON COMPTE"
-        : $"{CompteJoueur.Pseudo}{Puce}NIV. {CompteJoueur.Niveau}"
-            + (CompteJoueur.Division > 0 ? Puce + CompteJoueur.DivisionNom.ToUpperInvariant() : "")
-            + (CompteJoueur.EcurieTag.Length > 0 ? Puce + CompteJoueur.EcurieTag : "");
+        : $"{CompteJoueur.Pseudo}{PuceLarge}NIV. {CompteJoueur.Niveau}"
+            + (CompteJoueur.Division > 0 ? PuceLarge + CompteJoueur.DivisionNom.ToUpperInvariant() : "")
+            + (CompteJoueur.EcurieTag.Length > 0 ? PuceLarge + CompteJoueur.EcurieTag : "");
 
     private void RangerDansLeCoin()
     {

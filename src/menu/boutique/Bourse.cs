@@ -65,7 +65,7 @@ internal sealed class Bourse
     {
         int manque = article.Prix - Carriere.Donnees.Pieces;
         if (manque > 0)
-            fini($"Il vous manque {manque} pièces. Elles se gagnent en course.");
+            fini($"Il vous manque {Compter(manque, "pièce")}. Elles se gagnent en course.");
         else if (CompteJoueur.APseudo)
             CompteJoueur.Lancer(CompteJoueur.AcheterArticle(article.Code, Solder + fini));
         else

@@ -14,9 +14,9 @@ internal sealed class LigneArticle
     public LigneArticle(Cadre page, Action<Article> acheter)
     {
         float largeur = Selon(204f, 238f);
-        Cadre = page.Boite("Article", StyleJeu.Blanc(0.05f));
+        Cadre = page.Boite("Article", FondDeLigne);
         _nom = Cadre.Texte("", 25f, Graisse.Gras, Ancre.HautGauche, Encre).Etirer(22f, 0f, largeur + 36f, Selon(16f, 4f));
-        _details = Cadre.Texte("", 20f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe().Etirer(22f, 0f, largeur + 30f, 52f);
+        _details = Cadre.Aide().Etirer(22f, 0f, largeur + 30f, 52f);
         _bouton = Cadre.Bouton("Acheter", 24f, () => acheter(_article!));
         _bouton.Placer(Ancre.Droite, -16f, 0f, largeur, 60f).Debout(-16f, 0f, largeur, 104f).Couche(-8f, 0f, largeur, 88f);
     }

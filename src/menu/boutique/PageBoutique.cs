@@ -31,14 +31,14 @@ internal sealed class PageBoutique : Page
         : base(menu, "Boutique")
     {
         _panneau = Racine.Panneau("Fond");
-        _etiquette = Racine.Etiquette("BOUTIQUE", 0f);
+        _etiquette = Racine.Etiquette("BOUTIQUE");
         _soldes = Racine.Cadre("Soldes");
         _soldes.Dessin("Pièce", Emojis.Piece).Placer(Ancre.Gauche, 0f, 0f, 46f, 46f);
         _pieces = _soldes.Texte("", 34f, Graisse.Gras, Ancre.Gauche, Or).EnTitre().Etirer(gauche: 56f);
         _jetons = _soldes.Texte("", 19f, Graisse.Gras, Ancre.Droite, Pale);
         _onglets = [.. Famille.Catalogue.Select(f => Racine.Bouton(Selon(f.Nom, f.NomCourt), 22f, () => MontrerFamille(f)))];
         int lignes = Famille.Catalogue.Max(famille => famille.Articles.Count);
-        _lignes = [.. Enumerable.Range(0, lignes).Select(_ => new LigneArticle(Racine, Acheter))];
+        _lignes = Serie(lignes, _ => new LigneArticle(Racine, Acheter));
         _changer = Racine.Bouton("Changer un jeton", 22f, ChangerDesJetons);
         _pub = Racine.Bouton("Réclame", 22f, Bourse.Courante.ReclamerLaRecompense).Cacher();
         _statut = Racine.Texte(Conseil, 19f, Graisse.Gras, Ancre.HautGauche, Pale).Paragraphe();
@@ -51,14 +51,14 @@ internal sealed class PageBoutique : Page
     {
         _pieces.Contenu = $"{Carriere.Donnees.Pieces} PIÈCES";
         _jetons.Contenu = CompteJoueur.APseudo
-            ? $"{CompteJoueur.Jetons} jetons   ·   solde tenu par le serveur"
+            ? $"{Compter(CompteJoueur.Jetons, "jeton")}{PuceLarge}solde tenu par le serveur"
             : "solde tenu sur cet appareil";
         RemplirLeRayon();
-        _changer.Libelle.Contenu = $"CHANGER UN JETON  ·  +{CompteJoueur.PiecesParJeton} PIÈCES";
+        _changer.Libelle.Contenu = $"CHANGER UN JETON{Puce}+{CompteJoueur.PiecesParJeton} PIÈCES";
         _pub.Actif = CompteJoueur.APseudo && CompteJoueur.PubOuverte;
         _pub.Libelle.Contenu = CompteJoueur.PubReste <= 0
             ? "PLUS DE RÉCLAME AUJOURD'HUI"
-            : $"REGARDER UNE RÉCLAME  ·  +{CompteJoueur.PubPieces} PIÈCES  ({CompteJoueur.PubReste} aujourd'hui)";
+            : $"REGARDER UNE RÉCLAME{Puce}+{CompteJoueur.PubPieces} PIÈCES  ({CompteJoueur.PubReste} aujourd'hui)";
         Redisposer();
     }
 
@@ -68,7 +68,7 @@ internal sealed class PageBoutique : Page
 
     protected override void Disposer()
     {
-        (float haut, float largeur, float ecart) = Selon((-236f, 1000f, 12f), (-290f, 1000f, 18f), (-184f, 1860f, 8f));
+        (float haut, float largeur, float ecart) = Selon((-236f, 1000f, 12f), (-290f, 1000f, 18f), (HautCouche, 1860f, 8f));
         var pile = new Pile(0f, haut, largeur, ecart) { Gouttiere = 12f };
         _etiquette.Actif = !EstCouche;
         pile.Ranger(Selon(30f, 54f), _etiquette);

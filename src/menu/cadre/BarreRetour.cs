@@ -6,7 +6,7 @@ namespace Corvalet.Menu;
 /// <summary>On a touch screen, the bar under the thumb that stands for the "RETOUR" button of the page on show.</summary>
 internal sealed class BarreRetour
 {
-    public const float Hauteur = 156f;
+    private const float Hauteur = 156f;
 
     /// <summary>The background runs past the safe area, where a long page would otherwise show under the bar.</summary>
     private const float Debord = 300f;
@@ -21,9 +21,5 @@ internal sealed class BarreRetour
         _barre.Bouton("RETOUR", 30f, revenir).Placer(Ancre.Centre, 0f, 0f, 520f, 112f);
     }
 
-    public void Brancher(Page page)
-    {
-        _barre.Actif = page.BoutonRetour is not null;
-        page.BoutonRetour?.Actif = false;
-    }
+    public void Montrer(Page page) => _barre.Actif = page.BoutonRetour is not null;
 }

@@ -3,7 +3,6 @@ using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Race;
@@ -14,7 +15,7 @@ internal sealed class ChoixDeCourse
 
     public static ChoixDeCourse Courant => Moteur.Unique<ChoixDeCourse>();
 
-    public static IReadOnlyList<int> PartantsPossibles { get; } = [8, 10, 12, 14, 16];
+    public static ImmutableArray<int> PartantsPossibles { get; } = [8, 10, 12, 14, 16];
 
     public static IReadOnlyList<string> NomsNiveaux { get; } = ["FACILE", "NORMAL", "DIFFICILE", "CHAMPION"];
 

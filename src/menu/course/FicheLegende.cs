@@ -45,7 +45,7 @@ internal sealed class FicheLegende
         set
         {
             field = value;
-            _epoque.Contenu = value is null ? "" : $"{value.Epoque}  ·  {value.Nom}".ToUpperInvariant();
+            _epoque.Contenu = value is null ? "" : $"{value.Epoque}{Puce}{value.Nom}".ToUpperInvariant();
             _nom.Contenu = value?.Titre ?? "Aucune course de légende";
             _conditions.Contenu = value is null ? "" : Conditions(value);
             _recit.Contenu = value?.Recit ?? "";
@@ -67,10 +67,13 @@ internal sealed class FicheLegende
         pile.Ranger(hauteur, _departs);
     }
 
-    private static string Conditions(CourseLegende legende) =>
-        $"{FabriqueMenu.Metres(legende.Distance)}  ·  {(legende.Volte ? "départ volté" : "départ à l'autostart")}"
-        + $"  ·  {legende.Partants.Length} partants{(legende.Terrain > TerrainLourd ? "  ·  terrain lourd" : "")}"
-        + $"  ·  {Carriere.Euros(legende.Allocation)}";
+    private static string Conditions(CourseLegende legende) => Joindre(
+        Puce,
+        Metres(legende.Distance),
+        legende.Volte ? "départ volté" : "départ à l'autostart",
+        $"{legende.Partants.Length} partants",
+        legende.Terrain > TerrainLourd ? "terrain lourd" : "",
+        Carriere.Euros(legende.Allocation));
 
     private static TexteRiche Portrait(PartantLegende champion, string defi) =>
         $"<b>Le champion : {champion.Nom}</b>, {champion.Portrait}\n<color={Pale}>{defi}</color>";
@@ -79,8 +82,8 @@ internal sealed class FicheLegende
     {
         Carriere.RecordLegende(legende.Id, out int place, out float temps);
         string reduction = temps > 0f ? ", " + Carriere.Reduction(temps / (legende.Distance / 1000)) : "";
-        string record = place <= 0 ? "pas encore courue" : $"votre record : {place}{(place == 1 ? "er" : "e")}{reduction}";
-        return $"Chrono de la légende : {Carriere.Reduction(legende.ReductionVainqueur)}   ·   {record}";
+        string record = place <= 0 ? "pas encore courue" : $"votre record : {Ordinal(place)}{reduction}";
+        return $"Chrono de la légende : {Carriere.Reduction(legende.ReductionVainqueur)}{PuceLarge}{record}";
     }
 
     private void Lancer(bool champion)

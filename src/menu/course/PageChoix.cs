@@ -1,7 +1,6 @@
 using System.Globalization;
 using Corvalet.Engine;
 using Corvalet.Shell;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -72,9 +71,13 @@ internal sealed class PageChoix : Page
 
     private static TexteRiche Resume(Offre offre)
     {
-        string conditions = string.Join(
-            Puce, offre.Nom, FabriqueMenu.Metres(offre.Distance), offre.Volte ? "départ volté" : "autostart",
-            offre.Petite ? "petite piste" : "grande piste") + (offre.Monte ? Puce + "trot monté" : "");
+        string conditions = Joindre(
+            Puce,
+            offre.Nom,
+            Metres(offre.Distance),
+            offre.Volte ? "départ volté" : "autostart",
+            offre.Petite ? "petite piste" : "grande piste",
+            offre.Monte ? "trot monté" : "");
         string enjeu = $"Allocation {Carriere.Euros(offre.Allocation)}{Puce}avec {Carriere.NomDuCheval(Carriere.Donnees.Cheval)}";
         return $"{conditions}\n<color={Encre with { A = 0.8f }}>{enjeu}</color>";
     }
@@ -82,10 +85,10 @@ internal sealed class PageChoix : Page
     private void Rafraichir()
     {
         Offre format = Choix.Format;
-        _discipline.Marquer(k => k == 1 == format.Monte, coche: true);
-        _piste.Marquer(k => k == 1 == format.Petite, coche: true);
-        _partants.Marquer(k => ChoixDeCourse.PartantsPossibles[k] == Choix.Partants, coche: false);
-        _niveau.Marquer(k => k == ChoixDeCourse.NiveauChoisi, coche: true);
+        _discipline.Marquer(format.Monte ? 1 : 0, coche: true);
+        _piste.Marquer(format.Petite ? 1 : 0, coche: true);
+        _partants.Marquer(ChoixDeCourse.PartantsPossibles.IndexOf(Choix.Partants), coche: false);
+        _niveau.Marquer(ChoixDeCourse.NiveauChoisi, coche: true);
         MontrerLesDistances();
         _resume.Riche = Resume(format);
         _nuit.Libelle.Contenu = Choix.Nuit ? "COURSE EN NOCTURNE" : "COURSE DE JOUR";
@@ -102,7 +105,7 @@ internal sealed class PageChoix : Page
             if (formats.ElementAtOrDefault(k) is { } offre)
             {
                 string depart = offre.Volte ? "volté" : "autostart";
-                bouton.Basculer(offre == Choix.Format, $"{FabriqueMenu.Metres(offre.Distance)}\n{depart}");
+                bouton.Basculer(offre == Choix.Format, $"{Metres(offre.Distance)}\n{depart}");
             }
         }
     }
@@ -125,7 +128,7 @@ internal sealed class PageChoix : Page
 
     private void DisposerSurDeuxColonnes()
     {
-        (float haut, float largeur, float hauteur, float ecart) = Selon((-276f, 680f, 72f, 18f), (-184f, 920f, 88f, 10f));
+        (float haut, float largeur, float hauteur, float ecart) = Selon((-276f, 680f, 72f, 18f), (HautCouche, 920f, 88f, 10f));
         var gauche = new Pile(-largeur / 2f - 32f, haut, largeur, ecart) { Gouttiere = 12f };
         _discipline.Ranger(gauche, 2, hauteur);
         _piste.Ranger(gauche, 2, hauteur);
@@ -151,7 +154,7 @@ internal sealed class PageChoix : Page
     }
 
     private Section CreerSection(string titre, IEnumerable<string> options, float corps, Action<int> choisir) =>
-        new(Racine.Etiquette(titre, 0f), [.. options.Select((option, k) => Option(option, corps, () => choisir(k)))]);
+        new(Racine.Etiquette(titre), [.. options.Select((option, k) => Option(option, corps, () => choisir(k)))]);
 
     private BoutonJeu Option(string etiquette, float corps, Action choisir) =>
         Racine.Bouton(etiquette, corps, choisir + Rafraichir);
@@ -161,10 +164,10 @@ internal sealed class PageChoix : Page
     {
         public static float HauteurEtiquette => Selon(28f, 54f);
 
-        public void Marquer(Func<int, bool> choisi, bool coche)
+        public void Marquer(int choisi, bool coche)
         {
             for (int k = 0; k < Boutons.Length; k++)
-                Boutons[k].Choisir(choisi(k), coche);
+                Boutons[k].Choisir(k == choisi, coche);
         }
 
         public void Ranger(Pile pile, int colonnes, float hauteur)

@@ -49,7 +49,7 @@ internal sealed class PageLegendes : Page
 
     private BoutonJeu Bouton(CourseLegende legende)
     {
-        string etiquette = $"{legende.Epoque.ToUpperInvariant()}  ·  {legende.Titre}";
+        string etiquette = $"{legende.Epoque.ToUpperInvariant()}{Puce}{legende.Titre}";
         BoutonJeu bouton = Racine.Bouton(etiquette, 22f, () => MontrerLegende(legende));
         bouton.Poser(110f, -338f - 66f * Legendes.Toutes.IndexOf(legende), 720f, 56f);
         bouton.Libelle.Etirer(gauche: 24f).Alignement = Ancre.Gauche;

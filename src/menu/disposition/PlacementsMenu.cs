@@ -1,5 +1,6 @@
 using System.Numerics;
 using Corvalet.Engine;
+using Corvalet.Shell;
 
 namespace Corvalet.Menu;
 
@@ -12,6 +13,9 @@ internal static class PlacementsMenu
     /// <summary>By the top-left corner, from the parent's.</summary>
     public static T Poser<T>(this T cadre, float x, float y, float largeur, float hauteur)
         where T : Cadre => cadre.Placer(Ancre.HautGauche, x, y, largeur, hauteur);
+
+    public static ChampTexte Poser(this ChampTexte champ, float x, float y, float largeur, float hauteur) =>
+        champ.Placer(Ancre.HautGauche, x, y, largeur, hauteur);
 
     /// <summary>By the middle of the top edge, from the parent's.</summary>
     public static T Centrer<T>(this T cadre, float x, float y, float largeur, float hauteur)

@@ -21,7 +21,7 @@ internal sealed class OngletCouleurs : OngletDriver
     public OngletCouleurs(PageDriver page)
         : base(page, "Couleurs")
     {
-        _etiquetteNom = Racine.Etiquette("NOM DU CHEVAL DE LA MAISON", 0f);
+        _etiquetteNom = Racine.Etiquette("NOM DU CHEVAL DE LA MAISON");
         _ligneNom = Racine.Cadre("Nom du cheval");
         _champCheval = _ligneNom.Champ("Nom de votre cheval", LongueurDuNom);
         _champCheval.Fond.Etirer(droite: Selon(180f, 256f));
@@ -69,7 +69,7 @@ internal sealed class OngletCouleurs : OngletDriver
 
     private static Tenue ToqueSuivante() => Tenue with { MotifToque = Vestiaire.MotifSuivant(Tenue.MotifToque, casaque: false) };
 
-    private Texte Intitule(string habit) => Racine.Etiquette(habit + Selon(" : COULEUR, SECONDE COULEUR, MOTIF", ""), 0f);
+    private Texte Intitule(string habit) => Racine.Etiquette(habit + Selon(" : COULEUR, SECONDE COULEUR, MOTIF", ""));
 
     /// <summary>The choices for one garment.</summary>
     private sealed record Habit(Texte Etiquette, Nuancier Couleur, Nuancier Seconde, BoutonJeu Motif)

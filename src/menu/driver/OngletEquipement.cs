@@ -22,17 +22,17 @@ internal sealed class OngletEquipement : OngletDriver
         : base(page, "Équipement")
     {
         _bonnet = new Piece(
-            Racine.Etiquette("BONNET DU CHEVAL", 0f),
+            Racine.Etiquette("BONNET DU CHEVAL"),
             CouleursDeTenue("Bonnet", () => Tenue.Bonnet, numero => Tenue with { Bonnet = numero }, "SANS"));
         _guetres = new Piece(
-            Racine.Etiquette("GUÊTRES", 0f),
+            Racine.Etiquette("GUÊTRES"),
             CouleursDeTenue("Guêtres", () => Tenue.Guetres, numero => Tenue with { Guetres = numero }, "SANS"));
-        _etiquetteOeilleres = Racine.Etiquette("ŒILLÈRES", 0f);
+        _etiquetteOeilleres = Racine.Etiquette("ŒILLÈRES");
         _oeilleres = Selecteur("Œillères", () => Tenue with { Oeilleres = !Tenue.Oeilleres });
         _sulky = new Piece(
-            Racine.Etiquette(Selon("FLASQUES ET ROUES DU SULKY", "SULKY"), 0f),
+            Racine.Etiquette(Selon("FLASQUES ET ROUES DU SULKY", "SULKY")),
             CouleursDeTenue("Sulky", () => Tenue.Sulky, numero => Tenue with { Sulky = numero }, Selon("CASAQUE", "IDEM")));
-        _aide = Racine.Texte(Aide, 21f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
+        _aide = Racine.Aide(Aide, 21f);
         _couleurs = Racine.Bouton("‹  COULEURS", 28f, () => page.Onglet(equipement: false));
     }
 

@@ -4,7 +4,7 @@ using Corvalet.World;
 
 namespace Corvalet.Menu;
 
-/// <summary>What the player wears, and which colours and patterns are his to wear.</summary>
+/// <summary>What the player wears, and which colours and patterns may be worn.</summary>
 internal static class Vestiaire
 {
     private const string Libre = "";

@@ -1,7 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -18,7 +17,7 @@ internal sealed class BlocFerrure
     {
         _titre = fiche.Texte("", 20f, Graisse.Gras, Ancre.HautGauche, Or);
         _boutons = [.. Ferrures.Boutons.Select((libelle, ferrure) => fiche.Bouton(libelle, 16f, () => Choisir(ferrure)))];
-        _conseil = fiche.Texte("", 18f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
+        _conseil = fiche.Aide(corps: 18f);
     }
 
     public bool Visible => _titre.Actif;

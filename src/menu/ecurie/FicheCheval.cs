@@ -1,7 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -96,7 +95,7 @@ internal sealed class FicheCheval
         string caractere = cheval.Paresseux ? Puce + "paresseux : il faut le pousser"
             : cheval.Fougueux ? Puce + "fougueux : il part vite et s'use"
             : "";
-        return $"{robe}{Puce}à son meilleur sur {FabriqueMenu.Metres(cheval.DistancePreferee)}{caractere}";
+        return $"{robe}{Puce}à son meilleur sur {Metres(cheval.DistancePreferee)}{caractere}";
     }
 
     private static string Statistiques(DonneesCarriere carriere)
@@ -104,10 +103,10 @@ internal sealed class FicheCheval
         string[] chiffres =
         [
             $"Votre carrière : {Carriere.Euros(carriere.Argent)} de gains",
-            $"{carriere.Courses} courses",
-            $"{carriere.Victoires} victoires",
-            $"{carriere.Podiums} podiums",
-            $"{carriere.Disqualifications} disqualifications",
+            Compter(carriere.Courses, "course"),
+            Compter(carriere.Victoires, "victoire"),
+            Compter(carriere.Podiums, "podium"),
+            Compter(carriere.Disqualifications, "disqualification"),
             $"meilleure réduction {Carriere.Reduction(carriere.MeilleureReduction)}",
         ];
 

@@ -13,7 +13,7 @@ internal sealed class JaugeQualite
     private const float FinDeLaBarre = 0.89f;
 
     private readonly Func<ChevalEcurie, double> _qualite;
-    private readonly Image _niveau;
+    private readonly Jauge _barre;
     private readonly Texte _valeur;
 
     public JaugeQualite(Cadre fiche, string nom, Func<ChevalEcurie, double> qualite)
@@ -21,9 +21,8 @@ internal sealed class JaugeQualite
         _qualite = qualite;
         Cadre = fiche.Cadre(nom);
         Cadre.Texte(nom, 20f, Graisse.Gras, Ancre.Gauche, Pale);
-        Image barre = Cadre.Boite("Jauge", StyleJeu.Blanc(0.1f));
-        barre.Placer(new Vector2(DebutDeLaBarre, 0.5f), new Vector2(FinDeLaBarre, 0.5f), 0f, 0f, 0f, Selon(20f, 24f));
-        _niveau = barre.Boite("Niveau", Or);
+        _barre = new Jauge(Cadre, "Jauge");
+        _barre.Placer(new Vector2(DebutDeLaBarre, 0.5f), new Vector2(FinDeLaBarre, 0.5f), 0f, 0f, 0f, Selon(20f, 24f));
         _valeur = Cadre.Texte("", 20f, Graisse.Gras, Ancre.Droite, Encre);
     }
 
@@ -32,7 +31,7 @@ internal sealed class JaugeQualite
     public void Montrer(ChevalEcurie cheval)
     {
         float valeur = (float)_qualite(cheval);
-        _niveau.Jauger(valeur / 100f);
+        _barre.Regler(valeur / 100f);
         _valeur.Contenu = FormatFrancais.Milliers((long)MathF.Round(valeur));
     }
 }

@@ -1,7 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -10,15 +9,15 @@ internal sealed class ListeChevaux
 {
     private const int ChevauxAuPlus = 5;
 
-    private static readonly Famille Tirage = new(
+    private static readonly FamilleChevaux Tirage = new(
         "TIRAGE AU SORT",
         "UN CHEVAL AU HASARD",
         "Un trotteur différent à chaque tirage, du cheval modeste au crack.",
         [Ecurie.IndexTirage]);
 
-    private static readonly Famille[] Familles =
+    private static readonly FamilleChevaux[] Familles =
     [
-        .. Ecurie.Specialites.Select(s => new Famille(s.Titre, s.Titre, s.Description, Ecurie.DeLaSpecialite(s.Cle))),
+        .. Ecurie.Specialites.Select(s => new FamilleChevaux(s.Titre, s.Titre, s.Description, Ecurie.DeLaSpecialite(s.Cle))),
         Tirage,
     ];
 
@@ -30,7 +29,7 @@ internal sealed class ListeChevaux
     private readonly Texte _aideFamille;
     private readonly BoutonJeu[] _chevaux;
     private readonly BoutonJeu _chauffe;
-    private Famille _regardee = Tirage;
+    private FamilleChevaux _regardee = Tirage;
 
     /// <param name="montrer">Gets the first horse of the family that was pressed.</param>
     /// <param name="ouvrir">Gets the horse that was pressed.</param>
@@ -39,19 +38,15 @@ internal sealed class ListeChevaux
         _ouvrir = ouvrir;
         Cadre = page.Cadre("Liste des chevaux");
         _fond = Cadre.Panneau("Fond").Poser(-24f, 24f, 822f, 698f);
-        _titre = Cadre.Texte("", 23f, Graisse.Gras, Ancre.HautGauche, Pale).Poser(2f, -2f, 780f, 30f);
+        _titre = Cadre.Intertitre("", 23f).Poser(2f, -2f, 780f, 30f);
         _familles =
         [
             .. Familles.Select((famille, k) =>
                 Ligne(famille.Bouton, () => montrer(famille.Chevaux[0])).Poser(0f, -36f - 54f * k, 330f, 46f)),
         ];
         _nomFamille = Cadre.Texte("", 24f, Graisse.Gras, Ancre.HautGauche, Or).Poser(354f, -36f, 420f, 30f);
-        _aideFamille = Cadre.Texte("", 22f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe().Poser(354f, -68f, 420f, 54f);
-        _chevaux =
-        [
-            .. Enumerable.Range(0, ChevauxAuPlus).Select(k =>
-                Ligne("Cheval", () => Ouvrir(k)).Poser(354f, -128f - 58f * k, 420f, 50f)),
-        ];
+        _aideFamille = Cadre.Aide(corps: 22f).Poser(354f, -68f, 420f, 54f);
+        _chevaux = Serie(ChevauxAuPlus, k => Ligne("Cheval", () => Ouvrir(k)).Poser(354f, -128f - 58f * k, 420f, 50f));
         _chauffe = Cadre.Bouton("ÉCHAUFFEMENT", 24f, BasculerLaChauffe).Poser(280f, -580f, 340f, 70f);
     }
 
@@ -68,7 +63,7 @@ internal sealed class ListeChevaux
         _regardee = Familles.First(famille => famille.Chevaux.Contains(cheval));
         _titre.Contenu = Consigne(mode);
         (_nomFamille.Contenu, _aideFamille.Contenu) = (_regardee.Nom, _regardee.Aide);
-        foreach ((BoutonJeu bouton, Famille famille) in _familles.Zip(Familles))
+        foreach ((BoutonJeu bouton, FamilleChevaux famille) in _familles.Zip(Familles))
             Marquer(bouton, famille.Bouton, famille.Chevaux, regarde: famille == _regardee);
 
         foreach ((int rang, BoutonJeu bouton) in _chevaux.Index())
@@ -162,5 +157,5 @@ internal sealed class ListeChevaux
         return bouton;
     }
 
-    private sealed record Famille(string Bouton, string Nom, string Aide, int[] Chevaux);
+    private sealed record FamilleChevaux(string Bouton, string Nom, string Aide, int[] Chevaux);
 }

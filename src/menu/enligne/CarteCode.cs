@@ -19,7 +19,7 @@ internal sealed class CarteCode : CarteEnLigne
         : base(parent, "Rejoindre avec un code", "REJOINDRE AVEC UN CODE", Description)
     {
         _guichet = guichet;
-        _champ = Fond.Champ("CODE", Protocole.LongueurCode, majuscules: true).Placer(Ancre.HautGauche, Bord, -150f, Large, 100f);
+        _champ = Fond.Champ("CODE", Protocole.LongueurCode, majuscules: true).Poser(Bord, -150f, Large, 100f);
         Texte code = _champ.Fond.Cadres.OfType<Texte>().Single().EnTitre();
         (code.Corps, code.Alignement) = (56f, Ancre.Centre);
         _rejoindre = Fond.Bouton("REJOINDRE", 34f, () => guichet.Rejoindre(_champ), principal: true);

@@ -23,7 +23,7 @@ internal abstract class CarteEnLigne
 
         _titre = Fond.Texte(titre, Selon(38f, 52f), Graisse.Gras, Ancre.HautGauche, miseEnAvant ? Or : Encre).EnTitre();
         _titre.Poser(Bord, -22f, 470f, 48f);
-        _description = Note(description, 20f).Poser(Bord, -72f, Large, 56f);
+        _description = Fond.Aide(description).Poser(Bord, -72f, Large, 56f);
     }
 
     public Image Fond { get; }
@@ -43,7 +43,4 @@ internal abstract class CarteEnLigne
     }
 
     protected abstract void Ranger(Pile gauche, Pile droite);
-
-    protected Texte Note(string texte, float corps) =>
-        Fond.Texte(texte, corps, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
 }

@@ -33,7 +33,7 @@ internal sealed class CartePrivee : CarteEnLigne
         _nuit = Option("NOCTURNE", 18f, o => o with { Nocturne = !o.Nocturne }).Poser(Bord, -276f, 124f, 50f);
         _armesEgales = Option("ARMES ÉGALES", 18f, o => o with { ArmesEgales = !o.ArmesEgales }).Poser(158f, -276f, 160f, 50f);
         _chauffe = Option("ÉCHAUFFEMENT", 18f, o => o with { Echauffement = !o.Echauffement }).Poser(324f, -276f, 168f, 50f);
-        Note(Explications, 18f).Poser(Bord, -340f, Large, 80f).Actif = !Ecran.Tactile;
+        Fond.Aide(Explications, 18f).Poser(Bord, -340f, Large, 80f).Actif = !Ecran.Tactile;
         _creer = Fond.Bouton("CRÉER LA PARTIE", 34f, () => guichet.Creer(privee: true), principal: true);
         _creer.Poser(Bord, -448f, Large, 84f);
         MontrerLesOptions();
@@ -60,8 +60,7 @@ internal sealed class CartePrivee : CarteEnLigne
         _chauffe.Choisir(options.Echauffement, coche: true);
     }
 
-    private Texte Etiquette(string texte, float y) =>
-        Fond.Texte(texte, 18f, Graisse.Gras, Ancre.HautGauche, Pale).Poser(Bord, y, Large, 26f);
+    private Texte Etiquette(string texte, float y) => Fond.Intertitre(texte, 18f).Poser(Bord, y, Large, 26f);
 
     private BoutonJeu Format(int nombre) => Option(FormatFrancais.Milliers(nombre), 26f, o => o with { NombreCourses = nombre });
 

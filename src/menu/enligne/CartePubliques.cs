@@ -1,7 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Online.Protocol;
 using Corvalet.Shell;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -21,8 +20,8 @@ internal sealed class CartePubliques : CarteEnLigne
     public CartePubliques(Cadre parent, Guichet guichet, CarteCode code)
         : base(parent, "Parties publiques", "PARTIES PUBLIQUES", Description)
     {
-        _aucune = Note("", 21f).Poser(Bord, -140f, Large, 80f);
-        _lignes = [.. Enumerable.Range(0, LignesAuPlus).Select(rang => new Ligne(Fond, rang, code))];
+        _aucune = Fond.Aide(corps: 21f).Poser(Bord, -140f, Large, 80f);
+        _lignes = Serie(LignesAuPlus, rang => new Ligne(Fond, rang, code));
         _creer = Fond.Bouton("CRÉER UNE PARTIE PUBLIQUE", 24f, () => guichet.Creer(privee: false)).Poser(Bord, -468f, Large, 64f);
     }
 
@@ -54,7 +53,7 @@ internal sealed class CartePubliques : CarteEnLigne
 
         public Ligne(Cadre carte, int rang, CarteCode code)
         {
-            Fond = carte.Boite("Réunion ouverte", StyleJeu.Blanc(0.05f)).Poser(20f, -134f - 62f * rang, 480f, 56f).Cacher();
+            Fond = carte.Boite("Réunion ouverte", FondDeLigne).Poser(20f, -134f - 62f * rang, 480f, 56f).Cacher();
             _texte = Fond.Texte("", 18f, Graisse.Normal, Ancre.Gauche, Encre).Etirer(gauche: 14f, droite: Selon(136f, 204f));
             _texte.Interligne = 0.95f;
             _bouton = Fond.Bouton("REJOINDRE", 17f, () => code.Entrer(_reunion!.Code, _reunion.EnCours), principal: true);
@@ -70,7 +69,7 @@ internal sealed class CartePubliques : CarteEnLigne
                 return;
 
             TexteRiche etat = reunion.EnCours ? TexteRiche.De($"   <color={Or}>EN COURS</color>") : default;
-            string courses = $"{reunion.Courses} courses{(reunion.Nocturne ? " de nuit" : "")}";
+            string courses = Compter(reunion.Courses, "course") + (reunion.Nocturne ? " de nuit" : "");
             string details = string.Join(Puce, Compter(reunion.Joueurs, "joueur"), courses, reunion.Code);
             _texte.Riche = $"<b>{reunion.Hote}</b>{etat}\n<size={Selon(15, 30)}><color={Pale}>{details}</color></size>";
             _bouton.Libelle.Contenu = reunion.EnCours ? "REGARDER" : "REJOINDRE";

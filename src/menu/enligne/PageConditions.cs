@@ -23,7 +23,7 @@ internal sealed class PageConditions : Page
         : base(menu, "Conditions d'utilisation")
     {
         _panneau = Racine.Panneau("Fond");
-        _etiquette = Racine.Etiquette(Titre, 0f);
+        _etiquette = Racine.Etiquette(Titre);
         _texte = Racine.Texte(Conditions, 24f, Graisse.Normal, Ancre.HautGauche, Encre).Paragraphe(Selon(1.1f, 1f));
         BoutonJeu lire = Racine.Bouton("LIRE LES CONDITIONS", 22f, () => Moteur.Plateforme.OuvrirPage(SiteWeb.Conditions!));
         lire.Actif = SiteWeb.Conditions is not null;

@@ -206,7 +206,8 @@ internal sealed class PageEnLigne : Page
             carte.DisposerAuDoigt();
 
         _serveur.Disposer();
-        if (_palmares.Fond.Actif && _palmares.HauteurVoulue - hauteurDesCartes is > 0f and var rallonge)
+        float rallonge = _palmares.Fond.Actif ? _palmares.HauteurVoulue - hauteurDesCartes : 0f;
+        if (rallonge > 0f)
         {
             _palmares.Fond.Hauteur += rallonge;
             pile.Y -= rallonge;

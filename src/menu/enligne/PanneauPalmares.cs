@@ -2,7 +2,6 @@ using Corvalet.Engine;
 using Corvalet.Online.Client;
 using Corvalet.Online.Protocol;
 using Corvalet.Shell;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 

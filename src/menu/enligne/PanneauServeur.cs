@@ -19,7 +19,7 @@ internal sealed class PanneauServeur
         Fond = parent.Panneau("Serveur").Cacher();
         _titre = Fond.Texte("SERVEUR", 36f, Graisse.Gras, Ancre.HautGauche, Or).EnTitre();
         Adresse = Fond.Champ(SessionEnLigne.AdresseInternet, LongueurAdresse, SessionEnLigne.AdresseMemorisee);
-        _note = Fond.Texte(Note(SessionEnLigne.AdresseInternet), 19f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
+        _note = Fond.Aide(Note(SessionEnLigne.AdresseInternet), 19f);
         _fermer = Fond.Bouton("FERMER", 20f, fermer, principal: true);
     }
 

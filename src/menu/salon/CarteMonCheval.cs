@@ -3,7 +3,6 @@ using Corvalet.Online.Client;
 using Corvalet.Online.Protocol;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -25,9 +24,9 @@ internal sealed class CarteMonCheval
     public CarteMonCheval(Cadre page, Action changerCheval, Action changerTenue)
     {
         Fond = page.Panneau("Mon cheval");
-        _titre = Fond.Texte("", 22f, Graisse.Gras, Ancre.HautGauche, Pale);
+        _titre = Fond.Intertitre("");
         _nom = Fond.Texte("", Selon(40f, 56f), Graisse.Gras, Ancre.HautGauche, Encre);
-        _profil = Fond.Texte("", 22f, Graisse.Normal, Ancre.HautGauche, Pale).Paragraphe();
+        _profil = Fond.Aide(corps: 22f);
         _titreFerrure = Fond.Texte("", 17f, Graisse.Gras, Ancre.HautGauche, Or);
         _ferrures =
         [
@@ -85,6 +84,6 @@ internal sealed class CarteMonCheval
         int numero = Carriere.Donnees.Cheval;
         ChevalEcurie cheval = Carriere.Cheval(numero);
         string profil = numero == Ecurie.IndexTirage ? $"Tiré au sort{Puce}niveau {Ecurie.Niveau(cheval)} / 100" : cheval.Profil;
-        return (Carriere.NomDuCheval(numero), $"{profil}\nÀ son meilleur sur {FabriqueMenu.Metres(cheval.DistancePreferee)}");
+        return (Carriere.NomDuCheval(numero), $"{profil}\nÀ son meilleur sur {Metres(cheval.DistancePreferee)}");
     }
 }

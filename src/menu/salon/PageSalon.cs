@@ -40,7 +40,7 @@ internal sealed class PageSalon : Page
         _joueurs.Interligne = Selon(1.1f, 1f);
         _cheval = new CarteMonCheval(Racine, () => Menu.Page<PageEcurie>().OuvrirPourLaReunion(), OuvrirLaTenue);
         _aide = Racine.Texte("", 21f, Graisse.Normal, Ancre.HautGauche, Encre with { A = 0.8f }).Paragraphe();
-        _pret = Racine.Bouton("JE SUIS PRÊT", 28f, () => Session?.Pret(Session.Moi is not { Pret: true }), principal: true);
+        _pret = Racine.Bouton("JE SUIS PRÊT", 28f, BasculerPret, principal: true);
         _lancer = Racine.Bouton("LANCER LA RÉUNION", 28f, () => Session?.Lancer(), principal: true);
         _inviter = Racine.Bouton("INVITER DES AMIS", 26f, () => Menu.Page<PageAmis>().Ouvrir(this));
         _quitter = Racine.Bouton("QUITTER LA RÉUNION", 26f, Quitter);
@@ -169,6 +169,8 @@ internal sealed class PageSalon : Page
         Moteur.Plateforme.CopierDansLePressePapiers(salon.Code);
         _aide.Contenu = "Code copié : collez-le dans un message à vos amis.";
     }
+
+    private static void BasculerPret() => Session?.Pret(Session.Moi is not { Pret: true });
 
     private void OuvrirLaTenue() => Menu.Page<PageDriver>().Ouvrir(this);
 

@@ -1,7 +1,6 @@
 using Corvalet.Engine;
 using Corvalet.Online.Protocol;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -39,9 +38,9 @@ internal sealed class TextesSalon(InfoSalon salon, int monId, int terrain)
 
     private int Secondes => (int)MathF.Ceiling(MathF.Max(0f, salon.Compte));
 
-    private string Presents => salon.Engages.Count(engage => engage.Connecte) is var presents && presents > 1
-        ? $"{presents} joueurs sont là"
-        : $"{presents} joueur pour l'instant";
+    private int Connectes => salon.Engages.Count(engage => engage.Connecte);
+
+    private string Presents => Connectes > 1 ? $"{Connectes} joueurs sont là" : $"{Connectes} joueur pour l'instant";
 
     private IEnumerable<string> Details()
     {
@@ -52,7 +51,7 @@ internal sealed class TextesSalon(InfoSalon salon, int monId, int terrain)
         if (salon.ArmesEgales)
             yield return "armes égales";
 
-        yield return $"{salon.NombreCourses} courses";
+        yield return Compter(salon.NombreCourses, "course");
         yield return (salon.Etat == EtatReunion.Salon ? "1re : " : "prochaine : ") + salon.NomCourse;
         yield return "terrain " + Terrain;
     }

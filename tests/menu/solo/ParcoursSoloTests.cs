@@ -38,7 +38,7 @@ public sealed class ParcoursSoloTests : IDisposable
         hote = _installation.Demarrer();
         hote.DemarrerLeJeu();
         hote.Suivre("PARTIE RAPIDE", "COURIR");
-        Assert.True(hote.Affiche("1\u00A0courses"));
+        Assert.True(hote.Affiche("1\u00A0course  ·"));
 
         Coureur joueur = Courir(hote).Joueur!;
         Assert.Equal(("Petite Reine", CouleursDriver.Couleur(Menthe)), (joueur.Nom, CourseJeu.CouleurCasaque(joueur)));

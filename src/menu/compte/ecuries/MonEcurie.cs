@@ -1,8 +1,6 @@
 using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
-using static Corvalet.Menu.FabriqueCompte;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 

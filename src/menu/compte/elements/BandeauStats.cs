@@ -13,7 +13,7 @@ internal sealed class BandeauStats : Cadre
 
     public BandeauStats(Cadre parent, params string[] intitules)
         : base("Statistiques", parent) =>
-        _valeurs = FabriqueCompte.Serie(intitules.Length, i => CreerColonne(intitules[i], i, intitules.Length));
+        _valeurs = Serie(intitules.Length, i => CreerColonne(intitules[i], i, intitules.Length));
 
     public void Montrer(IEnumerable<string> valeurs)
     {
@@ -24,7 +24,7 @@ internal sealed class BandeauStats : Cadre
     private Texte CreerColonne(string intitule, float rang, float nombre)
     {
         (float debut, float fin) = (rang / nombre, (rang + 1f) / nombre);
-        this.Texte(intitule, 16f, Graisse.Gras, Ancre.HautGauche, Pale)
+        this.Intertitre(intitule, 16f)
             .Ancrer(new Vector2(debut, 0f), new Vector2(fin, PartDesIntitules));
         return this.Texte("", Selon(42f, 64f), Graisse.Gras, Ancre.BasGauche, Or)
             .Ancrer(new Vector2(debut, PartDesIntitules), new Vector2(fin, 1f));

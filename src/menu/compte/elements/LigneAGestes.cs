@@ -19,12 +19,12 @@ internal sealed class LigneAGestes : Image
 
     /// <param name="doree">The first button is a main one.</param>
     public LigneAGestes(Cadre parent, string nom, float largeurDesBoutons, bool doree = true)
-        : base(nom, parent, FabriqueCompte.FondDeLigne, FormesInterface.Arrondi)
+        : base(nom, parent, FondDeLigne, FormesInterface.Arrondi)
     {
         _largeurDesBoutons = largeurDesBoutons;
         _texte = this.Texte("", 20f, Graisse.Normal, Ancre.Gauche, Encre);
         _texte.Interligne = 0.92f;
-        _boutons = FabriqueCompte.Serie(2, i => this.Bouton("", 16f, () => _gestes[i]?.Faire(), principal: doree && i == 0));
+        _boutons = Serie(2, i => this.Bouton("", 16f, () => _gestes[i]?.Faire(), principal: doree && i == 0));
     }
 
     public void Montrer(string nom, string suite, Geste? premier, Geste? second = null)

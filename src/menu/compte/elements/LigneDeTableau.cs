@@ -12,7 +12,7 @@ internal sealed class LigneDeTableau : Image
     private readonly Colonne[] _colonnes;
 
     public LigneDeTableau(Cadre parent, string nom, Colonne[] colonnes)
-        : base(nom, parent, FabriqueCompte.FondDeLigne, FormesInterface.Arrondi)
+        : base(nom, parent, FondDeLigne, FormesInterface.Arrondi)
     {
         _colonnes = colonnes;
         Cellules = [.. colonnes.Select(CreerCellule)];
@@ -20,7 +20,7 @@ internal sealed class LigneDeTableau : Image
 
     public IReadOnlyList<Texte> Cellules { get; }
 
-    public Couleur Fond { get; init; } = FabriqueCompte.FondDeLigne;
+    public Couleur Fond { get; init; } = FondDeLigne;
 
     public void Montrer(bool mienne, params string[] valeurs)
     {

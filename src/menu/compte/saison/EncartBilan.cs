@@ -1,7 +1,6 @@
 using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 

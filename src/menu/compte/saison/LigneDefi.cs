@@ -15,7 +15,7 @@ internal sealed class LigneDefi : Image
     private readonly Jauge _jauge;
 
     public LigneDefi(Cadre parent)
-        : base("Défi", parent, FabriqueCompte.FondDeLigne, FormesInterface.Arrondi)
+        : base("Défi", parent, FondDeLigne, FormesInterface.Arrondi)
     {
         _titre = this.Texte("", 22f, Graisse.Gras, Ancre.Gauche, Encre).Etirer(Retrait, HautDeLaJauge, Selon(180f, 210f), 4f);
         _avance = this.Texte("", 21f, Graisse.Gras, Ancre.Droite, Or).Etirer(Retrait, HautDeLaJauge, Retrait, 4f);

@@ -3,7 +3,6 @@ using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 

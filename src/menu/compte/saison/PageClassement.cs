@@ -1,8 +1,6 @@
 using Corvalet.Account;
 using Corvalet.Engine;
 using Corvalet.Shell;
-using static Corvalet.Menu.FabriqueCompte;
-using static Corvalet.Menu.Tournures;
 
 namespace Corvalet.Menu;
 
@@ -59,7 +57,7 @@ internal sealed class PageClassement : PageCompte
 
         _bilan = new EncartBilan(Racine, () => Demander(CompteJoueur.MarquerBilanLu, _ => Remplir()));
         _bilan.Poser(XDroite, -344f, 470f, Selon(154f, 320f));
-        _titreDivisions = Racine.Etiquette("LES DIVISIONS", 0f).Poser(XDroite, -512f, 470f, 30f);
+        _titreDivisions = Racine.Etiquette("LES DIVISIONS").Poser(XDroite, -512f, 470f, 30f);
         _titreDivisions.Actif = !Ecran.Tactile;
         _divisions = Serie(Selon(CompteJoueur.NomsDivisions.Count, 0), CreerDivision);
         _actualiser = CreerActualiser(Charger);
@@ -84,7 +82,11 @@ internal sealed class PageClassement : PageCompte
     protected override void Ecrire()
     {
         for (int i = 0; i < Portees.Length; i++)
-            _onglets[i].MarquerOnglet(_soulignes[i].Actif = Portees[i].Portee == _portee);
+        {
+            bool choisi = Portees[i].Portee == _portee;
+            _onglets[i].MarquerOnglet(choisi);
+            _soulignes[i].Actif = choisi;
+        }
 
         string saison = CompteJoueur.SaisonTableau;
         _titre.Abreger(saison.Length > 0 ? $"SAISON {saison}" : "CLASSEMENT DE LA SAISON");

@@ -15,6 +15,8 @@ internal static class Tournures
 
     public static string Compter(int nombre, string nom) => nombre > 1 ? $"{nombre} {nom}s" : $"{nombre} {nom}";
 
+    public static string Metres(double metres) => FormatFrancais.Milliers((long)metres) + " m";
+
     /// <summary>Joins those that are not empty.</summary>
     public static string Joindre(string separateur, params IEnumerable<string> morceaux) =>
         string.Join(separateur, morceaux.Where(morceau => morceau.Length > 0));

@@ -28,7 +28,7 @@ internal sealed class Abrege : Composant
         if (Tient(_nom + _suite))
             return;
 
-        string serree = _suite.Replace(Tournures.Blanc, "  ");
+        string serree = _suite.Replace(Blanc, "  ");
         if (_suite.Length > 0 && Texte.Hauteur >= HauteurDeDeuxLignes * Texte.Corps)
             Texte.Contenu = $"{Tronque(_nom)}\n{Tronque((Tient(_suite) ? _suite : serree).TrimStart())}";
         else
