@@ -164,25 +164,12 @@ public sealed class EnLigneTests : IDisposable
         Lire("JE SUIS PRÊT");
         Assert.Equal(ami.Reunion, Session.Salon!.Code);
 
-        _hote.Suivre("INVITER DES AMIS", "INVITER");
+        _hote.Suivre("INVITER DES AMIS", "RETOUR", "INVITER DES AMIS", "INVITER");
         Lire("votre ami voit le code");
         Assert.Equal((moi, ami.Reunion), ami.Invitations.Single());
         SessionEnLigne.Fermer();
         _hote.Cliquer("INVITER");
         Lire("Vous n'êtes dans aucune réunion.");
-    }
-
-    [Fact]
-    public void UneInvitationSeCompteSurLeBoutonDesAmisEtMeneAuSalon()
-    {
-        using var service = new ServiceFactice();
-        service.Connecter(_hote).Invitations.Add((service.Inscrire("Odette"), OuvrirUneReunion(joueurs: 1).ToLowerInvariant()));
-        Entrer();
-
-        Lire("MES AMIS (1)");
-        _hote.Suivre("MES AMIS (1)", "REJOINDRE");
-        Lire("JE SUIS PRÊT");
-        _hote.Suivre("INVITER DES AMIS", "RETOUR", "JE SUIS PRÊT");
     }
 
     private void Entrer()
