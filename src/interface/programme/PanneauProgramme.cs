@@ -50,7 +50,8 @@ internal sealed class PanneauProgramme : IPanneau
         if (etat.NouvelleCourse)
             (_vu, _depuis, _montre) = (false, 0f, etat.AvantDepart);
 
-        _depuis += etat.Dt;
+        // A presentation takes the card with it when it ends, even if it is cut short.
+        _depuis = etat.Presentation > 0f ? DureeSpontanee : _depuis + etat.Dt;
         if (!_vu)
             _montre = etat.Presentation > 0f || (_montre && etat.AvantDepart && _depuis <= DureeSpontanee);
 

@@ -119,6 +119,7 @@ internal sealed class PageChoix : Page
         _distance.Ranger(pile, 3, hauteur);
         _partants.Ranger(pile, 5, hauteur);
         _niveau.Ranger(pile, 2, hauteur);
+        pile.Y -= Section.HauteurEtiquette / 2f;
         pile.Ranger(hauteur, _nuit, _chauffe);
         pile.Ranger(Selon(80f, 160f), _resume);
         pile.Ranger(120f, _courir);

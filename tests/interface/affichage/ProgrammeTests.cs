@@ -31,6 +31,17 @@ public sealed class ProgrammeTests : IDisposable
     }
 
     [Fact]
+    public void UnePresentationEcourteeEmporteLaCarte()
+    {
+        CourseJeu jeu = _hote.Presenter();
+
+        _hote.Taper(Touche.Espace);
+        _hote.AvancerSecondes(0.2f);
+
+        Assert.Equal((false, false, true), (jeu.EnPresentation, jeu.Montre("Programme"), jeu.Montre("Mise en ligne")));
+    }
+
+    [Fact]
     public void NiPNiUnBoutonEnfonceNeComptentPourUnAppui()
     {
         CourseJeu jeu = _hote.Presenter();
