@@ -25,6 +25,9 @@ public sealed class InterfaceCourse(CourseJeu course) : Comportement
     /// <summary>Shows the field card, until the player closes it.</summary>
     public void OuvrirProgramme() => _programme.Ouvrir();
 
+    /// <summary>Hides the field card; a presentation under way goes on without it.</summary>
+    public void RangerProgramme() => _programme.Ranger();
+
     /// <summary>Makes the display that of a meeting's race.</summary>
     public void PasserEnLigne()
     {

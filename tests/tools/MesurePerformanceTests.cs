@@ -1,4 +1,6 @@
 using Corvalet.Engine;
+using Corvalet.Game;
+using Corvalet.Race;
 
 namespace Corvalet.Tools.Tests;
 
@@ -32,6 +34,23 @@ public sealed class MesurePerformanceTests
             ligne => Assert.Matches(@"^Menu {24}10 images/s en moyenne,    10 au pire \(1 %\), .* carte  -1,0 ms, ", ligne),
             ligne => Assert.Equal("    lots ?, changements de matière ?, triangles ?, objets à ombre ?", ligne),
             ligne => Assert.Equal("Course entière : pas de course", ligne));
+    }
+
+    [Fact]
+    public void LaMainQuiRetientLeChevalEstVueReculer()
+    {
+        using var hote = new HoteSansEcran("-mesure") { DureeImage = 0.1f };
+        Jeu.Demarrer();
+        hote.AvancerJusqua(() => Moteur.Scenes.Trouver<CameraCourse>() is { Vue: VueCourse.Sulky });
+        Moteur.Scenes.Trouver<CourseJeu>()!.SimulerJusquAuLacher(60);
+        hote.AvancerSecondes(3f);
+
+        Moteur.Entrees.Clavier.Regler(Touche.MajGauche, true);
+        hote.AttendreLaSortie();
+
+        Assert.Matches(
+            @"^Vue sulky, avec un changement d'allure : .* et [1-9]\d?,\d cm d'avant en arrière ; caméra \d+,\d cm",
+            Essai.Lire(Essai.Mesure)[^3]);
     }
 
     [Fact]

@@ -39,6 +39,8 @@ internal sealed class PanneauProgramme : IPanneau
 
     public void Ouvrir() => Choisir(true);
 
+    public void Ranger() => Choisir(false);
+
     public void LireLesTouches(Clavier clavier)
     {
         if (clavier.Appuye(Touche.P))
@@ -84,7 +86,7 @@ internal sealed class PanneauProgramme : IPanneau
 
     private void Fermer()
     {
-        Choisir(false);
+        Ranger();
         _habillage.Jeu.PasserPresentation();
     }
 }

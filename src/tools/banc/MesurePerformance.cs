@@ -1,4 +1,5 @@
 using Corvalet.Engine;
+using Corvalet.Interface;
 using Corvalet.Race;
 
 namespace Corvalet.Tools;
@@ -76,6 +77,8 @@ internal sealed class MesurePerformance() : Tournee("mesure-performance.txt")
         if (Camera is not { } camera)
             yield break;
 
+        // The field card would hide the first two views.
+        Moteur.Scenes.Trouver<InterfaceCourse>()?.RangerProgramme();
         foreach (VueCourse vue in Vues)
         {
             camera.Vue = vue;
