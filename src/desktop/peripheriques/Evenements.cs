@@ -30,7 +30,13 @@ internal sealed class Evenements(FenetreGl fenetre) : IDisposable
         _clavier.SuivreLaSaisie();
         SDL_Event evenement;
         while (SDL_PollEvent(&evenement))
+        {
             Distribuer(evenement);
+
+            // A frame holds one position of the mouse: however slow it was, a click must be seen where it was made.
+            if (evenement.Type == SDL_EVENT_MOUSE_BUTTON_UP)
+                break;
+        }
 
         _manettes.Actualiser();
         Moteur.Fenetre.Masquee = fenetre.Masquee;

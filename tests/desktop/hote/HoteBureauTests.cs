@@ -16,8 +16,10 @@ public sealed class HoteBureauTests
         using Bureau bureau = OuvrirSur(ecran);
 
         ecran.Cliquer(new Vector2(30f, 40f));
+        ecran.Cliquer(new Vector2(60f, 20f));
         bureau.Attendre(() => Moteur.Entrees.Souris.Relache(BoutonSouris.Gauche));
         Assert.Equal(new Vector2(30f, 40f), Moteur.Entrees.Souris.Position);
+        bureau.Attendre(() => Moteur.Entrees.Souris.Position == new Vector2(60f, 20f));
 
         ecran.Taper("a");
         bureau.Attendre(() => Moteur.Entrees.Clavier.Relache(Touche.Q));
