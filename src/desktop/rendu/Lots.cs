@@ -9,6 +9,8 @@ namespace Corvalet.Desktop;
 /// </summary>
 internal sealed class Lots
 {
+    private const float DemiTailleDuDecor = 4f;
+
     private readonly Dictionary<Cle, int> _familles = [];
     private readonly List<float> _rangs = [];
     private readonly List<int> _familleDe = [];
@@ -23,6 +25,11 @@ internal sealed class Lots
     public ReadOnlySpan<Plage> Plages => CollectionsMarshal.AsSpan(_lots);
 
     public static bool EnMiroir(in Element element) => (element.Os?[0] ?? element.Matrice).GetDeterminant() < 0f;
+
+    public static Couche CoucheDe(in Element element) =>
+        element.Materiau.Opacite >= Opacite.Transparente ? Couche.Translucides
+        : element.Bornes.Demi.Length() > DemiTailleDuDecor ? Couche.Decor
+        : Couche.Acteurs;
 
     public void Former(ReadOnlySpan<Element> elements)
     {

@@ -5,7 +5,7 @@ using Texture = Corvalet.Engine.Texture;
 
 namespace Corvalet.Desktop;
 
-/// <summary>Draws the light of the scene: solid things, the sky behind them, then what lets the light through.</summary>
+/// <summary>Draws the light of the scene: the scenery, the sky behind it, the runners, then what lets the light through.</summary>
 internal sealed class PasseScene(Carte carte, Surfaces surfaces) : IDisposable
 {
     // Widths of the cloud texture a second.
@@ -27,13 +27,17 @@ internal sealed class PasseScene(Carte carte, Surfaces surfaces) : IDisposable
         Effacer(camera.Fond.Lineaire);
 
         surfaces.Preparer(vue.Visibles, vue.Position);
-        surfaces.Dessiner(vue.Visibles, cascades, translucides: false);
-        gl.DepthMask(false);
+        surfaces.Dessiner(vue.Visibles, cascades, Couche.Decor);
         if (vue.Eclairage.Ciel is { } ciel)
             DessinerLeCiel(ciel, vue.Eclairage.Soleil);
 
+        // A software renderer then fills those pixels on its other threads while this one goes through the runners' vertices.
+        gl.Flush();
+        surfaces.Dessiner(vue.Visibles, cascades, Couche.Acteurs);
+
+        gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
-        surfaces.Dessiner(vue.Visibles, cascades, translucides: true);
+        surfaces.Dessiner(vue.Visibles, cascades, Couche.Translucides);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
 

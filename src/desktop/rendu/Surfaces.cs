@@ -8,9 +8,6 @@ namespace Corvalet.Desktop;
 /// <summary>Draws a list of elements, instanced, into the picture or into a shadow map.</summary>
 internal sealed unsafe class Surfaces(Carte carte) : IDisposable
 {
-    // Anything this wide, in metres, is scenery: it stands still while the camera moves, so motion blur applies to it.
-    private const float DemiTailleDuDecor = 4f;
-
     private readonly Lots _lots = new();
     private readonly List<Exemplaire> _exemplaires = [];
     private readonly Vector4[] _os = new Vector4[3 * RenduArticule.OsAuPlus];
@@ -48,13 +45,12 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
         }
     }
 
-    /// <summary>Draws either the solid elements or those that let the light through.</summary>
-    public void Dessiner(ReadOnlySpan<Element> elements, in Cascades cascades, bool translucides)
+    public void Dessiner(ReadOnlySpan<Element> elements, in Cascades cascades, Couche couche)
     {
         foreach (Plage lot in _lots.Plages)
         {
             ref readonly Element element = ref elements[_lots.Ordre[lot.Debut]];
-            if (element.Materiau.Opacite >= Opacite.Transparente != translucides)
+            if (Lots.CoucheDe(element) != couche)
                 continue;
 
             Variantes variantes = Forme(element) | Lumiere(element.Materiau) | Ombres(elements, lot, cascades);
@@ -94,7 +90,7 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
     private void Habiller(in Element element, Programme programme)
     {
         Materiau materiau = element.Materiau;
-        float decor = element.Bornes.Demi.Length() > DemiTailleDuDecor ? 1f : 0f;
+        float decor = Lots.CoucheDe(element) == Couche.Decor ? 1f : 0f;
         programme.Regler("uMatiere", new Vector4(materiau.Lisse, materiau.Metal, 1f / materiau.EtendueVariation, decor));
         programme.Regler("uEmission", materiau.Emission.Lineaire);
         if (materiau.Variation is not null)
