@@ -67,7 +67,7 @@ public static class ModeleVoiture
         Carrosser(voiture, "Habitacle", Habitacle, LivreeVoiture.Habitacle, lisse: 0.85f);
 
         var garnitures = new Materiau("Garnitures") { Lisse = 0.45f };
-        voiture.Objet("Accessoires", garnitures, ModelerLesAccessoires(), Ombre.Portee);
+        voiture.Objet("Accessoires", garnitures, ModelerLesAccessoires(), Ombre.Aucune);
         Maillage roue = ModelerLaRoue();
         foreach ((string nom, int cote, int essieu) in new[] { ("AVG", -1, 1), ("AVD", 1, 1), ("ARG", -1, -1), ("ARD", 1, -1) })
         {

@@ -7,6 +7,9 @@ namespace Corvalet.Desktop;
 /// <summary>Draws the shadow maps, side by side in one texture.</summary>
 internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
 {
+    // Rough drawing leaves out the shadow of whatever looks smaller than this, in radians.
+    private const float DetailSommaire = 0.05f;
+
     private readonly Cible _cartes = new(carte.Gl);
     private readonly List<Element> _retenus = [];
 
@@ -41,6 +44,9 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
         _retenus.Clear();
         foreach (ref readonly Element element in vue.Ombres)
         {
+            if (vue.Reglages.Sommaire && element.Bornes.Demi.Length() < DetailSommaire * element.Distance)
+                continue;
+
             if (cascades.Touche(numero, element.Bornes with { Centre = element.Bornes.Centre - vue.Position }))
                 _retenus.Add(element);
         }

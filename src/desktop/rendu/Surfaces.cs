@@ -8,6 +8,9 @@ namespace Corvalet.Desktop;
 /// <summary>Draws a list of elements, instanced, into the picture or into a shadow map.</summary>
 internal sealed unsafe class Surfaces(Carte carte) : IDisposable
 {
+    // Beyond these metres, rough drawing gives small things neither highlights nor shade.
+    private const float PorteeDuSoin = 8f;
+
     private readonly Lots _lots = new();
     private readonly List<Exemplaire> _exemplaires = [];
     private readonly Vector4[] _os = new Vector4[3 * RenduArticule.OsAuPlus];
@@ -53,7 +56,11 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
             if (Lots.CoucheDe(element) != couche)
                 continue;
 
-            Variantes variantes = Forme(element) | Lumiere(element.Materiau) | Ombres(elements, lot, cascades);
+            float distance = Distance(elements, lot);
+            Variantes variantes = Forme(element) | Lumiere(element.Materiau) | Ombres(element, distance, cascades);
+            if (carte.Sommaire && couche == Couche.Acteurs && distance > PorteeDuSoin)
+                variantes &= ~(Variantes.Brillante | Variantes.Ombres);
+
             Programme programme = carte.Utiliser("surface", "surface", variantes);
             Habiller(element, programme);
             Tracer(element, lot, programme, variantes);
@@ -75,16 +82,19 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
         | Variantes.Brillante.Si(materiau is { SansEclairage: false, Lisse: > 0f })
         | Variantes.Retournee.Si(materiau is { SansEclairage: false, DeuxFaces: true, Opacite: not Opacite.Decoupee });
 
-    /// <summary>Only a batch that comes within reach of the shadows looks them up.</summary>
-    private Variantes Ombres(ReadOnlySpan<Element> elements, Plage lot, in Cascades cascades)
-    {
-        foreach (int numero in _lots.Ordre.Slice(lot.Debut, lot.Nombre))
-        {
-            if (elements[numero] is { RecoitOmbres: true, Materiau.SansEclairage: false } e && e.Distance < cascades.Distance)
-                return Variantes.Ombres | Variantes.DeuxCascades.Si(cascades.Nombre == 2);
-        }
+    /// <summary>Only what comes within reach of the shadows looks them up.</summary>
+    private static Variantes Ombres(in Element element, float distance, in Cascades cascades) =>
+        (Variantes.Ombres | Variantes.DeuxCascades.Si(cascades.Nombre == 2))
+        .Si(element is { RecoitOmbres: true, Materiau.SansEclairage: false } && distance < cascades.Distance);
 
-        return Variantes.Aucune;
+    /// <summary>That of the nearest element of a batch.</summary>
+    private float Distance(ReadOnlySpan<Element> elements, Plage lot)
+    {
+        float distance = float.MaxValue;
+        foreach (int numero in _lots.Ordre.Slice(lot.Debut, lot.Nombre))
+            distance = MathF.Min(distance, elements[numero].Distance);
+
+        return distance;
     }
 
     private void Habiller(in Element element, Programme programme)

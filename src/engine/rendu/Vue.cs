@@ -6,6 +6,9 @@ namespace Corvalet.Engine;
 /// <summary>One frame as the renderer gets it: the camera, the light, and what is left of the scene after culling.</summary>
 public sealed class Vue
 {
+    // How much sooner rough drawing takes the coarser meshes, beyond what its fewer pixels already allow.
+    private const float ReculSommaire = 1.35f;
+
     private static readonly float OuvertureDeReference = MathF.Tan(27.5f * Calcul.RadiansParDegre);
 
     private readonly List<Element> _visibles = [];
@@ -61,7 +64,7 @@ public sealed class Vue
             return;
 
         (Position, Rotation) = (camera.Noeud.Position, camera.Noeud.Rotation);
-        Eloignement = camera.Ouverture.Y / OuvertureDeReference / (reglages.Sommaire ? reglages.Echelle : 1f);
+        Eloignement = camera.Ouverture.Y / OuvertureDeReference * (reglages.Sommaire ? ReculSommaire / reglages.Echelle : 1f);
         _chuteDesOmbres = ChuteDesOmbres();
         PoserLesCotes(camera.Ouverture);
     }

@@ -54,9 +54,10 @@ internal sealed unsafe class Cible(GL gl) : IDisposable
             Profondeur =
                 Attacher(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
 
+        // Blue first, like a window: a software renderer has a fast way from one such picture to another.
         if (format.Couleur is { } couleur)
         {
-            Couleur = Attacher(FramebufferAttachment.ColorAttachment0, couleur, PixelFormat.Rgba);
+            Couleur = Attacher(FramebufferAttachment.ColorAttachment0, couleur, PixelFormat.Bgra);
             return;
         }
 
@@ -80,8 +81,8 @@ internal sealed unsafe class Cible(GL gl) : IDisposable
         }
         else
         {
-            gl.TexImage2D(genre, 0, interne, largeur, hauteur, 0, canaux, PixelType.Float, null);
-            TextureGl.Filtrer(gl, canaux == PixelFormat.Rgba ? GLEnum.Linear : GLEnum.Nearest, GLEnum.ClampToEdge);
+            gl.TexImage2D(genre, 0, interne, largeur, hauteur, 0, canaux, PixelType.UnsignedByte, null);
+            TextureGl.Filtrer(gl, canaux == PixelFormat.Bgra ? GLEnum.Linear : GLEnum.Nearest, GLEnum.ClampToEdge);
         }
 
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attache, genre, texture, 0);

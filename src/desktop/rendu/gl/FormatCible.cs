@@ -7,6 +7,6 @@ namespace Corvalet.Desktop;
 internal readonly record struct FormatCible(
     int Largeur,
     int Hauteur,
-    InternalFormat? Couleur = InternalFormat.Rgba8,
+    InternalFormat? Couleur = InternalFormat.Rgba,
     bool Profondeur = false,
     int Echantillons = 1);
