@@ -25,7 +25,11 @@ vec4 nuages(vec3 direction, float versAstre)
 {
     vec2 place = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.2 + uHorizon.w;
     vec3 ici = texture(uTexture, place).rgb;
+#ifdef SOMMAIRE
+    float audela = ici.b;
+#else
     float audela = texture(uTexture, place + direction.xz * 0.012 + uDirAstre.xz * 0.004).b;
+#endif
 
     // Seen from the side, the near edge of a cloud is its sunlit top and the far edge its grey base.
     float epaisseur = ici.r + 0.16 * (ici.g - 0.5) - (0.65 - 0.28 * uZenith.w);

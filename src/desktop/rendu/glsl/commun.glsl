@@ -18,12 +18,26 @@ layout(std140) uniform Image
     vec4 uOmbres;           // x: 1 / distance squared; y: 1 / texels a side.
 };
 
+// Rough drawing lights a matt surface at its vertices alone.
+#if defined(SOMMAIRE) && defined(ECLAIREE) && !defined(BRILLANTE) && !defined(RETOURNEE)
+#define AUX_SOMMETS
+#endif
+
 // Depth of the shadow maps, in metres along the light.
 const float ProfondeurOmbres = 800.0;
+
+// Looking up a shadow map this many texels off a surface keeps the surface from shading itself.
+const float Decollement = 1.6;
 
 vec3 enLineaire(vec3 c)
 {
     return c * (c * (c * 0.305306011 + 0.682171111) + 0.012522878);
+}
+
+// The ambient light on a surface, from the upward part of its normal.
+vec3 ambiance(float hauteur)
+{
+    return mix(uAmbianceHorizon.rgb, hauteur > 0.0 ? uAmbianceCiel.rgb : uAmbianceSol.rgb, abs(hauteur));
 }
 
 // The direction of a point of the picture, one metre deep.

@@ -9,6 +9,7 @@ in vec3 vNormale;
 in vec2 vUv;
 in vec4 vCouleur;
 in vec3 vSoleil;
+in vec4 vLumiere;
 
 out vec4 oCouleur;
 
@@ -25,8 +26,12 @@ vec4 texel()
 // Mipmaps thin a cut-out away; a lower threshold for a smaller picture of it keeps distant foliage full.
 float seuilDeDecoupe()
 {
+#ifdef SOMMAIRE
+    return 0.4;
+#else
     vec2 pas = fwidth(vUv) * vec2(textureSize(uTexture, 0));
     return 0.5 - 0.2 * smoothstep(1.0, 12.0, min(pas.x, pas.y));
+#endif
 }
 
 // 1 in the sun, 0 in the shade.
@@ -40,8 +45,11 @@ float ensoleillement(vec3 normale)
 #else
     vec4 cascade = uCascades[0];
 #endif
-    // Looking up the map a little off the surface keeps the surface from shading itself.
-    vec3 soleil = vSoleil + mat3(uVersSoleil) * normale * (1.6 * cascade.w);
+#ifdef AUX_SOMMETS
+    vec3 soleil = vSoleil;
+#else
+    vec3 soleil = vSoleil + mat3(uVersSoleil) * normale * (Decollement * cascade.w);
+#endif
     vec2 place = (soleil.xy - cascade.xy) * cascade.z;
     vec3 uv = vec3(place * 0.5 + 0.5, 0.5 + (soleil.z - 0.02 - cascade.w) / ProfondeurOmbres);
 #ifdef DEUX_CASCADES
@@ -60,11 +68,6 @@ float ensoleillement(vec3 normale)
 #else
     return 1.0;
 #endif
-}
-
-vec3 ambiance(float hauteur)
-{
-    return mix(uAmbianceHorizon.rgb, hauteur > 0.0 ? uAmbianceCiel.rgb : uAmbianceSol.rgb, abs(hauteur));
 }
 
 vec3 reflets(vec3 teinte, vec3 normale, vec3 soleil)
@@ -109,7 +112,9 @@ void main()
     vec3 variation = 2.0 * texture(uVariation, (vPosition.xz + uCamera.xz) * uMatiere.z).rgb;
     teinte.rgb *= variation * variation;
 #endif
-#ifdef ECLAIREE
+#if defined(AUX_SOMMETS)
+    teinte.rgb *= uSoleil.rgb * (vLumiere.a * ensoleillement(vNormale)) + vLumiere.rgb;
+#elif defined(ECLAIREE)
     teinte.rgb = eclairer(teinte.rgb);
 #endif
     vec3 lumiere = teinte.rgb + uEmission.rgb * motif.rgb;

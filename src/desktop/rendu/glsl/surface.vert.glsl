@@ -18,6 +18,7 @@ out vec3 vNormale;
 out vec2 vUv;
 out vec4 vCouleur;
 out vec3 vSoleil;
+out vec4 vLumiere;  // rgb: ambient light; a: how squarely the sun strikes.
 
 vec4 ligneArticulee(int ligne)
 {
@@ -47,6 +48,10 @@ void main()
     vNormale = normalize(aNormale * cofacteurs) * sign(dot(m[0], cofacteurs[0]));
     vPosition = position;
     vSoleil = (uVersSoleil * vec4(position, 1.0)).xyz;
+#ifdef AUX_SOMMETS
+    vSoleil += mat3(uVersSoleil) * vNormale * (Decollement * uCascades[0].w);
+    vLumiere = vec4(ambiance(vNormale.y), max(dot(vNormale, uDirSoleil.xyz), 0.0));
+#endif
     gl_Position = pourOpenGl(uVersEcran * vec4(position, 1.0));
 #endif
 }
