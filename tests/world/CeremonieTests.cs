@@ -77,5 +77,5 @@ public sealed class CeremonieTests : IDisposable
     }
 
     private static Noeud[] Figures() =>
-        [.. Moteur.Scenes.Active.Racine.Branche().Where(noeud => noeud.Nom.StartsWith("Sur le podium", StringComparison.Ordinal))];
+        [.. Moteur.Scenes.Active.Racine.Branche().Where(noeud => noeud.Nom.Contains("Sur le podium"))];
 }

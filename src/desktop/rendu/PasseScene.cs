@@ -5,7 +5,9 @@ using Texture = Corvalet.Engine.Texture;
 
 namespace Corvalet.Desktop;
 
-/// <summary>Draws the light of the scene: the scenery, the sky behind it, the runners, then what lets the light through.</summary>
+/// <summary>
+/// Draws the light of the scene: the scenery, the sky behind it, the runners, then what lets the light through.
+/// </summary>
 internal sealed class PasseScene(Carte carte, Surfaces surfaces) : IDisposable
 {
     // Widths of the cloud texture a second.
