@@ -20,13 +20,17 @@ internal sealed record Orbite(
 {
     private const float ElargiEnLigneDroite = 14f;
 
+    /// <summary>From this height the driver shows over the ears of a horse that follows him.</summary>
+    private const float HauteurDegagee = 3.5f;
+
     public Plan Cadrer(in Sujet sujet, Regard regard, float ligneDroite)
     {
         Vector3 axe = Rotations.Lacet(regard.Lacet) * sujet.Avant;
         float versLAvant = MathF.Max(0f, MathF.Cos(regard.Lacet * Calcul.RadiansParDegre));
         float elargi = Elargi.Vitesse * sujet.Vitesse + (sujet.Attaque ? Elargi.Attaque : 0f) + ElargiEnLigneDroite * ligneDroite;
+        float hauteur = MathF.Max(Entre(Hauteur), float.Lerp(Entre(Hauteur), HauteurDegagee, sujet.Talonne));
         return new Plan(
-            sujet.AuDessus(Entre(Hauteur) + ParDegre * regard.Tangage) - axe * Entre(Recul),
+            sujet.AuDessus(hauteur + ParDegre * regard.Tangage) - axe * Entre(Recul),
             sujet.AuDessus(Entre(Vise)) + axe * (Portee * versLAvant),
             Plan.ChampDeBase + elargi,
             Taux);

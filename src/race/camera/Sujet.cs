@@ -19,6 +19,7 @@ internal readonly struct Sujet
         Vitesse = coureur.Train();
         Attaque = jeu.Phase == PhaseCourse.Course && coureur.ModeCourse == Mode.Attaque;
         Effort = jeu.Phase == PhaseCourse.Course && coureur.EnCourse ? MesurerEffort(coureur, (float)(course.Distance - x)) : 0f;
+        Talonne = jeu.Phase == PhaseCourse.Course ? MesurerLaPoursuite(course, coureur) : 0f;
     }
 
     public Piste Piste { get; }
@@ -42,7 +43,24 @@ internal readonly struct Sujet
     /// <summary>From 0 to 1: a horse with breath left that goes flat out, in the last straight or in an attack.</summary>
     public float Effort { get; }
 
+    /// <summary>From 0 to 1: how squarely another horse stands between the runner and a camera behind it.</summary>
+    public float Talonne { get; }
+
     public Vector3 AuDessus(float hauteur) => Point + Vector3.UnitY * hauteur;
+
+    private static float MesurerLaPoursuite(Course course, Coureur coureur)
+    {
+        float gene = 0f;
+        foreach (Coureur autre in course.Coureurs)
+        {
+            float retard = (float)(coureur.X - autre.X);
+            float ecart = (float)(Math.Abs(coureur.Lat - autre.Lat) * course.Piste.LargeurLigne);
+            float derriere = Calcul.Adoucir(1f, 3f, retard) * Calcul.Adoucir(11f, 8f, retard);
+            gene = MathF.Max(gene, derriere * Calcul.Adoucir(1.4f, 0.5f, ecart));
+        }
+
+        return gene;
+    }
 
     private float MesurerEffort(Coureur coureur, float reste)
     {

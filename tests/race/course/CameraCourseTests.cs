@@ -43,6 +43,21 @@ public sealed class CameraCourseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 3.5)]
+    [InlineData(1, 2.15)]
+    public void LaCameraPasseAuDessusDUnChevalQuiSuitDansLaMemeLigne(int lignesDEcart, double hauteur)
+    {
+        CourseJeu jeu = _hote.Courir(new ParametresCourse { Partants = 2 }).Lacher();
+        (Coureur joueur, Coureur suivant) = (jeu.Joueur!, jeu.LaCourse!.Coureurs.Single(coureur => coureur != jeu.Joueur));
+        (suivant.X, suivant.Lat) = (joueur.X - 5.5, joueur.Lat + lignesDEcart);
+        Moteur.Temps.Echelle = 0f;
+
+        _hote.AvancerSecondes(2f);
+
+        Assert.Equal(hauteur, DepuisLeCheval(jeu).Y, 0.05);
+    }
+
+    [Theory]
     [InlineData("clavier", true)]
     [InlineData("souris", true)]
     [InlineData("stick", true)]
