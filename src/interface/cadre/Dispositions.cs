@@ -73,7 +73,7 @@ internal static class Dispositions
         TactilePortrait: new(Bas, 0, 410));
 
     public static readonly Disposition Annonce = new(
-        Bureau: new(Haut, 0, -40),
+        Bureau: new(Haut, 0, -94),
         Tactile: new(Haut, 0, -116),
         BureauPortrait: new(Haut, 0, -680),
         TactilePortrait: new(Bas, 0, 392));
@@ -81,7 +81,7 @@ internal static class Dispositions
     public static readonly Disposition AnnonceAvantDepart = Annonce with { Bureau = new(Haut, 0, -228) };
 
     public static readonly Disposition Pieces = new(
-        Bureau: new(Haut, 0, -172),
+        Bureau: new(Haut, 0, -196),
         Tactile: new(Haut, 0, -204),
         BureauPortrait: new(Haut, 0, -800),
         TactilePortrait: new(HautDroite, -24, -800, 0.85f));
@@ -92,13 +92,15 @@ internal static class Dispositions
         BureauPortrait: new(Centre, 0, -120),
         TactilePortrait: new(Haut, 0, -470, 0.73f));
 
+    /// <summary>In the sky: lower down it would hide the player's own driver.</summary>
     public static readonly Disposition Commentaire = new(
-        Bureau: new(Bas, 0, 360),
+        Bureau: new(Haut, 0, -32),
         Tactile: new(Haut, 0, -32),
         BureauPortrait: new(Bas, 0, 490),
         TactilePortrait: new(Haut, 0, -24));
 
-    public static readonly Disposition CommentaireAvantDepart = Commentaire with { Tactile = new(Haut, 30, -195) };
+    public static readonly Disposition CommentaireAvantDepart =
+        Commentaire with { Bureau = new(Bas, 0, 360), Tactile = new(Haut, 30, -195) };
 
     public static readonly Disposition Frottement = new(
         Bureau: new(Bas, 0, 176),
