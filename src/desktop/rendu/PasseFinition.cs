@@ -18,6 +18,7 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
     private readonly Cible _occlusion = new(carte.Gl);
     private readonly Cible _developpee = new(carte.Gl);
     private readonly Cible _lissee = new(carte.Gl);
+    private readonly HashSet<(Variantes, bool Sommaire)> _rodees = [];
     private Prise _prise;
     private Prise _prisePrecedente;
 
@@ -94,6 +95,8 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         Effets effets = vue.Effets;
         float flou = Flou(effets.FlouMouvement ?? 0f);
         Variantes variantes = Lentilles(effets) | Variantes.Flou.Si(flou > 0f) | Variantes.Occlusion.Si(vue.Reglages.Occlusion);
+        carte.Lier(Unite.Texture, scene.Couleur);
+        Roder(variantes | Variantes.Aberration | Variantes.Distorsion);
         Programme programme = carte.Utiliser("ecran", "developpement", variantes);
 
         (float distorsion, float zoom) = effets.Distorsion ?? (0f, 1f);
@@ -108,7 +111,16 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         programme.Regler("uTeinteOmbres", Teinte(effets.Virage?.Ombres));
         programme.Regler("uTeinteLumieres", Teinte(effets.Virage?.Lumieres));
         programme.Regler("uVersEcranPrecedent", Matrix4x4.CreateTranslation(Deplacement) * _prisePrecedente.VersEcran);
-        carte.Lier(Unite.Texture, scene.Couleur);
+        carte.Couvrir();
+    }
+
+    /// <summary>A driver compiles a shader when it first draws with it: better now than as the lens comes into play.</summary>
+    private void Roder(Variantes variantes)
+    {
+        if (!_rodees.Add((variantes, carte.Sommaire)))
+            return;
+
+        carte.Utiliser("ecran", "developpement", variantes);
         carte.Couvrir();
     }
 

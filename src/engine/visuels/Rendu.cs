@@ -128,6 +128,9 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
     private void Emettre(Vue vue, Maillage maillage, Matrix4x4[]? os, in Bornes bornes, float distance, bool pourOmbre)
     {
         bool etendu = os is null && MathF.Max(bornes.Demi.X, bornes.Demi.Z) > DemiTailleEtendue;
+
+        // Of the scenery, rough drawing shades only the ground: that is, what casts no shadow itself.
+        bool recoitOmbres = RecoitOmbres && !(vue.Reglages.Sommaire && etendu && Ombre != Ombre.Aucune);
         for (int i = 0; i < maillage.NombreSousMaillages && i < Materiaux.Length; i++)
         {
             Plage plage = maillage.SousMaillage(i);
@@ -150,7 +153,7 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
                 Os = os,
                 Bornes = bornes,
                 Distance = distance,
-                RecoitOmbres = RecoitOmbres,
+                RecoitOmbres = recoitOmbres,
             };
 
             if (etendu)

@@ -10,25 +10,12 @@ internal sealed class TextureGl : IDisposable
     private readonly GL _gl;
     private readonly Texture _texture;
     private readonly uint _id;
+    private readonly bool _anisotropie;
     private int _version = -1;
-    private bool _sommaire;
+    private bool? _sommaire;
 
-    public TextureGl(GL gl, Texture texture, bool anisotropie)
-    {
-        _gl = gl;
-        _texture = texture;
-        _id = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, _id);
-        Filtrer(gl, texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, Bord);
-
-        // The ground is seen at a grazing angle. Where filtering for that costs too much, sharper mipmaps do part of the job.
-        if (anisotropie)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
-        else
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, texture.Repetee ? -1.25f : -0.5f);
-    }
-
-    private GLEnum Bord => _texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge;
+    public TextureGl(GL gl, Texture texture, bool anisotropie) =>
+        (_gl, _texture, _anisotropie, _id) = (gl, texture, anisotropie, gl.GenTexture());
 
     /// <summary>Sets how the bound texture is read.</summary>
     public static void Filtrer(GL gl, GLEnum filtre, GLEnum bord)
@@ -42,15 +29,11 @@ internal sealed class TextureGl : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)bord);
     }
 
-    /// <param name="sommaire">Reads one mipmap rather than blend two, which halves the cost in software.</param>
     public void Lier(bool sommaire)
     {
         _gl.BindTexture(TextureTarget.Texture2D, _id);
-        if (_texture.Mipmaps && sommaire != _sommaire)
-        {
-            _sommaire = sommaire;
-            Filtrer(_gl, sommaire ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, Bord);
-        }
+        if (sommaire != _sommaire)
+            ChoisirLaLecture(sommaire);
 
         if (_version == _texture.Version)
             return;
@@ -66,6 +49,21 @@ internal sealed class TextureGl : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(_id);
+
+    /// <param name="sommaire">Reads one mipmap, and a smaller one, rather than blend two.</param>
+    private void ChoisirLaLecture(bool sommaire)
+    {
+        _sommaire = sommaire;
+        GLEnum filtre = !_texture.Mipmaps ? GLEnum.Linear : sommaire ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        Filtrer(_gl, filtre, _texture.Repetee ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // The ground is seen at a grazing angle. Where filtering for that costs too much, sharper mipmaps do part of the job.
+        float nettete = (_texture.Repetee ? 1.25f : 0.5f) - (sommaire ? 0.5f : 0f);
+        if (_anisotropie)
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
+        else
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -nettete);
+    }
 
     private void CopierTout() => _gl.TexImage2D<Pixel>(
         TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_texture.Largeur, (uint)_texture.Hauteur, 0,
