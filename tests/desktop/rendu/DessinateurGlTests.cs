@@ -43,6 +43,7 @@ public sealed class DessinateurGlTests
         commun.Texture = Quartiers;
         Rendu Carre(float x) => Eprouvettes.Poser(Primitives.Carre, commun, new Vector3(x, 0f, 0f));
 
+        studio.Photographier(); // The first frame has a call of its own, to warm a shader up.
         Carre(-1f).Retouche = new Retouche(Cadre: new Rectangle(0.6f, 0.6f, 0.3f, 0.3f));
         studio.Photographier();
         int lotsPourUn = studio.Compteurs.Lots;
