@@ -4,7 +4,12 @@ namespace Corvalet.Support;
 public sealed class JeuEnFenetre : IDisposable
 {
     private readonly Installation _installation = new();
+
+    // A desktop session has its private runtime folder; without one, the display libraries complain on the error stream.
+    private readonly DirectoryInfo _session = Directory.CreateTempSubdirectory("corvalet-session-");
     private Processus? _programme;
+
+    public JeuEnFenetre() => Variables["XDG_RUNTIME_DIR"] = _session.FullName;
 
     public static string Programme => Path.Combine(AppContext.BaseDirectory, "corvalet");
 
@@ -39,5 +44,6 @@ public sealed class JeuEnFenetre : IDisposable
         _programme?.Dispose();
         Ecran.Dispose();
         _installation.Dispose();
+        _session.Delete(recursive: true);
     }
 }
