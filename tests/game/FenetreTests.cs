@@ -43,12 +43,13 @@ public sealed class FenetreTests : IDisposable
 
     [Theory]
     [InlineData("800x450", "DISPLAY", null, "Aucun écran")]
+    [InlineData("800x450", "DISPLAY XDG_RUNTIME_DIR", null, "Aucun écran")]
     [InlineData("800x450", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    [InlineData("800", null, null, "-fenetre")]
-    [InlineData("0x450", null, null, "-fenetre")]
-    public void UnDemarrageImpossibleTientEnUneLigne(string taille, string? variable, string? valeur, string cause)
+    [InlineData("800", "", null, "-fenetre")]
+    [InlineData("0x450", "", null, "-fenetre")]
+    public void UnDemarrageImpossibleTientEnUneLigne(string taille, string variables, string? valeur, string cause)
     {
-        if (variable is not null)
+        foreach (string variable in variables.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             _jeu.Variables[variable] = valeur;
 
         Processus programme = _jeu.Lancer("-fenetre", taille);

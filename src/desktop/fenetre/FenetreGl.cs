@@ -12,6 +12,7 @@ public sealed unsafe class FenetreGl : IDisposable
 {
     private const string Titre = "Corvalet";
     private const string PiloteHorsEcran = "offscreen";
+    private const string PilotesSansWayland = "x11,kmsdrm";
 
     private const SDL_WindowFlags DrapeauxDuJeu =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -85,16 +86,7 @@ public sealed unsafe class FenetreGl : IDisposable
     /// <summary>A context that needs no display.</summary>
     public static FenetreGl HorsEcran(int largeur = 1280, int hauteur = 720)
     {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, PiloteHorsEcran, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        try
-        {
-            DemarrerLaVideo();
-        }
-        finally
-        {
-            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-        }
-
+        DemarrerLaVideo(PiloteHorsEcran);
         return new FenetreGl(largeur, hauteur, 0);
     }
 
@@ -102,7 +94,7 @@ public sealed unsafe class FenetreGl : IDisposable
     /// <param name="pixels">None picks a size that suits the screen.</param>
     internal static FenetreGl Ouvrir((int Largeur, int Hauteur)? pixels)
     {
-        DemarrerLaVideo();
+        DemarrerLaVideo(WaylandInjoignable() ? PilotesSansWayland : null);
         RefuserUnEcranFactice();
         (int largeur, int hauteur) = pixels ?? TailleFenetre.ParDefaut();
         var fenetre = new FenetreGl(largeur, hauteur, DrapeauxDuJeu);
@@ -132,11 +124,34 @@ public sealed unsafe class FenetreGl : IDisposable
         Fermer();
     }
 
-    private static void DemarrerLaVideo()
+    /// <param name="pilotes">The drivers to try, in order; none lets SDL choose, or whoever set its hint.</param>
+    private static void DemarrerLaVideo(string? pilotes = null)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DemarrageImpossibleException($"Aucun écran n'est disponible ({SDL_GetError()}).");
+        if (pilotes is not null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, pilotes, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        try
+        {
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new DemarrageImpossibleException($"Aucun écran n'est disponible ({SDL_GetError()}).");
+        }
+        finally
+        {
+            if (pilotes is not null)
+                SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
     }
+
+    /// <summary>
+    /// Without a session's runtime folder no Wayland compositor can be reached, and its library would say so on the error
+    /// stream, ahead of the one line that explains a failed start. Only Linux has it, and a driver asked for is left alone.
+    /// </summary>
+    private static bool WaylandInjoignable() =>
+        OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
+        && Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is null
+        && !Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        && !Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
 
     /// <summary>With no display, SDL may fall back on a driver that shows nothing, which only a request can justify.</summary>
     private static void RefuserUnEcranFactice()
