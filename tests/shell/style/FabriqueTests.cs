@@ -28,7 +28,7 @@ public sealed class FabriqueTests : IDisposable
     [Fact]
     public void ChaqueCaractereDuJeuAUnGlyphe()
     {
-        const string Caracteres = "«»°·×ÀÂÄÆÇÈÉÊËÎÏÔÖÙÛÜŸŒàâäæçèéêëîïôöùûüÿœ–—’•…‹›€←↑→↓−▶◀★✓✔\u00A0\u202F";
+        const string Caracteres = "©«»°·×ÀÂÄÆÇÈÉÊËÎÏÔÖÙÛÜŸŒàâäæçèéêëîïôöùûüÿœ–—’•…‹›€←↑→↓−▶◀★✓✔\u00A0\u202F";
 
         foreach (Police police in (Police[])[Polices.Texte, Polices.Gras, Polices.Titre])
             Assert.All(Caracteres.EnumerateRunes(), caractere => Assert.True(police.SaitEcrire(caractere)));
