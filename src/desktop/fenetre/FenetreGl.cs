@@ -144,7 +144,7 @@ public sealed unsafe class FenetreGl : IDisposable
 
     /// <summary>
     /// Without a session's runtime folder no Wayland compositor can be reached, and its library would say so on the error
-    /// stream, ahead of the one line that explains a failed start. Only Linux has it, and a driver asked for is left alone.
+    /// stream, ahead of the one line that explains a failed start. A driver asked for is left alone.
     /// </summary>
     private static bool WaylandInjoignable() =>
         OperatingSystem.IsLinux()
