@@ -124,4 +124,16 @@ public sealed class RequetesTests : EssaiCompte
 
         Assert.Equal(Indisponible, erreur);
     }
+
+    [Theory]
+    [InlineData("https://service.example/corvalet", true)]
+    [InlineData("http://127.0.0.1:8080/corvalet", true)]
+    [InlineData("http://localhost/corvalet", true)]
+    [InlineData("http://[::1]/corvalet", true)]
+    [InlineData("http://service.example/corvalet", false)]
+    [InlineData("http://127.0.0.1.service.example/corvalet", false)]
+    [InlineData("http://127.0.0.1@service.example/corvalet", false)]
+    [InlineData("ftp://127.0.0.1/corvalet", false)]
+    [InlineData("service.example/corvalet", false)]
+    public void LeServiceNeSeJointQuEnHttpsOuSurCetAppareil(string adresse, bool enSurete) => Assert.Equal(enSurete, AdresseService.EstSure(adresse));
 }
