@@ -9,12 +9,11 @@ public sealed class ModelesPilotesTests
 {
     private const int Texels = 256;
 
-    [Theory]
-    [InlineData("Driver")]
-    [InlineData("Jockey")]
-    public void LaCasaqueSeDeplieSansRecouvrementEtLaToqueSeTrouve(string nom)
+    /// <remarks>The jockey wears the same meshes.</remarks>
+    [Fact]
+    public void LaCasaqueSeDeplieSansRecouvrementEtLaToqueSeTrouve()
     {
-        DriverAnime pilote = (nom == "Driver" ? ModelesPilotes.Driver : ModelesPilotes.Jockey).Obtenir<DriverAnime>()!;
+        DriverAnime pilote = ModelesPilotes.Driver.Obtenir<DriverAnime>()!;
         Rendu casaque = Assert.Single(pilote.Casaque);
         Rendu casque = Assert.Single(pilote.Casque);
 
@@ -28,7 +27,7 @@ public sealed class ModelesPilotesTests
                 Couvrir(couverture, uv[triangles[i]] * Texels, uv[triangles[i + 1]] * Texels, uv[triangles[i + 2]] * Texels);
 
             Assert.DoesNotContain(couverture, fois => fois > 1);
-            Assert.InRange(couverture.Count(fois => fois == 1), Texels * Texels / 3, Texels * Texels);
+            Assert.InRange(couverture.Count(fois => fois == 1), Texels * Texels / 2, Texels * Texels);
         }
 
         int toque = Array.FindIndex(casque.Materiaux, materiau => materiau!.Nom.StartsWith(DriverAnime.MatiereCasque, StringComparison.Ordinal));
