@@ -30,7 +30,8 @@ public sealed class ModelesPilotesTests
             Assert.InRange(couverture.Count(fois => fois == 1), Texels * Texels / 2, Texels * Texels);
         }
 
-        int toque = Array.FindIndex(casque.Materiaux, materiau => materiau!.Nom.StartsWith(DriverAnime.MatiereCasque, StringComparison.Ordinal));
+        int toque = Array.FindIndex(casque.Materiaux,
+            materiau => materiau!.Nom.StartsWith(DriverAnime.MatiereCasque, StringComparison.Ordinal));
         Assert.NotEqual(-1, toque);
         Assert.True(casque.Maillage.Triangles(toque).Length > 300);
     }

@@ -13,7 +13,8 @@ public sealed class ModeleChevalTests
     public void LesOsQueLaCourseChercheSontLaEtLesGuetresTrouventLeursBoulets()
     {
         string[] paires = ["Oreille", "Mors", "Bras", "Avant-bras", "Antérieur", "Cuisse", "Jambe", "Jarret", "Postérieur"];
-        string[] noms = ["Crâne", "Encolure0", "Encolure1", "Encolure2", .. paires.SelectMany(os => (string[])[os + " G", os + " D"])];
+        string[] noms =
+            ["Crâne", "Encolure0", "Encolure1", "Encolure2", .. paires.SelectMany(os => (string[])[os + " G", os + " D"])];
 
         Assert.Empty(noms.Except(Modele.Branche().Select(os => os.Nom)));
         Assert.All((string[])["Bras", "Avant-bras", "Antérieur", "Cuisse", "Jambe", "Jarret"],
@@ -37,7 +38,8 @@ public sealed class ModeleChevalTests
         Assert.Equal(["Robe bai", "Robe noir", "Robe gris", "Robe alezan"], cheval.Robes.Take(4).Select(robe => robe.Nom));
         Assert.Equal(5, cheval.Robes.Count);
         Assert.Equal(cheval.Robes.Count, cheval.Crins.Count);
-        Assert.All((string[])[ChevalAnime.EtatTrot, ChevalAnime.EtatGalop], etat => Assert.Equal(etat, cheval.Animateur![etat].Nom));
+        Assert.All((string[])[ChevalAnime.EtatTrot, ChevalAnime.EtatGalop],
+            etat => Assert.Equal(etat, cheval.Animateur![etat].Nom));
         Assert.Single(cheval.Tapis);
     }
 }
