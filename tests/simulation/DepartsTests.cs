@@ -84,13 +84,16 @@ public sealed class DepartsTests
 
         Coureur tricheur = seance.Course.Coureurs[0];
         seance.Jusqua(() => seance.Depart!.Gel <= 0);
-        while (seance.Phase != PhaseCourse.Course)
+        int pas = seance.Jusqua(() =>
         {
             Assert.Equal(Depart.RappelsMaxi, seance.Depart!.Rappels);
-            tricheur.X = seance.Depart.CarX + 1;
-            seance.Etape();
             Assert.True(tricheur.X < seance.Depart.LigneANePasFranchir);
-        }
+            tricheur.X = seance.Depart.CarX + 1;
+            return seance.Phase == PhaseCourse.Course;
+        });
+
+        // Brought up to 18 m from the line, the car reaches it in a few seconds.
+        Assert.InRange(pas, 1, 5 * SeanceCourse.PasParSeconde);
     }
 
     [Fact]
