@@ -4,6 +4,9 @@ public sealed class CoursesEntieresTests
 {
     private static readonly double[] Distances = [2100, 2700, 2850];
 
+    /// <summary>Every distance that the game's races and meetings are run over; six cases in a row share one.</summary>
+    private static readonly double[] DistancesDuJeu = [2100, 2175, 2200, 2700, 2850, 4150];
+
     private static readonly EngageHumain[] Humains =
     [
         new(0, "Fougueux", Cheval: 1, Ferrure: 3),
@@ -44,7 +47,7 @@ public sealed class CoursesEntieresTests
     [Fact]
     public void TouteCourseFinitParUnClassementSansSortirDesBornes() => Parallel.For(1, 241, cas =>
     {
-        ParametresSeance parametres = Parametres(cas);
+        ParametresSeance parametres = Parametres(cas) with { Distance = DistancesDuJeu[cas / 6 % DistancesDuJeu.Length] };
         if (cas % 7 == 0)
         {
             CourseLegende legende = Legendes.Toutes[cas / 7 % Legendes.Toutes.Length];
