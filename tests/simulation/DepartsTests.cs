@@ -66,6 +66,19 @@ public sealed class DepartsTests
     }
 
     [Fact]
+    public void UnJoueurDeclareNonPartantCesseDAttaquer()
+    {
+        (SeanceCourse seance, Coureur joueur) = Solo();
+        seance.Commander(joueur, new CommandeDriver(Attaque: true));
+        for (int faute = 0; faute < Coureur.ReprisesNonPartant; faute++)
+            Franchir(seance, joueur);
+
+        // The attack that he still holds is not taken up again.
+        seance.Etape();
+        Assert.True(joueur is { NonPartant: true, ModeCourse: Mode.Allure });
+    }
+
+    [Fact]
     public void JusteApresUnRappelPersonneNEstJuge()
     {
         var seance = new SeanceCourse(new ParametresSeance { Graine = 1, Volte = false });

@@ -18,10 +18,13 @@ internal sealed class Commandes(Course course)
         coureur.RetenirTenu = false;
     }
 
-    /// <summary>Asserts the held attack or hold again, since the race may have changed the runner's mode.</summary>
+    /// <summary>
+    /// Asserts the held attack or hold again, since the race may have changed the runner's mode. A disqualified runner
+    /// is driven no more, whatever its driver still holds.
+    /// </summary>
     public void Appliquer(Coureur coureur)
     {
-        if (!EstTenue(coureur, out CommandeDriver commande))
+        if (coureur.Disqualifie || !EstTenue(coureur, out CommandeDriver commande))
             return;
 
         coureur.RetenirTenu = commande.Retenir;
