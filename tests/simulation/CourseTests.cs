@@ -102,7 +102,7 @@ public sealed class CourseTests
     public void EnPlatOnReagitEnRetardEtSansFaute()
     {
         Coureur coureur = Trotteur();
-        (coureur.Reaction, coureur.Moral, coureur.Stamina) = (0.29, 5, 0);
+        (coureur.Reaction, coureur.Moral, coureur.Stamina) = (0.3, 5, 0);
         Course course = new Course(new Generateur(1)) { Piste = Droite(true), Disc = Discipline.Plat }.Avec(coureur);
         course.Courir(17 * Pas);
         Assert.Equal(0, coureur.X);
