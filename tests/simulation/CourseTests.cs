@@ -30,6 +30,19 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void LePremierPasCompteCommeUnChangementDAllure()
+    {
+        Coureur coureur = Trotteur();
+        coureur.DepuisChangementAllure = 30;
+        Course course = Lancer(coureur);
+        course.Avancer(Pas);
+        Assert.True(coureur is { DepuisChangementAllure: 0, Rythme: false, AllurePrecedente: Allures.Train });
+
+        course.Courir(20.1);
+        Assert.True(coureur.Rythme);
+    }
+
+    [Fact]
     public void LaCourseFinitUnDelaiApresSonVainqueur()
     {
         (Coureur dernier, Coureur vainqueur) = (Trotteur(0), Trotteur(1999.9));
