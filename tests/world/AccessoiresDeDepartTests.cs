@@ -47,6 +47,22 @@ public sealed class AccessoiresDeDepartTests : IDisposable
         Assert.Equal(("Attente", false), (geste.Clip.Nom, ruban.Actif));
     }
 
+    /// <summary>Past the finish the start car keeps running 90 m ahead of the leader until that mark passes its stop.</summary>
+    [Theory]
+    [InlineData(50, 2150 + 90, 18 + 6)]
+    [InlineData(135, 2100 + 220, 0)]
+    [InlineData(200, 2100 + 220, 0)]
+    public void LaVoitureDeDepartSePoseSurSonRepereApresLeLacher(double apresLePoteau, double repere, double vitesse)
+    {
+        var jeu = new CourseFigee(volte: false) { Phase = PhaseCourse.Course };
+        foreach (Coureur coureur in jeu.LaCourse.Coureurs)
+            (coureur.X, coureur.V) = (jeu.LaCourse.Distance + apresLePoteau, 18);
+
+        VoitureAutostart autostart = VoitureAutostart.Fabriquer(_racine, jeu, _modele, null)!;
+
+        Assert.Equal((jeu.LaCourse.Piste.S0 + repere, vitesse), (autostart.S, autostart.V));
+    }
+
     [Fact]
     public void LesVoituresAccompagnentUneCourseEtSArretentApresLePoteau()
     {
