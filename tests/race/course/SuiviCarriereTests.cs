@@ -70,6 +70,15 @@ public sealed class SuiviCarriereTests : IDisposable
     }
 
     [Fact]
+    public void EchapQuitteUneCourseEnCoursSansLaCompter()
+    {
+        _hote.Courir(Courte).AuxDerniers(500);
+        _hote.Taper(Touche.Echap);
+
+        Assert.Equal((SuiviCarriere.SceneMenu, 0), (Moteur.Scenes.Active.Nom, Carriere.NombreDeCourses));
+    }
+
+    [Fact]
     public void LeResultatPartAuCompteSaufQuandRienNEstEnregistre()
     {
         using var service = new ServiceFactice();
