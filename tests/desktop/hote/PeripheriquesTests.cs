@@ -80,6 +80,28 @@ public sealed unsafe class PeripheriquesTests : IDisposable
         Assert.True(Moteur.Appareil.EcranTactile);
     }
 
+    /// <summary>A copy of a click, delivered a fraction of a millisecond after it, would land on the page that it opened.</summary>
+    [Theory]
+    [InlineData(0.2f, 0f, 1)]
+    [InlineData(80f, 0f, 2)]
+    [InlineData(0.2f, 30f, 2)]
+    public void UnClicRepeteAussitotAuMemeEndroitNeCompteQuUneFois(float apresMs, float ailleurs, int clics)
+    {
+        const ulong Depart = 1_000_000_000;
+        var instant = (ulong)(apresMs * 1_000_000f);
+        PousserClic(SDL_EVENT_MOUSE_BUTTON_DOWN, Depart, 100f);
+        PousserClic(SDL_EVENT_MOUSE_BUTTON_UP, Depart + 50_000, 100f);
+        PousserClic(SDL_EVENT_MOUSE_BUTTON_DOWN, Depart + 50_000 + instant, 100f + ailleurs);
+        PousserClic(SDL_EVENT_MOUSE_BUTTON_UP, Depart + 100_000 + instant, 100f + ailleurs);
+
+        int appuis = 0;
+        for (int image = 0; image < 3; image++)
+            appuis += _bureau.Lire(() => Moteur.Entrees.Souris.Appuye(BoutonSouris.Gauche)) ? 1 : 0;
+
+        Assert.Equal(clics, appuis);
+        Assert.False(Moteur.Entrees.Souris.Tenu(BoutonSouris.Gauche));
+    }
+
     [Fact]
     public void UneManetteBrancheeEnJeuRepondEtVibre()
     {
@@ -120,6 +142,20 @@ public sealed unsafe class PeripheriquesTests : IDisposable
         Bureau.Pousser(new SDL_Event
         {
             key = new() { type = type, scancode = place, key = lettre, down = type == SDL_EVENT_KEY_DOWN, repeat = repetee },
+        });
+
+    private static void PousserClic(SDL_EventType type, ulong instant, float x) =>
+        Bureau.Pousser(new SDL_Event
+        {
+            button = new()
+            {
+                type = type,
+                timestamp = instant,
+                button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                down = type == SDL_EVENT_MOUSE_BUTTON_DOWN,
+                x = x,
+                y = 50f,
+            },
         });
 
     private static void PousserDoigt(SDL_EventType type, ulong doigt, float x, float y) =>
