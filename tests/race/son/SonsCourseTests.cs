@@ -10,6 +10,7 @@ public sealed class SonsCourseTests : IDisposable
 {
     private static readonly ClipSonore Clic = new("Clic", [1f, 1f, 0f, 0f], Son.Frequence);
     private static readonly ClipSonore Palier = new("Palier", [.. Enumerable.Repeat(0.5f, 100)], Son.Frequence);
+    private static readonly ClipSonore Rien = new("Rien", [0f], 1);
 
     private readonly HoteSansEcran _hote = new();
     private readonly CommentateurVoix _voix = new(Bruitage.OuvrirVoix);
@@ -70,9 +71,18 @@ public sealed class SonsCourseTests : IDisposable
     [InlineData(0.3, 0)]
     public void UneArriveeSerreeSouleveUneClameur(double ecart, int clameurs)
     {
-        Figer(new() { Clameurs = [Clic], ClameurTenue = new ClipSonore("Rien", [0f], 1) });
+        Figer(new() { Clameurs = [Clic], ClameurTenue = Rien });
 
         Assert.Equal(clameurs, Clics(() => (Coureurs[0].Fini, Coureurs[1].Fini) = (200, 200 + ecart)));
+    }
+
+    [Fact]
+    public void LeVainqueurEstOvationneUneSeuleFois()
+    {
+        Figer(new() { Ovation = Clic, OvationTenue = Rien });
+
+        Assert.Equal(1, Clics(() => Coureurs[0].Fini = 200));
+        Assert.Equal(0, Clics(() => Coureurs[1].Fini = 201));
     }
 
     [Theory]
