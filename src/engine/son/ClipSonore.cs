@@ -5,6 +5,8 @@ namespace Corvalet.Engine;
 /// <summary>A sound in memory, never changed once made.</summary>
 public sealed class ClipSonore
 {
+    private const int TramesLues = 4096;
+
     /// <param name="echantillons">From −1 to 1; in stereo, left and right in turn.</param>
     /// <param name="frequence">Samples a second for each channel.</param>
     public ClipSonore(string nom, float[] echantillons, int frequence, int canaux = 1)
@@ -33,11 +35,28 @@ public sealed class ClipSonore
     public static ClipSonore DecoderOgg(string nom, Stream flux)
     {
         using var lecteur = new VorbisReader(flux, closeOnDispose: false);
-        List<float> echantillons = [];
-        float[] tampon = new float[4096 * lecteur.Channels];
-        while (lecteur.ReadSamples(tampon, 0, tampon.Length) is > 0 and int lus)
-            echantillons.AddRange(tampon.AsSpan(0, lus));
+        int canaux = lecteur.Channels;
 
-        return new ClipSonore(nom, [.. echantillons], lecteur.SampleRate, lecteur.Channels);
+        // The length that the last page gives is nearly always the right one, and the samples go straight to their array.
+        float[] echantillons = new float[flux.CanSeek ? lecteur.TotalSamples * canaux : 0];
+        int lus = 0;
+        while (lus < echantillons.Length && lecteur.ReadSamples(echantillons, lus, echantillons.Length - lus) is > 0 and int n)
+            lus += n;
+
+        // What comes beyond it, if anything, goes through a small buffer.
+        float[] tampon = new float[TramesLues * canaux];
+        while (lecteur.ReadSamples(tampon, 0, tampon.Length) is > 0 and int encore)
+        {
+            if (lus + encore > echantillons.Length)
+                Array.Resize(ref echantillons, Math.Max(lus + encore, 2 * echantillons.Length));
+
+            tampon.AsSpan(0, encore).CopyTo(echantillons.AsSpan(lus));
+            lus += encore;
+        }
+
+        if (lus < echantillons.Length)
+            Array.Resize(ref echantillons, lus);
+
+        return new ClipSonore(nom, echantillons, lecteur.SampleRate, canaux);
     }
 }

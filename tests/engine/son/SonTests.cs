@@ -169,6 +169,18 @@ public sealed class SonTests : IDisposable
         Assert.Contains("Abîmé", Assert.Single(_hote.Journal));
     }
 
+    [Fact]
+    public void UnOggDontOnNeConnaitPasLaLongueurDonneLesMemesEchantillons()
+    {
+        byte[] ogg = File.ReadAllBytes(Path.Combine(Depot.Racine, "tests/engine/son/la-440.ogg"));
+
+        ClipSonore connu = ClipSonore.DecoderOgg("La", new MemoryStream(ogg));
+        ClipSonore lu = ClipSonore.DecoderOgg("La", new FluxALaSuite(ogg));
+
+        Assert.Equal(connu.Echantillons, lu.Echantillons);
+        Assert.Equal(0.5f, connu.Duree, 0.001f);
+    }
+
     private static SourceSonore Poser(SourceSonore source) => new Noeud("Source").Ajouter(source);
 
     private static ClipSonore Sinus(float hertz, float duree = 1f)
@@ -191,5 +203,11 @@ public sealed class SonTests : IDisposable
             foreach (ref float echantillon in echantillons)
                 echantillon = Math.Clamp(echantillon, -0.2f, 0.2f);
         }
+    }
+
+    /// <summary>Read from start to end, as from a network: its length is not known.</summary>
+    private sealed class FluxALaSuite(byte[] octets) : MemoryStream(octets)
+    {
+        public override bool CanSeek => false;
     }
 }
