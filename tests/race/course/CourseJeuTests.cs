@@ -172,6 +172,30 @@ public sealed class CourseJeuTests
     }
 
     [Fact]
+    public void LArriveeEtLaCeremonieNAllouentQuEnSeMettantEnPlace()
+    {
+        using var hote = new HoteSansEcran();
+        EnPiste.DefinirLesScenes(
+            Magasin.Course, jeu => jeu.Noeud.Enfant("Voix").Ajouter(new CommentateurVoix(Bruitage.OuvrirVoix)).Suivre(jeu));
+        CourseJeu jeu = hote.Courir(new ParametresCourse { Partants = 16 });
+
+        // Time for the commentator's clips to load, one a frame.
+        hote.AvancerSecondes(10f);
+        jeu.Finir();
+
+        // The result comes in, the podium is filled: a few frames do allocate, none of the hundreds around them.
+        Assert.InRange(Enumerable.Range(0, 700).Count(_ => Alloue()), 1, 5);
+        Assert.False(PodiumArrivee.EnCeremonie);
+
+        bool Alloue()
+        {
+            long avant = GC.GetAllocatedBytesForCurrentThread();
+            Moteur.JouerImage(hote.DureeImage);
+            return GC.GetAllocatedBytesForCurrentThread() > avant;
+        }
+    }
+
+    [Fact]
     public void UneImageOrdinaireNAlloueRien()
     {
         using var hote = new HoteSansEcran();
