@@ -29,8 +29,24 @@ internal sealed class Crenage
         _connus.GetOrAdd(gauche << 16 | droite, static (paire, crenage) => crenage.Calculer(paire >>> 16, paire & 0xFFFF), this);
 
     /// <summary>Lookups add up; within one, the first subtable that knows the pair decides.</summary>
-    private int Calculer(int gauche, int droite) =>
-        _recherches.Sum(tables => tables.Select(t => Ajustement(t, gauche, droite)).FirstOrDefault(a => a is not null) ?? 0);
+    /// <remarks>Plain loops: a text laid out in a frame may meet many new pairs, and none of them may leave garbage.</remarks>
+    private int Calculer(int gauche, int droite)
+    {
+        int somme = 0;
+        foreach (int[] tables in _recherches)
+        {
+            foreach (int table in tables)
+            {
+                if (Ajustement(table, gauche, droite) is { } ajustement)
+                {
+                    somme += ajustement;
+                    break;
+                }
+            }
+        }
+
+        return somme;
+    }
 
     private IEnumerable<int> RecherchesDeCrenage()
     {
@@ -61,7 +77,7 @@ internal sealed class Crenage
         int valeurs = Poids(format) + Poids(Mot(table + 6));
         if (Mot(table) == 1)
         {
-            int? paire = Trouver(table + Mot(table + 10 + 2 * indice), 2 + valeurs, fiche => Mot(fiche) == droite);
+            int? paire = Trouver(table + Mot(table + 10 + 2 * indice), 2 + valeurs, droite);
             return paire is null ? null : Avance(paire.Value + 2, format);
         }
 
@@ -73,7 +89,7 @@ internal sealed class Crenage
     private int? Couverture(int table, int glyphe)
     {
         if (Mot(table) == 1)
-            return (Trouver(table + 2, 2, fiche => Mot(fiche) == glyphe) - table - 4) / 2;
+            return (Trouver(table + 2, 2, glyphe) - table - 4) / 2;
 
         return Plage(table, glyphe) is { } plage ? Mot(plage + 4) + glyphe - Mot(plage) : null;
     }
@@ -87,7 +103,17 @@ internal sealed class Crenage
         return indice >= 0 && indice < Mot(table + 4) ? Mot(table + 6 + 2 * indice) : 0;
     }
 
-    private int? Plage(int table, int glyphe) => Trouver(table + 2, 6, fiche => Mot(fiche) <= glyphe && glyphe <= Mot(fiche + 2));
+    /// <summary>The first range record of a table that holds the glyph.</summary>
+    private int? Plage(int table, int glyphe)
+    {
+        for (int fiche = table + 4, fin = fiche + 6 * Mot(table + 2); fiche < fin; fiche += 6)
+        {
+            if (Mot(fiche) <= glyphe && glyphe <= Mot(fiche + 2))
+                return fiche;
+        }
+
+        return null;
+    }
 
     private int Avance(int valeur, int format) =>
         (format & AvanceEnX) == 0 ? 0 : (short)Mot(valeur + Poids(format & (AvanceEnX - 1)));
@@ -95,8 +121,17 @@ internal sealed class Crenage
     /// <summary>The bytes of a value record: one word for each bit of its format.</summary>
     private static int Poids(int format) => 2 * BitOperations.PopCount((uint)format);
 
-    private int? Trouver(int liste, int taille, Func<int, bool> convient) =>
-        Fiches(liste, taille).Where(convient).Cast<int?>().FirstOrDefault();
+    /// <summary>The first record of a list that starts with the glyph.</summary>
+    private int? Trouver(int liste, int taille, int glyphe)
+    {
+        for (int fiche = liste + 2, fin = fiche + taille * Mot(liste); fiche < fin; fiche += taille)
+        {
+            if (Mot(fiche) == glyphe)
+                return fiche;
+        }
+
+        return null;
+    }
 
     /// <summary>The offsets of the records that follow a count.</summary>
     private IEnumerable<int> Fiches(int liste, int taille) => Enumerable.Range(0, Mot(liste)).Select(i => liste + 2 + i * taille);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvalet.Engine.Tests;
 
 public sealed class TexteTests : IDisposable
@@ -21,6 +23,25 @@ public sealed class TexteTests : IDisposable
     [InlineData("P.")]
     public void LesPairesSontCrenees(string paire) =>
         Assert.InRange(paire.Sum(lettre => Barlow.Mesurer([lettre])) - Barlow.Mesurer(paire), 0.02f, 0.2f);
+
+    [Fact]
+    public void UnePaireJamaisVueNeLaissePasDeDechet()
+    {
+        Barlow.Fonte.TryGetTableData(Crenage.Table, out byte[]? table);
+        var crenage = new Crenage(table!);
+        ushort[] droites = [.. "BCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789.,;:'-«»éèàç".Select(Numero)];
+        ushort gauche = Numero('A');
+        int somme = crenage.Entre(gauche, Numero('A'));
+        long avant = GC.GetAllocatedBytesForCurrentThread();
+        foreach (ushort droite in droites)
+            somme += crenage.Entre(gauche, droite);
+
+        // What stays is the cache's entry for each pair, and the cache's growth: a few hundred bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - avant, 0, droites.Length * 400);
+        Assert.NotEqual(0, somme);
+
+        static ushort Numero(char lettre) => Barlow.GlypheDe(new Rune(lettre)).Numero;
+    }
 
     [Theory]
     [InlineData("un deux trois", "un deux", "un deux|trois")]
