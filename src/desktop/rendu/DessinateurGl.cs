@@ -14,7 +14,6 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     private readonly PasseScene _scene;
     private readonly PasseFinition _finition;
     private readonly PasseSurimpression _surimpression;
-    private readonly ChronoCarte _chrono;
     private readonly Cible _pellicule;
     private readonly uint _constantes;
 
@@ -28,19 +27,16 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         _scene = new PasseScene(_carte, _surfaces);
         _finition = new PasseFinition(_carte);
         _surimpression = new PasseSurimpression(_carte);
-        _chrono = new ChronoCarte(gl);
         _pellicule = new Cible(gl);
         _constantes = gl.GenBuffer();
     }
 
     /// <summary>Those of the last frame drawn.</summary>
-    public Compteurs Compteurs => _carte.Compteurs with { TempsCarte = _chrono.Temps };
+    public Compteurs Compteurs => _carte.Compteurs;
 
     public Compteurs Dessiner(Vue vue)
     {
-        _chrono.Commencer();
         Dessiner(vue, sortie: 0);
-        _chrono.Finir();
         return Compteurs;
     }
 
@@ -69,21 +65,23 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     public void Dispose()
     {
         _gl.DeleteBuffer(_constantes);
-        IDisposable[] parties = [_pellicule, _chrono, _surimpression, _finition, _scene, _ombres, _surfaces, _carte];
+        IDisposable[] parties = [_pellicule, _surimpression, _finition, _scene, _ombres, _surfaces, _carte];
         foreach (IDisposable partie in parties)
             partie.Dispose();
     }
 
     private void Dessiner(Vue vue, uint sortie)
     {
-        _carte.Compteurs = default;
+        _carte.CommencerImage();
         _carte.Sommaire = vue.Reglages.Sommaire;
         if (vue.Camera is { } camera)
             Filmer(vue, camera, sortie);
         else
             Noircir(vue, sortie);
 
+        _carte.Entamer(Passe.Surimpression);
         _surimpression.Dessiner(vue);
+        _carte.FinirImage();
     }
 
     private void Filmer(Vue vue, Camera camera, uint sortie)
@@ -94,8 +92,10 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         _gl.BufferData(
             BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
 
+        _carte.Entamer(Passe.Ombres);
         _ombres.Dessiner(vue, cascades);
         Cible scene = _scene.Dessiner(vue, camera, cascades);
+        _carte.Entamer(Passe.Finition);
         _finition.Dessiner(vue, scene, constantes, sortie);
     }
 

@@ -33,7 +33,7 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
             surfaces.DessinerOmbres(elements, numero);
         }
 
-        carte.Compteurs.ObjetsAOmbre = vue.Ombres.Length;
+        carte.CompterObjetsAOmbre(vue.Ombres.Length);
         carte.Lier(Unite.CarteOmbres, _cartes.Profondeur);
     }
 

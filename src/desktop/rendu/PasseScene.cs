@@ -25,17 +25,21 @@ internal sealed class PasseScene(Carte carte, Surfaces surfaces) : IDisposable
         GL gl = carte.Gl;
         FormatCible format = Format(vue, camera);
         Cible cible = format.Echantillons > 1 ? _echantillons : _scene;
+        carte.Entamer(Passe.Opaque);
         cible.Viser(format);
         Effacer(camera.Fond.Lineaire);
 
         surfaces.Preparer(vue.Visibles, vue.Position);
         surfaces.Dessiner(vue.Visibles, cascades, Couche.Decor);
-        if (vue.Eclairage.Ciel is { } ciel)
-            DessinerLeCiel(ciel, vue.Eclairage.Soleil);
 
         // A software renderer then fills those pixels on its other threads while this one goes through the runners' vertices.
         gl.Flush();
         surfaces.Dessiner(vue.Visibles, cascades, Couche.Acteurs);
+
+        // Last of what is solid, the sky shades only the pixels that nothing covers.
+        carte.Entamer(Passe.CielEtTranslucides);
+        if (vue.Eclairage.Ciel is { } ciel)
+            DessinerLeCiel(ciel, vue.Eclairage.Soleil);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
@@ -44,7 +48,10 @@ internal sealed class PasseScene(Carte carte, Surfaces surfaces) : IDisposable
         gl.Disable(EnableCap.DepthTest);
 
         if (cible != _scene)
+        {
+            carte.Entamer(Passe.Finition);
             cible.Resoudre(_scene);
+        }
 
         return _scene;
     }

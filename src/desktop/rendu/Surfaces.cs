@@ -107,7 +107,7 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
             carte.Lier(Unite.Variation, materiau.Variation);
 
         if (materiau != _dernierMateriau)
-            carte.Compteurs.ChangementsDeMatiere++;
+            carte.CompterChangementDeMatiere();
 
         _dernierMateriau = materiau;
     }

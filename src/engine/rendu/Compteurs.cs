@@ -15,4 +15,7 @@ public record struct Compteurs
 
     /// <summary>Seconds that the graphics card spent on a recent frame; 0 when it does not tell.</summary>
     public float TempsCarte { get; set; }
+
+    /// <summary>The same, pass by pass, indexed by <see cref="Passe"/>.</summary>
+    public ParPasse Passes;
 }

@@ -10,6 +10,7 @@ internal sealed class Releve
     private const double SansMesure = -1;
 
     private readonly Durees _durees = new();
+    private readonly ReleveDesPasses _passes = new();
     private double _processeur;
     private double _carte;
     private long _lots;
@@ -27,6 +28,7 @@ internal sealed class Releve
         }
 
         bilan.AddRange(releve.Cadences(nom), releve.Dessin());
+        bilan.AddRange(releve._passes.Rediger());
     }
 
     private void Compter(Graphismes graphismes)
@@ -39,6 +41,7 @@ internal sealed class Releve
         _changementsDeMatiere += compteurs.ChangementsDeMatiere;
         _triangles += compteurs.Triangles;
         _objetsAOmbre += compteurs.ObjetsAOmbre;
+        _passes.Compter(compteurs);
     }
 
     private string Cadences(string nom) => string.Create(

@@ -91,6 +91,40 @@ public sealed class DessinateurGlTests
     }
 
     [Fact]
+    public void ChaquePasseCompteSesLotsEtSesTrianglesEtLaCarteLesChronometre()
+    {
+        using var studio = new Studio(160, 120);
+        Filmer(new Vector3(0f, 9f, -5f), Vector3.Zero);
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Cascades = 1, DistanceOmbres = 60f, Msaa = 1 };
+        Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
+        Eprouvettes.Poser(Primitives.Cube, Aplat(Vert), new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f)).Ombre =
+            Ombre.Aucune;
+        Eprouvettes.Poser(Primitives.Cube, Aplat(Rouge), new Vector3(0f, 2f, 0f)).Ombre = Ombre.Portee;
+        Eprouvettes.Poser(Primitives.Carre, new Materiau("Voile") { Opacite = Opacite.Transparente }, Vector3.One);
+
+        // The card answers a few frames late.
+        Compteurs compteurs = default;
+        for (int image = 0; image < 30 && compteurs.TempsCarte == 0f; image++)
+        {
+            studio.Photographier();
+            compteurs = studio.Compteurs;
+        }
+
+        ComptesPasse ombres = compteurs.Passes[(int)Passe.Ombres];
+        Assert.Equal((1, Primitives.Cube.NombreTriangles), (ombres.Lots, ombres.Triangles));
+        Assert.Equal(2, compteurs.Passes[(int)Passe.Opaque].Lots);
+        Assert.Equal(1, compteurs.Passes[(int)Passe.CielEtTranslucides].Lots);
+        int lots = 0, triangles = 0;
+        float carte = 0f;
+        foreach (ComptesPasse passe in compteurs.Passes)
+            (lots, triangles, carte) = (lots + passe.Lots, triangles + passe.Triangles, carte + passe.TempsCarte);
+
+        Assert.Equal((compteurs.Lots, compteurs.Triangles), (lots, triangles));
+        Assert.True(compteurs.TempsCarte > 0f, "The card never told its time.");
+        Assert.Equal(compteurs.TempsCarte, carte, 1e-4f);
+    }
+
+    [Fact]
     public void LaPeauSuitSonOs()
     {
         using var studio = new Studio(200, 200);

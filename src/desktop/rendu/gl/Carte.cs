@@ -15,13 +15,16 @@ internal sealed class Carte : IDisposable
     private readonly uint _sansSommets;
     private readonly Variantes _variantesCommunes;
     private readonly bool _anisotropie;
+    private readonly ChronoPasses _chrono;
     private Compteurs _compteurs;
+    private Passe? _passe;
 
     /// <param name="profondeurNative">False does without the driver's 0-to-1 depth range, as one must on macOS.</param>
     public Carte(GL gl, bool profondeurNative)
     {
         Gl = gl;
         _sansSommets = gl.GenVertexArray();
+        _chrono = new ChronoPasses(gl);
         _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !Machine.EstLogiciel(gl);
         if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
         {
@@ -38,7 +41,46 @@ internal sealed class Carte : IDisposable
     /// <inheritdoc cref="ReglagesRendu.Sommaire"/>
     public bool Sommaire { get; set; }
 
-    public ref Compteurs Compteurs => ref _compteurs;
+    /// <summary>Those of the frame under way, with the card's times of the last frame it has told.</summary>
+    public Compteurs Compteurs
+    {
+        get
+        {
+            Compteurs compteurs = _compteurs with { TempsCarte = _chrono.TempsCarteTotal };
+            for (int i = 0; i < ParPasse.Nombre; i++)
+            {
+                compteurs.Passes[i] = compteurs.Passes[i] with
+                {
+                    TempsCarte = _chrono.TempsCarte[i].TempsCarte,
+                    TempsProcesseur = _chrono.TempsProcesseur[i].TempsProcesseur,
+                };
+            }
+
+            return compteurs;
+        }
+    }
+
+    public void CommencerImage()
+    {
+        (_compteurs, _passe) = (default, null);
+        _chrono.CommencerImage();
+    }
+
+    /// <summary>What is drawn from now on belongs to this pass, until the next one.</summary>
+    public void Entamer(Passe passe)
+    {
+        if (passe == _passe)
+            return;
+
+        _passe = passe;
+        _chrono.Entamer(passe);
+    }
+
+    public void FinirImage() => _chrono.FinirImage();
+
+    public void CompterChangementDeMatiere() => _compteurs.ChangementsDeMatiere++;
+
+    public void CompterObjetsAOmbre(int nombre) => _compteurs.ObjetsAOmbre = nombre;
 
     public Programme Utiliser(string sommets, string fragments, Variantes variantes = default)
     {
@@ -104,6 +146,8 @@ internal sealed class Carte : IDisposable
     {
         _compteurs.Lots++;
         _compteurs.Triangles += triangles;
+        ref ComptesPasse passe = ref _compteurs.Passes[(int)(_passe ?? Passe.Opaque)];
+        passe = passe with { Lots = passe.Lots + 1, Triangles = passe.Triangles + triangles };
     }
 
     /// <summary>Frees the copies of all else. Whatever is drawn again is simply copied again.</summary>
@@ -118,6 +162,7 @@ internal sealed class Carte : IDisposable
         NeGarderQue([], []);
         Liberer(_programmes, []);
         Gl.DeleteVertexArray(_sansSommets);
+        _chrono.Dispose();
     }
 
     private static void Liberer<TCle, TCopie>(Dictionary<TCle, TCopie> copies, ICollection<TCle> gardes)

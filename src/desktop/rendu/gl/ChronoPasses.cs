@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using Corvalet.Engine;
+using Silk.NET.OpenGL;
+
+namespace Corvalet.Desktop;
+
+/// <summary>
+/// Times the passes of a frame on the main thread at once, and on the graphics card without ever waiting for it: the card
+/// stamps the start of each pass and the end of the frame, and a frame's stamps are read only once its last one has come.
+/// </summary>
+internal sealed class ChronoPasses : IDisposable
+{
+    // Frames that may be on their way to the card at once; a frame whose stamps are still out is simply not timed.
+    private const int EnVol = 4;
+    private const int Bornes = ParPasse.Nombre + 1;
+
+    private readonly GL _gl;
+    private readonly Image[] _images = new Image[EnVol];
+    private int _courante;
+    private long _debutProcesseur;
+    private Passe? _passe;
+
+    public ChronoPasses(GL gl)
+    {
+        _gl = gl;
+        for (int i = 0; i < EnVol; i++)
+            _images[i] = new Image(gl);
+    }
+
+    /// <summary>The card's seconds for each pass of the last frame timed, and for the whole of it.</summary>
+    public ParPasse TempsCarte;
+
+    public float TempsCarteTotal { get; private set; }
+
+    /// <summary>The main thread's seconds for each pass of the frame under way.</summary>
+    public ParPasse TempsProcesseur;
+
+    public void CommencerImage()
+    {
+        foreach (Image image in _images)
+            Lire(image);
+
+        Image libre = _images[_courante];
+        if (libre.EnAttente)
+        {
+            // Every frame in flight is still out; this one goes untimed.
+            _passe = null;
+            return;
+        }
+
+        libre.Nombre = 0;
+        TempsProcesseur = default;
+        _passe = null;
+    }
+
+    /// <summary>Ends the pass under way, if any, and starts this one.</summary>
+    public void Entamer(Passe passe)
+    {
+        Clore();
+        _passe = passe;
+        _debutProcesseur = Stopwatch.GetTimestamp();
+        Image image = _images[_courante];
+        if (!image.EnAttente)
+            image.Poser(passe);
+    }
+
+    public void FinirImage()
+    {
+        Clore();
+        _passe = null;
+        Image image = _images[_courante];
+        if (image.EnAttente || image.Nombre == 0)
+            return;
+
+        image.Poser(null);
+        image.EnAttente = true;
+        _courante = (_courante + 1) % EnVol;
+    }
+
+    public void Dispose()
+    {
+        foreach (Image image in _images)
+            _gl.DeleteQueries(image.Requetes);
+    }
+
+    private void Clore()
+    {
+        if (_passe is { } passe)
+        {
+            ref ComptesPasse comptes = ref TempsProcesseur[(int)passe];
+            comptes = comptes with
+            {
+                TempsProcesseur = comptes.TempsProcesseur + (float)Stopwatch.GetElapsedTime(_debutProcesseur).TotalSeconds,
+            };
+        }
+    }
+
+    private void Lire(Image image)
+    {
+        if (!image.EnAttente
+            || _gl.GetQueryObject(image.Requetes[image.Nombre - 1], QueryObjectParameterName.ResultAvailable) == 0)
+            return;
+
+        image.EnAttente = false;
+        TempsCarte = default;
+        _gl.GetQueryObject(image.Requetes[0], QueryObjectParameterName.Result, out ulong debut);
+        ulong precedent = debut;
+        for (int i = 1; i < image.Nombre; i++)
+        {
+            _gl.GetQueryObject(image.Requetes[i], QueryObjectParameterName.Result, out ulong borne);
+            ref ComptesPasse comptes = ref TempsCarte[(int)image.Passes[i - 1]];
+            comptes = comptes with { TempsCarte = comptes.TempsCarte + (borne - precedent) * 1e-9f };
+            precedent = borne;
+        }
+
+        TempsCarteTotal = (precedent - debut) * 1e-9f;
+    }
+
+    /// <summary>The stamps of one frame: where each pass began, and where the frame ended.</summary>
+    private sealed class Image
+    {
+        private readonly GL _gl;
+
+        public Image(GL gl)
+        {
+            _gl = gl;
+            gl.GenQueries(Requetes);
+        }
+
+        public uint[] Requetes { get; } = new uint[Bornes];
+
+        public Passe[] Passes { get; } = new Passe[Bornes];
+
+        public int Nombre { get; set; }
+
+        public bool EnAttente { get; set; }
+
+        /// <param name="passe">None for the end of the frame.</param>
+        public void Poser(Passe? passe)
+        {
+            // The end of the frame always has its stamp.
+            if (passe is not null && Nombre >= Bornes - 1)
+                return;
+
+            Passes[Nombre] = passe ?? default;
+            _gl.QueryCounter(Requetes[Nombre++], QueryCounterTarget.Timestamp);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Corvalet.Engine;
+
+/// <summary>What one pass of a frame took. Times are in seconds.</summary>
+/// <param name="TempsCarte">On the graphics card, for a recent frame; 0 when it does not tell.</param>
+/// <param name="TempsProcesseur">On the main thread, handing the pass to the driver.</param>
+public readonly record struct ComptesPasse(int Lots, int Triangles, float TempsCarte, float TempsProcesseur);

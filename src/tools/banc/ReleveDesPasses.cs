@@ -1,0 +1,63 @@
+using Corvalet.Engine;
+using Corvalet.Simulation;
+
+namespace Corvalet.Tools;
+
+/// <summary>Where the frames of a measure went, pass by pass: the card's time, the main thread's, the draws and triangles.</summary>
+internal sealed class ReleveDesPasses
+{
+    private static readonly (Passe Passe, string Nom)[] Noms =
+    [
+        (Passe.Ombres, "ombres"),
+        (Passe.Opaque, "scène opaque"),
+        (Passe.CielEtTranslucides, "ciel et transparences"),
+        (Passe.Finition, "finition et effets"),
+        (Passe.Surimpression, "interface"),
+    ];
+
+    private readonly Somme[] _sommes = new Somme[ParPasse.Nombre];
+    private int _images;
+    private int _imagesChronometrees;
+
+    public void Compter(in Compteurs compteurs)
+    {
+        _images++;
+        if (compteurs.TempsCarte > 0f)
+            _imagesChronometrees++;
+
+        for (int i = 0; i < ParPasse.Nombre; i++)
+        {
+            ComptesPasse passe = compteurs.Passes[i];
+            ref Somme somme = ref _sommes[i];
+            somme.Carte += passe.TempsCarte;
+            somme.Processeur += passe.TempsProcesseur;
+            somme.Lots += passe.Lots;
+            somme.Triangles += passe.Triangles;
+        }
+    }
+
+    public IEnumerable<string> Rediger()
+    {
+        if (_images == 0)
+            yield break;
+
+        yield return "    passe                   carte ms  processeur ms    lots   triangles";
+        foreach ((Passe passe, string nom) in Noms)
+        {
+            Somme somme = _sommes[(int)passe];
+            double carte = _imagesChronometrees > 0 ? 1000 * somme.Carte / _imagesChronometrees : -1;
+            yield return string.Create(
+                FormatFrancais.Nombres,
+                $"    {nom,-22} {carte,9:0.0} {1000 * somme.Processeur / _images,14:0.0} "
+                + $"{somme.Lots / (double)_images,7:0} {FormatFrancais.Milliers((long)Math.Round(somme.Triangles / (double)_images)),11}");
+        }
+    }
+
+    private struct Somme
+    {
+        public double Carte;
+        public double Processeur;
+        public long Lots;
+        public long Triangles;
+    }
+}
