@@ -4,7 +4,7 @@ using Corvalet.World;
 
 namespace Corvalet.Art;
 
-/// <summary>A racing sulky with disc wheels, over the middle of its axle and facing +z. Built once, on any thread.</summary>
+/// <summary>A racing sulky on spoked wheels, over the middle of its axle and facing +z. Built once, on any thread.</summary>
 public static class ModeleSulky
 {
     internal static readonly Vector3 Siege = new(0f, 0.86f, -0.02f);
@@ -29,7 +29,6 @@ public static class ModeleSulky
             Roues = roues,
             RayonRoue = RoueDeSulky.Rayon,
             Flasques = RoueDeSulky.Monter(roues),
-            FlasquesPleines = true,
             Cadre = Finesse.Decliner("Cadre de sulky", CadreDeSulky.Modeler).Montrer(sulky, laque),
             Siege = sulky.Enfant("Siège", Siege),
             EtrierGauche = sulky.Enfant("Étrier G", Etrier with { X = -Etrier.X }),

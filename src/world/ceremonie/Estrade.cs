@@ -11,9 +11,13 @@ internal sealed class Estrade
     private const double AvantPoteau = 25;
     private const double Lateral = -12.2;
     private const float EpaisseurPlateau = 0.04f;
+    private const float CorpsDesChiffres = 0.66f;
 
-    // Above the winner's raised hands: at the foot of the podium, the steps would hide the name.
-    private const float HauteurBandeau = 4f;
+    // A digit's foot lies 0.4 of its size below the middle of its line: at 0.55 of the lowest step, it would touch the lawn.
+    private const float MilieuMinimalDUnChiffre = 0.42f * CorpsDesChiffres;
+
+    // Just high enough for the whole name to clear the winner's step as the ceremony camera sees it, from 2.1 m up.
+    private const float HauteurBandeau = 1.3f;
 
     private static readonly Couleur Platre = new(0.95f, 0.95f, 0.93f);
     private static readonly Couleur VertSombre = new(0.05f, 0.16f, 0.11f);
@@ -67,18 +71,16 @@ internal sealed class Estrade
             Point(x, hauteur + EpaisseurPlateau / 2f, 0f),
             new Vector3(1.32f, EpaisseurPlateau, 1.27f),
             metal);
-
-        // Darkened, or silver would not read on white.
-        Inscrire("Rang " + place, place, Point(x, 0.55f * hauteur, 0.64f), 0.6f, metal.Nuancer(0.7f));
+        float milieu = MathF.Max(0.55f * hauteur, MilieuMinimalDUnChiffre);
+        Inscrire("Rang " + place, place, Point(x, milieu, 0.64f), CorpsDesChiffres, metal);
     }
 
+    /// <summary>Behind the steps, between them and the track.</summary>
     private void PoserLeBandeau()
     {
         const float Recul = -1.1f;
         Bloc("Bandeau du podium", Point(0f, HauteurBandeau, Recul), new Vector3(4.6f, 1.1f, 0.1f), VertSombre);
         Inscrire("Nom sur le bandeau", "CORVALET", Point(0f, HauteurBandeau + 0.03f, Recul + 0.07f), 0.6f, Marches[0].Metal);
-        foreach (float x in (float[])[-2.2f, 2.2f])
-            Bloc("Pied du bandeau", Point(x, HauteurBandeau / 2f, Recul - 0.1f), new Vector3(0.1f, HauteurBandeau, 0.1f), Platre);
     }
 
     private void Bloc(string nom, Vector3 centre, Vector3 taille, Couleur couleur) =>

@@ -10,20 +10,32 @@ internal static class RayonsDeSulky
     private const float Moyeu = 0.12f;
     private const float Jante = 0.97f;
 
+    // On a full-HD screen through a 55° lens, the 8 mm side of a spoke is a pixel wide at about 8 m, and the spoke itself
+    // half a pixel at 20 m: from there on it would only flicker.
+    private const float DePlat = 8f;
+    private const float Portee = 20f;
+
+    private const int TrianglesDesFaces = 12;
+
+    // The two faces across the axle first, then the sides and the ends.
     private static readonly int[] TrianglesDeBarre =
         [0, 1, 2, 0, 2, 3, 5, 4, 7, 5, 7, 6, 4, 5, 1, 4, 1, 0, 3, 2, 6, 3, 6, 7, 1, 5, 6, 1, 6, 2, 4, 0, 3, 4, 3, 7];
 
-    public static Maillage Maillage { get; } = FabriquerRayons();
+    public static Maillage Maillage { get; } = FabriquerRayons("Rayons de sulky", TrianglesDeBarre);
 
-    private static Maillage FabriquerRayons()
+    /// <summary>Farther off, the bars keep only the faces that look along the axle, then go.</summary>
+    public static (float Distance, Maillage? Maillage)[] Lointains { get; } =
+        [(DePlat, FabriquerRayons("Rayons de sulky (loin)", TrianglesDeBarre[..TrianglesDesFaces])), (Portee, null)];
+
+    private static Maillage FabriquerRayons(string nom, int[] trianglesDeBarre)
     {
         Vector3[][] barres =
         [
             .. Enumerable.Range(0, Nombre).Select(Rayon),
             Barre(-0.13f * Vector3.UnitX, 0.13f * Vector3.UnitX, 0.045f * Vector3.UnitY, 0.045f * Vector3.UnitZ),
         ];
-        int[] triangles = [.. barres.SelectMany((coins, i) => TrianglesDeBarre.Select(coin => i * coins.Length + coin))];
-        return new Maillage("Rayons de sulky", [.. barres.SelectMany(coins => coins)], triangles);
+        int[] triangles = [.. barres.SelectMany((coins, i) => trianglesDeBarre.Select(coin => i * coins.Length + coin))];
+        return new Maillage(nom, [.. barres.SelectMany(coins => coins)], triangles);
     }
 
     private static Vector3[] Rayon(int numero)

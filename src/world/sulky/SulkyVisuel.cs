@@ -83,7 +83,8 @@ public sealed class SulkyVisuel : Composant
             Noeud rayons = roue.Enfant(NomDesRayons);
             rayons.RotationLocale = Rotations.DeVers(Vector3.UnitZ, roue.DirectionLocale(Noeud.Droite));
             rayons.EchelleLocale = new Vector3(RayonRoue / MathF.Max(0.001f, roue.Echelle.X / Noeud.Echelle.X));
-            rayons.Ajouter(new Rendu(RayonsDeSulky.Maillage, materiau) { Ombre = Ombre.Aucune });
+            rayons.Ajouter(
+                new Rendu(RayonsDeSulky.Maillage, materiau) { Ombre = Ombre.Aucune, Lointains = RayonsDeSulky.Lointains });
         }
     }
 }

@@ -24,6 +24,19 @@ public sealed class SulkyVisuelTests
         Assert.All(poses, noeud => Assert.Equal(sulky.RayonRoue, noeud.Echelle.X, 1e-4f));
     }
 
+    [Fact]
+    public void LesRayonsSAllegentAuLoinPuisSEffacent()
+    {
+        SulkyVisuel sulky = Sulky(pleines: false);
+        sulky.Initialiser(Vert);
+        Rendu rayons = sulky.Roues[0].Chercher("Rayons")!.Obtenir<Rendu>()!;
+
+        Assert.Equal((136, 204), (rayons.Maillage.Sommets.Length, rayons.Maillage.NombreTriangles));
+        int[] auLoin = [.. rayons.Lointains.Select(lointain => lointain.Maillage?.NombreTriangles ?? 0)];
+        Assert.Equal([.. auLoin.Prepend(204).Distinct().OrderDescending()], auLoin.Prepend(204));
+        Assert.Equal(0, auLoin[^1]);
+    }
+
     [Theory]
     [InlineData(0.1, 17.36f)]
     [InlineData(-0.1, -17.36f)]
