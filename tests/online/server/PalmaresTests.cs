@@ -86,6 +86,30 @@ public sealed class PalmaresTests : IDisposable
     }
 
     [Fact]
+    public void UneCourseSansLongueurCompteMaisNEntrePasAuxRecords()
+    {
+        Palmares palmares = Ouvrir();
+
+        Assert.Empty(Courir(palmares, "Alice", 150, course: Sprint with { Distance = 0 }));
+        Assert.Empty(palmares.Records.ListeRecords());
+        Assert.False(File.Exists(_dossier["records.tsv"]));
+        Assert.Equal(1, Assert.Single(palmares.Classements.ClassementJoueurs(20)).Courses);
+    }
+
+    [Fact]
+    public void UnePanneEnInscrivantLesRecordsGardeCeQuiEtaitInscrit()
+    {
+        Palmares palmares = Ouvrir();
+
+        Courir(palmares, "Alice", 150, annoncer: _ => throw new InvalidOperationException("annonce perdue"));
+        Assert.Equal(["records non inscrits : annonce perdue"], _journal);
+        Assert.False(File.Exists(_dossier["records.tsv"]));
+
+        Courir(palmares, "Bob", 152);
+        Assert.Equal(["Alice", "Bob"], File.ReadLines(_dossier["records.tsv"]).Select(ligne => ligne.Split('\t')[3]));
+    }
+
+    [Fact]
     public void UnDisqueEnPanneNArretePasLesRecords()
     {
         Directory.CreateDirectory(_dossier["records.tsv"]);
@@ -94,12 +118,16 @@ public sealed class PalmaresTests : IDisposable
         Assert.StartsWith("records non enregistrés : ", Assert.Single(_journal));
     }
 
-    private static List<string> Courir(Palmares palmares, string pseudo, double temps, int place = 1)
+    /// <returns>The records that it announced.</returns>
+    private static List<string> Courir(
+        Palmares palmares, string pseudo, double temps, int place = 1, InfoCourse? course = null, Action<string>? annoncer = null)
     {
         var engage = new Engage { Pseudo = pseudo };
         var coureur = new Coureur { Nom = "Vif", Fini = temps, Disqualifie = temps == 1e9 };
         Reunion.Inscrire(engage, place, coureur.Disqualifie, allocation: 0);
-        return palmares.InscrireCourse(Sprint, partants: 8, [(engage, coureur)]);
+        List<string> annonces = [];
+        palmares.InscrireCourse(course ?? Sprint, partants: 8, [(engage, coureur)], annoncer ?? annonces.Add);
+        return annonces;
     }
 
     private Palmares Ouvrir()

@@ -23,7 +23,8 @@ internal sealed class Classements(ReglagesServeur reglages)
 
     public void InscrireCourse(Engage engage, int partants) => Stat(engage.Pseudo).AjouterCourse(engage, partants);
 
-    public void InscrireReunion(IEnumerable<Engage> engages, Engage champion)
+    /// <param name="champion">None when the meeting ends without any entrant.</param>
+    public void InscrireReunion(IEnumerable<Engage> engages, Engage? champion)
     {
         foreach (Engage engage in engages)
             Stat(engage.Pseudo).AjouterReunion(champion: engage == champion);
