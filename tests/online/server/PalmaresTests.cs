@@ -86,6 +86,42 @@ public sealed class PalmaresTests : IDisposable
     }
 
     [Fact]
+    public void DeuxPseudosQuiNeDifferentQueParLaCasseSontUnSeulJoueur()
+    {
+        File.WriteAllText(_dossier.Classement, "Alice\t30\t1\t2\t4\t1\t150\t3\nALICE\t5\t0\t1\t2\t0\n");
+
+        Classements classements = Ouvrir().Classements;
+        classements.Enregistrer();
+
+        Assert.Equal(["Alice\t35\t1\t3\t6\t1\t250\t4"], File.ReadLines(_dossier.Classement));
+        Assert.Equal(["classement général : 1 joueur(s)"], _journal);
+    }
+
+    [Fact]
+    public void UneLectureInterrompueGardeCeQuiEtaitLuEtNeDetruitPasLeReste()
+    {
+        const string Contenu = "Alice\t1\t0\t0\t1\t0\nBob\t2\t0\t0\t1\t0\nChloé\t3\t0\t0\t1\t0\n";
+        File.WriteAllText(_dossier.Classement, Contenu);
+        var fichier = new FichierTabule(_dossier.Classement, "illisible", "non enregistré", _journal.Add);
+        List<string> pris = [];
+
+        bool entier = fichier.Lire(champs =>
+        {
+            if (champs[0] == "Bob")
+                throw new IOException("secteur défectueux");
+
+            pris.Add(champs[0]);
+            return true;
+        });
+        fichier.Ecrire([["Alice"]]);
+
+        Assert.False(entier);
+        Assert.Equal(["Alice"], pris);
+        Assert.Equal(["illisible : secteur défectueux"], _journal);
+        Assert.Equal(Contenu, File.ReadAllText(_dossier.Classement + ".illisible"));
+    }
+
+    [Fact]
     public void UneCourseSansLongueurCompteMaisNEntrePasAuxRecords()
     {
         Palmares palmares = Ouvrir();
