@@ -71,6 +71,41 @@ public sealed class RobotEssaiTests
         }
     }
 
+    [Fact]
+    public void UnRobotQuiRejointResteQuatreSecondesAuMenu()
+    {
+        int port = PortLibre();
+        using var hote = new HoteSansEcran("-reunion-auto", "rejoindre", "-adresse", $"localhost:{port}");
+        Moteur.Scenes.Definir("Course", _ => { });
+        Outils.Lancer();
+        SessionEnLigne session = SessionEnLigne.Instance!;
+        hote.Attendre(() => session.Connecte);
+        using var alice = new ClientReunion();
+        alice.Connecter("127.0.0.1", port, new Presentation("Alice", new ChoixCheval(), ""));
+        hote.Attendre(() => alice.Connecte);
+        alice.Creer(new OptionsReunion(1));
+        while (session.ReunionsOuvertes.Count == 0)
+            AttendreLesListes();
+
+        float ouverte = Moteur.Temps.EcouleReel;
+        Assert.InRange(ouverte, 0f, 3.5f);
+        hote.AvancerSecondes(3.9f - ouverte);
+        AttendreLesListes();
+        Assert.Null(session.Salon);
+
+        hote.Avancer(10);
+        hote.Attendre(() => session.Salon is not null);
+        Assert.Equal(session.ReunionsOuvertes[0].Code, session.Salon!.Code);
+
+        // The answer to a later request shows that the server has dealt with any earlier one.
+        void AttendreLesListes()
+        {
+            int version = session.VersionListes;
+            session.DemanderListes();
+            hote.Attendre(() => session.VersionListes >= version + 4);
+        }
+    }
+
     private static int PortLibre()
     {
         using var ecoute = new TcpListener(IPAddress.Loopback, 0);

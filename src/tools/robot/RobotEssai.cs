@@ -13,6 +13,9 @@ internal sealed class RobotEssai(SessionEnLigne session, OrdreDuRobot ordre) : C
     private const float DelaiDeReponse = 2f;
     private const float DelaiPourEtrePret = 1f;
 
+    /// <summary>Real seconds in the menu before the robot asks for a meeting.</summary>
+    private const float DelaiAvantDEntrer = 4f;
+
     private const int ImagesEntreRelances = 90;
 
     private readonly Chronometre _depuis = new();
@@ -64,11 +67,19 @@ internal sealed class RobotEssai(SessionEnLigne session, OrdreDuRobot ordre) : C
             Suivre(salon);
     }
 
+    /// <summary>The first request waits until the menu has been photographed; a join that found no room is made again.</summary>
     private void Entrer()
     {
-        if (ordre.Creer && !_reunionDemandee && _depuis.Secondes > 4f)
+        if (!_reunionDemandee)
         {
-            session.Creer(ordre.Courses, nocturne: false, privee: false, armesEgales: false, echauffement: false);
+            if (_depuis.Secondes <= DelaiAvantDEntrer)
+                return;
+
+            if (ordre.Creer)
+                session.Creer(ordre.Courses, nocturne: false, privee: false, armesEgales: false, echauffement: false);
+            else
+                session.Rejoindre(ordre.Code);
+
             (_reunionDemandee, _attente) = (true, DelaiDeReponse);
         }
         else if (!ordre.Creer && session.Salon is null && _attente <= 0f)

@@ -86,6 +86,66 @@ public sealed class PalmaresTests : IDisposable
     }
 
     [Fact]
+    public void DeuxPseudosQuiNeDifferentQueParLaCasseSontUnSeulJoueur()
+    {
+        File.WriteAllText(_dossier.Classement, "Alice\t30\t1\t2\t4\t1\t150\t3\nALICE\t5\t0\t1\t2\t0\n");
+
+        Classements classements = Ouvrir().Classements;
+        classements.Enregistrer();
+
+        Assert.Equal(["Alice\t35\t1\t3\t6\t1\t250\t4"], File.ReadLines(_dossier.Classement));
+        Assert.Equal(["classement général : 1 joueur(s)"], _journal);
+    }
+
+    [Fact]
+    public void UneLectureInterrompueGardeCeQuiEtaitLuEtNeDetruitPasLeReste()
+    {
+        const string Contenu = "Alice\t1\t0\t0\t1\t0\nBob\t2\t0\t0\t1\t0\nChloé\t3\t0\t0\t1\t0\n";
+        File.WriteAllText(_dossier.Classement, Contenu);
+        var fichier = new FichierTabule(_dossier.Classement, "illisible", "non enregistré", _journal.Add);
+        List<string> pris = [];
+
+        bool entier = fichier.Lire(champs =>
+        {
+            if (champs[0] == "Bob")
+                throw new IOException("secteur défectueux");
+
+            pris.Add(champs[0]);
+            return true;
+        });
+        fichier.Ecrire([["Alice"]]);
+
+        Assert.False(entier);
+        Assert.Equal(["Alice"], pris);
+        Assert.Equal(["illisible : secteur défectueux"], _journal);
+        Assert.Equal(Contenu, File.ReadAllText(_dossier.Classement + ".illisible"));
+    }
+
+    [Fact]
+    public void UneCourseSansLongueurCompteMaisNEntrePasAuxRecords()
+    {
+        Palmares palmares = Ouvrir();
+
+        Assert.Empty(Courir(palmares, "Alice", 150, course: Sprint with { Distance = 0 }));
+        Assert.Empty(palmares.Records.ListeRecords());
+        Assert.False(File.Exists(_dossier["records.tsv"]));
+        Assert.Equal(1, Assert.Single(palmares.Classements.ClassementJoueurs(20)).Courses);
+    }
+
+    [Fact]
+    public void UnePanneEnInscrivantLesRecordsGardeCeQuiEtaitInscrit()
+    {
+        Palmares palmares = Ouvrir();
+
+        Courir(palmares, "Alice", 150, annoncer: _ => throw new InvalidOperationException("annonce perdue"));
+        Assert.Equal(["records non inscrits : annonce perdue"], _journal);
+        Assert.False(File.Exists(_dossier["records.tsv"]));
+
+        Courir(palmares, "Bob", 152);
+        Assert.Equal(["Alice", "Bob"], File.ReadLines(_dossier["records.tsv"]).Select(ligne => ligne.Split('\t')[3]));
+    }
+
+    [Fact]
     public void UnDisqueEnPanneNArretePasLesRecords()
     {
         Directory.CreateDirectory(_dossier["records.tsv"]);
@@ -94,12 +154,16 @@ public sealed class PalmaresTests : IDisposable
         Assert.StartsWith("records non enregistrés : ", Assert.Single(_journal));
     }
 
-    private static List<string> Courir(Palmares palmares, string pseudo, double temps, int place = 1)
+    /// <returns>The records that it announced.</returns>
+    private static List<string> Courir(
+        Palmares palmares, string pseudo, double temps, int place = 1, InfoCourse? course = null, Action<string>? annoncer = null)
     {
         var engage = new Engage { Pseudo = pseudo };
         var coureur = new Coureur { Nom = "Vif", Fini = temps, Disqualifie = temps == 1e9 };
         Reunion.Inscrire(engage, place, coureur.Disqualifie, allocation: 0);
-        return palmares.InscrireCourse(Sprint, partants: 8, [(engage, coureur)]);
+        List<string> annonces = [];
+        palmares.InscrireCourse(course ?? Sprint, partants: 8, [(engage, coureur)], annoncer ?? annonces.Add);
+        return annonces;
     }
 
     private Palmares Ouvrir()

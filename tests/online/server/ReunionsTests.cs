@@ -150,6 +150,21 @@ public sealed class ReunionsTests : IDisposable
         Assert.DoesNotContain(alice.Course.Partants, partant => partant.JoueurId == bob);
     }
 
+    [Fact]
+    public void UneReunionQuiNAPlusAucunEngageSeTermineSansChampion()
+    {
+        ReglagesServeur reglages = _banc.Reglages;
+        var joueurs = new TableJoueurs(reglages, new Accueil(1));
+        var salon = new Salon("ZZZZZ", new OptionsReunion(1), classee: false, reglages, joueurs);
+        var cycle = new CycleReunion(reglages, new Palmares(reglages), new ServiceWeb(reglages, joueurs));
+        cycle.LancerCourse(salon);
+
+        cycle.TerminerCourse(salon, salon.Epreuve!);
+
+        Assert.Equal(EtatReunion.Terminee, salon.Etat);
+        Assert.Contains("réunion ZZZZZ terminée : sans joueur", _banc.Journal);
+    }
+
     private bool Obeit(Pair joueur)
     {
         joueur.Commander(Retenir);

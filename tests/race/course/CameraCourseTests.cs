@@ -153,6 +153,43 @@ public sealed class CameraCourseTests : IDisposable
         Assert.InRange(DepuisLeCheval(jeu).Length(), 5f, 80f);
     }
 
+    [Fact]
+    public void LeRealisateurChangeDePlanToutesLesSeptSecondesEtFilmeLArriveeDuPoteau()
+    {
+        _hote.DureeImage = 1f / 16f;
+        CourseJeu jeu = _hote.Courir(new ParametresCourse { Distance = 1000, Partants = 4 }).Lacher();
+        CameraCourse camera = jeu.Camera!;
+        (camera.RalentiArrivee, camera.Vue) = (false, VueCourse.Realisation);
+        Piste piste = jeu.LaPiste!;
+        Vector3 poteau = piste.En(piste.SFin + 18, -7.2, 5);
+        List<(int Image, int Plan)> coupes = [];
+        List<float> champsAuPoteau = [];
+        Vector3 avant = camera.Noeud.Position;
+        for (int image = 1; image < 2000 && coupes.Count < 11; image++)
+        {
+            _hote.Avancer();
+            Vector3 position = camera.Noeud.Position;
+            bool auPoteau = Vector3.Distance(position, poteau) < 0.3f;
+            if (auPoteau)
+                champsAuPoteau.Add(camera.Objectif.Champ);
+
+            if (Vector3.Distance(position, avant) > 4f)
+                coupes.Add((image, auPoteau ? 10 : Plan(position.Y - jeu.AttelageDe(jeu.Joueur)!.Noeud.Position.Y)));
+
+            avant = position;
+        }
+
+        // Frames of 1/16 s: the 113th is the first past 7 s.
+        Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3, 10, 3, 0], coupes.Select(coupe => coupe.Plan));
+        Assert.Equal([1, 113, 226, 339, 452, 565, 678, 791], coupes.Take(8).Select(coupe => coupe.Image));
+        Assert.Equal(113, coupes[8].Image - 1 - coupes[7].Image + (coupes[10].Image - coupes[9].Image + 1));
+        Assert.InRange(champsAuPoteau[0], 50f, 58f);
+        Assert.InRange(champsAuPoteau[^1], 24f, 27f);
+
+        // Each shot of the cycle stands at its own height above the runners.
+        static int Plan(float hauteur) => hauteur switch { > 17f => 1, > 10f => 0, > 6f => 3, _ => 2 };
+    }
+
     private static Vector3 DepuisLeCheval(CourseJeu jeu) =>
         jeu.AttelageDe(jeu.Joueur)!.Noeud.VersLocal(jeu.Camera!.Noeud.Position);
 }

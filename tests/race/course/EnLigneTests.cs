@@ -54,6 +54,45 @@ public sealed class EnLigneTests
     }
 
     [Fact]
+    public void EnLigneUnAppuiPartAussitotEtLaCadenceSeuleAttendLaRelance()
+    {
+        using var serveur = new ServeurReunion(new ReglagesServeur { DistanceImposee = 1000, Hasard = new Generateur(3) });
+        serveur.Demarrer(0, toutLeReseau: false);
+        using var relais = new Relais(serveur.Port);
+        using var hote = new HoteSansEcran();
+        EnPiste.DefinirLesScenes();
+        Reglages.ConduiteAssistee = false;
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Alice", FormattableString.Invariant($"localhost:{relais.Port}"));
+        session.Creer(1, nocturne: false, privee: true, armesEgales: false, echauffement: false);
+        session.Lancer();
+        hote.Attendre(() => Moteur.Scenes.Trouver<CourseJeu>()?.Joueur is not null);
+        hote.DureeImage = 0.04f;
+
+        // A press every other frame holds the attack while its cadence climbs from frame to frame.
+        hote.Taper(Touche.Haut);
+        hote.Avancer(6);
+        for (int coup = 0; coup < 8; coup++)
+            hote.Taper(Touche.Espace);
+
+        // The lists asked for now leave after every command of those frames.
+        int listes = Trames(relais, TypeMessage.Listes).Count();
+        session.DemanderListes();
+        hote.Attendre(() => Trames(relais, TypeMessage.Listes).Count() > listes);
+        byte[] marque = Trames(relais, TypeMessage.Listes).ElementAt(listes);
+        List<CommandeDriver> envoyees =
+        [
+            .. Trames(relais, TypeMessage.Commande, avant: marque)
+                .Select(trame => Protocole.LireCommande(new Message(TypeMessage.Commande, trame[5..]).Lecteur()))
+                .SkipWhile(commande => commande.Allure != 1),
+        ];
+
+        // The press; its repeat 0.28 s later; the first stroke; then only the repeats, each with the cadence of its frame.
+        Assert.Equal(
+            [(1, false, 0), (0, false, 0), (0, true, 0), (0, true, 0.2), (0, true, 0.8)],
+            envoyees.Select(commande => (commande.Allure, commande.Attaque, Math.Round(commande.Sprint, 1))));
+    }
+
+    [Fact]
     public void AvecCentMillisecondesDeGigueLesChevauxGardentLeurVitesse()
     {
         var parametres = new ParametresSeance { Graine = 5, Volte = false };
@@ -90,6 +129,10 @@ public sealed class EnLigneTests
 
         Assert.Equal(recus[^1].Coureurs[0].X, vu.X);
     }
+
+    /// <summary>The frames of one type that the game sent, those before another frame if one is given.</summary>
+    private static IEnumerable<byte[]> Trames(Relais relais, TypeMessage type, byte[]? avant = null) =>
+        relais.Envoyes.TakeWhile(trame => trame != avant).Where(trame => (TypeMessage)trame[4] == type);
 
     private sealed class Fonceur : IRobot
     {

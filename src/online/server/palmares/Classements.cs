@@ -10,20 +10,16 @@ internal sealed class Classements(ReglagesServeur reglages)
 
     public void Charger()
     {
-        if (_fichier.Lire(Statistiques.Lire) is not { } lues)
-            return;
-
-        foreach (Statistiques statistiques in lues)
-            _stats[statistiques.Pseudo] = statistiques;
-
-        reglages.Dire(Invariant($"classement général : {_stats.Count} joueur(s)"));
+        if (_fichier.Lire(Prendre))
+            reglages.Dire(Invariant($"classement général : {_stats.Count} joueur(s)"));
     }
 
     public void Enregistrer() => _fichier.Ecrire(_stats.Values.Select(statistiques => statistiques.Champs()));
 
     public void InscrireCourse(Engage engage, int partants) => Stat(engage.Pseudo).AjouterCourse(engage, partants);
 
-    public void InscrireReunion(IEnumerable<Engage> engages, Engage champion)
+    /// <param name="champion">None when the meeting ends without any entrant.</param>
+    public void InscrireReunion(IEnumerable<Engage> engages, Engage? champion)
     {
         foreach (Engage engage in engages)
             Stat(engage.Pseudo).AjouterReunion(champion: engage == champion);
@@ -48,6 +44,16 @@ internal sealed class Classements(ReglagesServeur reglages)
                 stat.Pseudo, (float)stat.Note, stat.Courses, stat.Victoires, stat.Podiums, stat.Points, stat.Championnats,
                 stat.Reunions)),
     ];
+
+    /// <summary>Two lines whose pseudos differ only in case are one player's, whose figures they add up.</summary>
+    private bool Prendre(string[] champs)
+    {
+        if (!Statistiques.Lisible(champs))
+            return false;
+
+        Stat(champs[0]).AjouterLigne(champs);
+        return true;
+    }
 
     private Statistiques Stat(string pseudo)
     {

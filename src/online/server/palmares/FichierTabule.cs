@@ -27,26 +27,26 @@ internal sealed class FichierTabule(string? chemin, string illisible, string non
     public static string Ligne(object[] champs) =>
         string.Join('\t', champs.Select(champ => SansTabulation(Invariant($"{champ}"))));
 
-    /// <param name="analyser">Gives null for a line that it does not understand.</param>
-    /// <returns>Null when there is no file or it cannot be read.</returns>
-    public List<T>? Lire<T>(Func<string[], T?> analyser)
-        where T : class
+    /// <summary>Hands the lines over one by one, so that a fault leaves taken whatever was read before it.</summary>
+    /// <param name="prendre">Takes in the fields of one line; false for a line that it does not understand.</param>
+    /// <returns>True when the whole file was read; false when there is none, or it could not be read to its end.</returns>
+    public bool Lire(Func<string[], bool> prendre)
     {
         if (!File.Exists(chemin))
-            return null;
+            return false;
 
         try
         {
-            List<T?> lignes =
-                [.. File.ReadLines(chemin).Where(ligne => ligne.Length > 0).Select(ligne => analyser(ligne.Split('\t')))];
-            _aMettreDeCote = lignes.Contains(null);
-            return [.. lignes.OfType<T>()];
+            foreach (string ligne in File.ReadLines(chemin))
+                _aMettreDeCote |= ligne.Length > 0 && !prendre(ligne.Split('\t'));
+
+            return true;
         }
         catch (Exception panne) when (EstUnePanne(panne))
         {
             _aMettreDeCote = true;
             dire($"{illisible} : {panne.Message}");
-            return null;
+            return false;
         }
     }
 

@@ -13,24 +13,44 @@ internal sealed class Palmares(ReglagesServeur reglages)
         Records.Charger();
     }
 
-    /// <returns>The announcement of each track record that fell.</returns>
-    public List<string> InscrireCourse(InfoCourse course, int partants, IReadOnlyList<(Engage Engage, Coureur Coureur)> resultats)
+    /// <summary>Counts the race for each entrant who had a runner in it, then enters the times of those who finished.</summary>
+    /// <param name="annoncer">Tells of a track record, in the moment it falls.</param>
+    public void InscrireCourse(
+        InfoCourse course, int partants, IReadOnlyList<(Engage Engage, Coureur Coureur)> resultats, Action<string> annoncer)
     {
-        string parcours = RecordsPiste.Parcours(course);
-        string date = Invariant($"{DateTime.UtcNow:dd/MM/yyyy}");
-        List<string> annonces = [];
-        foreach ((Engage engage, Coureur coureur) in resultats)
-        {
+        foreach ((Engage engage, _) in resultats)
             Classements.InscrireCourse(engage, partants);
-            if (Epreuve.Chrono(coureur) is not { } temps)
-                continue;
 
-            double reduction = temps / (course.Distance / 1000);
-            if (Records.Inscrire(new RecordPiste(parcours, reduction, temps, engage.Pseudo, coureur.Nom, date)))
-                annonces.Add($"{InfoAnnonce.DebutRecord}{engage.Pseudo} en {SeanceCourse.Reduction(reduction)} ({parcours})");
+        InscrireRecords(course, resultats, annoncer);
+    }
+
+    private void InscrireRecords(
+        InfoCourse course, IReadOnlyList<(Engage Engage, Coureur Coureur)> resultats, Action<string> annoncer)
+    {
+        // Without a length there is no time per kilometre to compare.
+        if (course.Distance <= 0)
+            return;
+
+        try
+        {
+            string parcours = RecordsPiste.Parcours(course);
+            string date = Invariant($"{DateTime.UtcNow:dd/MM/yyyy}");
+            foreach ((Engage engage, Coureur coureur) in resultats)
+            {
+                if (Epreuve.Chrono(coureur) is not { } temps)
+                    continue;
+
+                double reduction = temps / (course.Distance / 1000);
+                if (Records.Inscrire(new RecordPiste(parcours, reduction, temps, engage.Pseudo, coureur.Nom, date)))
+                    annoncer($"{InfoAnnonce.DebutRecord}{engage.Pseudo} en {SeanceCourse.Reduction(reduction)} ({parcours})");
+            }
+
+            Records.Enregistrer();
         }
-
-        Records.Enregistrer();
-        return annonces;
+        catch (Exception panne)
+        {
+            // The records are a bonus: the scores, the standings and the next race must not wait on them.
+            reglages.Dire($"records non inscrits : {panne.Message}");
+        }
     }
 }

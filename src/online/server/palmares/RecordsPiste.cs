@@ -26,13 +26,18 @@ internal sealed class RecordsPiste(ReglagesServeur reglages)
 
     public void Charger()
     {
-        if (_fichier.Lire(RecordPiste.Lire) is not { } lus)
-            return;
+        bool entier = _fichier.Lire(Prendre);
 
-        foreach (RecordPiste record in lus.OrderBy(record => record.Reduction))
-            ListeDe(record.Parcours).Add(record);
+        // Even what a fault cut short is put in order, since each entry goes in at its rank.
+        foreach (List<RecordPiste> liste in _records.Values)
+        {
+            RecordPiste[] classes = [.. liste.OrderBy(record => record.Reduction)];
+            liste.Clear();
+            liste.AddRange(classes);
+        }
 
-        reglages.Dire(Invariant($"records de la piste : {_records.Count} parcours"));
+        if (entier)
+            reglages.Dire(Invariant($"records de la piste : {_records.Count} parcours"));
     }
 
     /// <summary>Rewrites the file, if a time has been entered since it was last written.</summary>
@@ -65,6 +70,15 @@ internal sealed class RecordsPiste(ReglagesServeur reglages)
 
     private static LigneRecord Ligne(RecordPiste record, int index) =>
         new(record.Parcours, index + 1, record.Pseudo, record.Cheval, (float)record.Reduction, record.Date);
+
+    private bool Prendre(string[] champs)
+    {
+        if (RecordPiste.Lire(champs) is not { } record)
+            return false;
+
+        ListeDe(record.Parcours).Add(record);
+        return true;
+    }
 
     private List<RecordPiste> ListeDe(string parcours)
     {

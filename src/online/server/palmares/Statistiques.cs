@@ -28,26 +28,26 @@ internal sealed class Statistiques(string pseudo)
 
     public double Note => (SommePerf + CoursesFictives * PerformanceMoyenne) / (Math.Max(0, Courses) + CoursesFictives);
 
-    /// <returns>Null when the fields are not a line of the standings file.</returns>
-    public static Statistiques? Lire(string[] champs)
-    {
-        if (champs.Length < 6 || champs[0].Length == 0)
-            return null;
+    /// <summary>The fields are a line of the standings file, whose first is the pseudo.</summary>
+    public static bool Lisible(string[] champs) => champs.Length >= 6 && champs[0].Length > 0;
 
-        var statistiques = new Statistiques(champs[0])
-        {
-            Points = FichierTabule.Entier(champs[1]),
-            Championnats = FichierTabule.Entier(champs[2]),
-            Victoires = FichierTabule.Entier(champs[3]),
-            Courses = FichierTabule.Entier(champs[4]),
-            Reunions = FichierTabule.Entier(champs[5]),
-        };
+    /// <summary>Adds the figures of a line of the standings file to these.</summary>
+    public void AjouterLigne(string[] champs)
+    {
+        int victoires = FichierTabule.Entier(champs[3]);
+        int courses = FichierTabule.Entier(champs[4]);
+        Points += FichierTabule.Entier(champs[1]);
+        Championnats += FichierTabule.Entier(champs[2]);
+        Victoires += victoires;
+        Courses += courses;
+        Reunions += FichierTabule.Entier(champs[5]);
 
         // Older files stop there.
-        (statistiques.SommePerf, statistiques.Podiums) = champs.Length >= 8
+        (double sommePerf, int podiums) = champs.Length >= 8
             ? (FichierTabule.Reel(champs[6]) ?? 0, FichierTabule.Entier(champs[7]))
-            : (statistiques.Courses * PerformanceMoyenne, statistiques.Victoires);
-        return statistiques;
+            : (courses * PerformanceMoyenne, victoires);
+        SommePerf += sommePerf;
+        Podiums += podiums;
     }
 
     public object[] Champs() => [Pseudo, Points, Championnats, Victoires, Courses, Reunions, SommePerf, Podiums];

@@ -30,6 +30,24 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
             + Invariant($"({salon.Engages.NombreConnectes} joueur(s), {info.Partants.Count} partants)"));
     }
 
+    public void TerminerCourse(Salon salon, Epreuve epreuve)
+    {
+        service.EnvoyerResultats(salon, epreuve);
+        List<(Engage Engage, Coureur Coureur)> resultats = InscrireResultats(salon, epreuve);
+        palmares.InscrireCourse(
+            epreuve.Info, epreuve.Seance.Course.Coureurs.Count, resultats, texte => AnnoncerUnRecord(salon, texte));
+
+        salon.EnvoyerEtat(epreuve);
+        salon.PasserALaSuite();
+        string arrivee = string.Join(", ", resultats.Select(resultat => Resumer(resultat.Engage)));
+        reglages.Dire($"réunion {salon.Code} : arrivée de {epreuve.Info.Nom} — {arrivee}");
+        if (salon.Etat == EtatReunion.Terminee)
+            SacrerLeChampion(salon);
+
+        palmares.Classements.Enregistrer();
+        salon.DiffuserSalon();
+    }
+
     private void Decompter(Salon salon, CompteARebours attente, double dt)
     {
         bool nouvelleSeconde = attente.Avancer(dt);
@@ -78,27 +96,6 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
         seance.Annonces.Clear();
     }
 
-    private void TerminerCourse(Salon salon, Epreuve epreuve)
-    {
-        service.EnvoyerResultats(salon, epreuve);
-        List<(Engage Engage, Coureur Coureur)> resultats = InscrireResultats(salon, epreuve);
-        foreach (string texte in palmares.InscrireCourse(epreuve.Info, epreuve.Seance.Course.Coureurs.Count, resultats))
-        {
-            salon.Diffuser(TypeMessage.Annonce, new InfoAnnonce(texte, Commentaire: false).Ecrire);
-            reglages.Dire($"réunion {salon.Code} : {texte}");
-        }
-
-        salon.EnvoyerEtat(epreuve);
-        salon.PasserALaSuite();
-        string arrivee = string.Join(", ", resultats.Select(resultat => Resumer(resultat.Engage)));
-        reglages.Dire($"réunion {salon.Code} : arrivée de {epreuve.Info.Nom} — {arrivee}");
-        if (salon.Etat == EtatReunion.Terminee)
-            SacrerLeChampion(salon);
-
-        palmares.Classements.Enregistrer();
-        salon.DiffuserSalon();
-    }
-
     /// <returns>The entrants who had a runner, in joining order.</returns>
     private static List<(Engage, Coureur)> InscrireResultats(Salon salon, Epreuve epreuve)
     {
@@ -120,10 +117,17 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
         return Invariant($"{engage.Pseudo} {place} (+{engage.DerniersPoints})");
     }
 
+    private void AnnoncerUnRecord(Salon salon, string texte)
+    {
+        salon.Diffuser(TypeMessage.Annonce, new InfoAnnonce(texte, Commentaire: false).Ecrire);
+        reglages.Dire($"réunion {salon.Code} : {texte}");
+    }
+
     private void SacrerLeChampion(Salon salon)
     {
-        Engage champion = Reunion.Classer(salon.Engages.Tous)[0];
+        Engage? champion = Reunion.Classer(salon.Engages.Tous).FirstOrDefault();
         palmares.Classements.InscrireReunion(salon.Engages.Tous, champion);
-        reglages.Dire(Invariant($"réunion {salon.Code} terminée : {champion.Pseudo} champion avec {champion.Points} points"));
+        string bilan = champion is null ? "sans joueur" : Invariant($"{champion.Pseudo} champion avec {champion.Points} points");
+        reglages.Dire($"réunion {salon.Code} terminée : {bilan}");
     }
 }
