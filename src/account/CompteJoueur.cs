@@ -71,7 +71,7 @@ public static class CompteJoueur
     public static long Victoires => Fiche.Victoires;
     public static long Podiums => Fiche.Podiums;
 
-    /// <summary>In percent.</summary>
+    /// <summary>In percent; not a number when the service has given none that holds.</summary>
     public static double TauxVictoire => Fiche.TauxVictoire;
 
     /// <summary>Seconds a kilometre; 0 or less for none yet.</summary>

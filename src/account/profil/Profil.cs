@@ -20,7 +20,7 @@ internal sealed class Profil(ServiceWeb service, Identite identite, Boutique bou
         if (!reponse.Reussie)
             return reponse.Erreur;
 
-        if (reponse.Json.Extraire("jeton") is not { Length: > 0 } jeton)
+        if (reponse.Json.Brut("jeton") is not { } jeton)
             return "Réponse inattendue du serveur.";
 
         identite.Jeton = jeton;
