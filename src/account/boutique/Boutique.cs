@@ -21,8 +21,17 @@ internal sealed class Boutique(ServiceWeb service)
 
     public (bool Ouverte, int Reste, int Pieces) Pub { get; private set; } = (false, 0, 15);
 
-    public void LireLesSoldes(Json json) =>
-        (Pieces, Jetons) = (json.Entier("pieces", Mesure.Compte, Pieces), json.Entier("jetons", Mesure.Compte, Jetons));
+    /// <summary>A balance that holds has come: until one has, <see cref="Pieces"/> is not the service's word.</summary>
+    public bool PiecesConnues { get; private set; }
+
+    /// <summary>A coin balance that does not hold is passed over, and the last one that did stays.</summary>
+    public void LireLesSoldes(Json json)
+    {
+        if (json.LireDouble("pieces", Mesure.Solde, double.NaN) is var pieces && !double.IsNaN(pieces))
+            (Pieces, PiecesConnues) = ((int)pieces, true);
+
+        Jetons = json.Entier("jetons", Mesure.Compte, Jetons);
+    }
 
     public Task<string?> Charger() => service.Charger("/v1/boutique", AppliquerBoutique);
 
