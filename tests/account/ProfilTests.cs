@@ -106,6 +106,23 @@ public sealed class ProfilTests : EssaiCompte
     }
 
     [Fact]
+    public void UnJetonQueLeCoffreRefuseSertLaPartieEtSeRedemandeAChaqueChangement()
+    {
+        string obstacle = Path.Combine(Moteur.Lancement.DossierDonnees, "compte.jeton.secret.tmp");
+        Directory.CreateDirectory(obstacle);
+
+        Assert.Equal(Profil.JetonNonGarde, Issue(fini => Creer("Zoé", "FR", fini)));
+        string jeton = Service.Joueurs[0].Jeton;
+        Jouer(Rafraichir());
+        Assert.Equal((jeton, true), (Jeton, Connecte));
+
+        Directory.Delete(obstacle);
+        Jouer(Rafraichir());
+        Redemarrer();
+        Assert.Equal(jeton, Jeton);
+    }
+
+    [Fact]
     public void UneReponseGardeCeQuElleTaitSaufLeBilanEtUneEcurieQuittee()
     {
         JoueurFactice moi = Connecter();
