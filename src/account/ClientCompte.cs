@@ -50,5 +50,10 @@ internal sealed class ClientCompte : IDisposable
 
     public void Dispose() => Service.Dispose();
 
-    private void Prevenir() => Change?.Invoke();
+    /// <summary>A token that the store has refused is tried again at each change, rather than lost at exit.</summary>
+    private void Prevenir()
+    {
+        Identite.Garder();
+        Change?.Invoke();
+    }
 }

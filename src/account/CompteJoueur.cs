@@ -71,7 +71,7 @@ public static class CompteJoueur
     public static long Victoires => Fiche.Victoires;
     public static long Podiums => Fiche.Podiums;
 
-    /// <summary>In percent.</summary>
+    /// <summary>In percent; not a number when the service has given none that holds.</summary>
     public static double TauxVictoire => Fiche.TauxVictoire;
 
     /// <summary>Seconds a kilometre; 0 or less for none yet.</summary>
@@ -221,6 +221,9 @@ public static class CompteJoueur
     #region Shop, daily gift and ad reward
 
     public static int Pieces => Client.Boutique.Pieces;
+
+    /// <summary>The service has given a coin balance that holds; until then <see cref="Pieces"/> is not its word.</summary>
+    public static bool PiecesConnues => Client.Boutique.PiecesConnues;
     public static int Jetons => Client.Boutique.Jetons;
     public static int Entrainement => Client.Boutique.Entrainement;
     public static int PiecesParJeton => Client.Boutique.PiecesParJeton;

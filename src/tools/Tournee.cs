@@ -31,7 +31,9 @@ internal abstract class Tournee(string nomDuRapport) : Comportement
     {
         try
         {
-            FichierAtomique.Ecrire(Outils.Fichier(nomDuRapport), string.Concat(Bilan.Select(l => l + Environment.NewLine)));
+            // Names of nodes and words on screen go into it too: nothing that a reader's terminal would act on is written.
+            IEnumerable<string> lignes = Bilan.Select(ligne => TexteImprimable.Nettoyer(ligne, blancPourSaut: true));
+            FichierAtomique.Ecrire(Outils.Fichier(nomDuRapport), string.Concat(lignes.Select(l => l + Environment.NewLine)));
             return true;
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)

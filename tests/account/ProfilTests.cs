@@ -87,6 +87,42 @@ public sealed class ProfilTests : EssaiCompte
     }
 
     [Fact]
+    public void LeCacheNeGardeQueDuPropreEtNettoieCeQuUneVersionAnterieureYAMis()
+    {
+        Connecter();
+        Service.Imposer("/v1/profil/moi", new ReponseHttp("""
+            {"profil":{"id":9223372036854775807,"pseudo":"Zo\u00e9\n\u202eB\u0007ob","niveau":-1,"tauxVictoire":1e999,
+            "courses":-4,"divisionNom":"Na\ttional","saison":"2026\r\n-12"}}
+            """));
+        Jouer(Rafraichir());
+        Assert.Equal("0|ZoéBob||1|0|0|220|0|0|0|NaN|0.000|0|0|National|0|0|0|2026-12", Moteur.Preferences.Texte("compte.profil"));
+
+        const string Ancien = "7|Zo\né\u202e|F\tR|-3|1|-1|90|1|1|1|Infinity|-2|900|4|Nat\u0007ional|1|12|0|20\n26";
+        Moteur.Preferences.Ecrire("compte.profil", Ancien);
+        Client.Profil.LireCache();
+        Assert.Equal(
+            (7, "Zoé", "FR", 1, 0, double.NaN, 0.0, "National", "2026"),
+            (Id, Pseudo, Pays, Niveau, Acquis, TauxVictoire, MeilleureReduction, DivisionNom, Saison));
+    }
+
+    [Fact]
+    public void UnJetonQueLeCoffreRefuseSertLaPartieEtSeRedemandeAChaqueChangement()
+    {
+        string obstacle = Path.Combine(Moteur.Lancement.DossierDonnees, "compte.jeton.secret.tmp");
+        Directory.CreateDirectory(obstacle);
+
+        Assert.Equal(Profil.JetonNonGarde, Issue(fini => Creer("Zoé", "FR", fini)));
+        string jeton = Service.Joueurs[0].Jeton;
+        Jouer(Rafraichir());
+        Assert.Equal((jeton, true), (Jeton, Connecte));
+
+        Directory.Delete(obstacle);
+        Jouer(Rafraichir());
+        Redemarrer();
+        Assert.Equal(jeton, Jeton);
+    }
+
+    [Fact]
     public void UneReponseGardeCeQuElleTaitSaufLeBilanEtUneEcurieQuittee()
     {
         JoueurFactice moi = Connecter();

@@ -22,6 +22,9 @@ public sealed class ExamenTests : IDisposable
         ["texte trop long"] = (
             t => Mot(t, " Vingt-neuf lettres\nau complet ", 100f, 100f).Largeur -= 20f,
             "déborde de son cadre de 20 px : « Vingt-neuf lettres au comp… » (/Toile/Texte)"),
+        ["texte venu du dehors"] = (
+            t => Mot(t, "\u202eZoé\u0007\tB\u001b[1mob\r\n", -50f, 100f),
+            "hors de l'écran à gauche de 50 px : « ZoéB[1mob » (/Toile/Texte)"),
         ["paragraphe"] = (t => Mot(t, "Une longue phrase", 100f, 100f).Paragraphe().Largeur -= 20f, null),
         ["textes qui se frôlent"] = (t => Croiser(t, 2f), null),
         ["textes qui se croisent"] = (

@@ -9,13 +9,13 @@ public sealed record Ami
 
     internal Ami(Json json)
     {
-        Id = json.Lire("id");
-        Pseudo = json.Extraire("pseudo");
-        Pays = json.Extraire("pays");
-        Niveau = json.Entier("niveau", 1);
+        Id = json.Lire("id", Mesure.Identifiant);
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo);
+        Pays = json.Extraire("pays", Libelle.Pays);
+        Niveau = json.Entier("niveau", Mesure.Niveau);
         EnLigne = json.Vrai("enLigne");
-        Reunion = json.Extraire("reunion");
-        Lien = json.Extraire("lien", Accepte);
+        Reunion = json.Extraire("reunion", Libelle.Code);
+        Lien = json.Extraire("lien", Libelle.Code, Accepte);
     }
 
     public long Id { get; }

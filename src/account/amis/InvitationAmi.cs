@@ -5,9 +5,9 @@ public sealed record InvitationAmi
 {
     internal InvitationAmi(Json json)
     {
-        De = json.Lire("de");
-        Pseudo = json.Extraire("pseudo");
-        Code = json.Extraire("code");
+        De = json.Lire("de", Mesure.Identifiant);
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo);
+        Code = json.Extraire("code", Libelle.Code);
     }
 
     /// <summary>The sender's id.</summary>

@@ -5,13 +5,13 @@ public sealed record ArticleBoutique
 {
     internal ArticleBoutique(Json json)
     {
-        Code = json.Extraire("code");
-        Famille = json.Extraire("famille");
-        Nom = json.Extraire("nom");
-        Description = json.Extraire("description");
-        Prix = json.Entier("prix");
-        Maximum = json.Entier("maximum", 1);
-        Quantite = json.Entier("quantite");
+        Code = json.Extraire("code", Libelle.Code);
+        Famille = json.Extraire("famille", Libelle.Code);
+        Nom = json.Extraire("nom", Libelle.Nom);
+        Description = json.Extraire("description", Libelle.Explication);
+        Prix = json.Entier("prix", Mesure.Compte);
+        Maximum = json.Entier("maximum", Mesure.Compte, 1);
+        Quantite = json.Entier("quantite", Mesure.Compte);
         Acquis = json.Vrai("acquis");
     }
 

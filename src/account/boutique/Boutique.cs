@@ -21,7 +21,17 @@ internal sealed class Boutique(ServiceWeb service)
 
     public (bool Ouverte, int Reste, int Pieces) Pub { get; private set; } = (false, 0, 15);
 
-    public void LireLesSoldes(Json json) => (Pieces, Jetons) = (json.Entier("pieces", Pieces), json.Entier("jetons", Jetons));
+    /// <summary>A balance that holds has come: until one has, <see cref="Pieces"/> is not the service's word.</summary>
+    public bool PiecesConnues { get; private set; }
+
+    /// <summary>A coin balance that does not hold is passed over, and the last one that did stays.</summary>
+    public void LireLesSoldes(Json json)
+    {
+        if (json.LireDouble("pieces", Mesure.Solde, double.NaN) is var pieces && !double.IsNaN(pieces))
+            (Pieces, PiecesConnues) = ((int)pieces, true);
+
+        Jetons = json.Entier("jetons", Mesure.Compte, Jetons);
+    }
 
     public Task<string?> Charger() => service.Charger("/v1/boutique", AppliquerBoutique);
 
@@ -36,14 +46,14 @@ internal sealed class Boutique(ServiceWeb service)
     public Task<string?> RegarderLeCadeau()
     {
         Cadeau = default;
-        return service.Charger("/v1/cadeau", json => Cadeau = (json.Vrai("aPrendre"), json.Entier("pieces")));
+        return service.Charger("/v1/cadeau", json => Cadeau = (json.Vrai("aPrendre"), json.Entier("pieces", Mesure.Compte)));
     }
 
     public async Task<string?> PrendreLeCadeau() =>
         service.AvecCompte ? await service.Agir("/v1/cadeau", ServiceWeb.CorpsVide, AppliquerCadeau) : null;
 
-    public Task<string?> ChargerPub() =>
-        service.Charger("/v1/pub", json => Pub = (json.Vrai("ouverte"), json.Entier("reste"), json.Entier("pieces", Pub.Pieces)));
+    public Task<string?> ChargerPub() => service.Charger("/v1/pub", json =>
+        Pub = (json.Vrai("ouverte"), json.Entier("reste", Mesure.Compte), json.Entier("pieces", Mesure.Compte, Pub.Pieces)));
 
     public async Task<string?> RecompensePub() =>
         (await service.Poster("/v1/pub/recompense", ServiceWeb.CorpsVide)).Conclure(AppliquerRecompense);
@@ -58,15 +68,15 @@ internal sealed class Boutique(ServiceWeb service)
 
     private void AppliquerRecompense(Json json)
     {
-        Pub = Pub with { Reste = json.Entier("reste", Pub.Reste) };
+        Pub = Pub with { Reste = json.Entier("reste", Mesure.Compte, Pub.Reste) };
         AppliquerBoutique(json);
     }
 
     private void AppliquerBoutique(Json json)
     {
         LireLesSoldes(json);
-        Entrainement = json.Entier("entrainement", Entrainement);
-        PiecesParJeton = json.Entier("piecesParJeton", PiecesParJeton);
+        Entrainement = json.Entier("entrainement", Mesure.Compte, Entrainement);
+        PiecesParJeton = json.Entier("piecesParJeton", Mesure.Compte, PiecesParJeton);
         Reprise = json.Vrai("reprise");
         Articles.Remplacer(json.Objets("articles", article => new ArticleBoutique(article)));
     }

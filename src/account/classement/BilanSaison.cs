@@ -6,8 +6,8 @@ public sealed record BilanSaison : SaisonPassee
     internal BilanSaison(Json json)
         : base(json)
     {
-        DivisionAvant = json.Extraire("divisionAvant");
-        Mouvement = json.Entier("mouvement");
+        DivisionAvant = json.Extraire("divisionAvant", Libelle.Nom);
+        Mouvement = json.Entier("mouvement", Mesure.Ecart);
     }
 
     public string DivisionAvant { get; }

@@ -35,6 +35,6 @@ internal sealed class Classement(ServiceWeb service)
     private void AppliquerTableau(Json json)
     {
         Tableau.Remplacer(json.Objets("lignes", ligne => new LigneClassement(ligne)));
-        SaisonTableau = json.Extraire("saison");
+        SaisonTableau = json.Extraire("saison", Libelle.Code);
     }
 }

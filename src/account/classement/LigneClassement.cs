@@ -5,15 +5,15 @@ public sealed record LigneClassement
 {
     internal LigneClassement(Json json)
     {
-        Rang = json.Entier("rang");
-        Id = json.Lire("id");
-        Pseudo = json.Extraire("pseudo");
-        Pays = json.Extraire("pays");
-        Niveau = json.Entier("niveau", 1);
-        Note = json.Entier("note");
-        Division = json.Entier("division");
-        DivisionNom = json.Extraire("divisionNom");
-        Courses = json.Entier("courses");
+        Rang = json.Entier("rang", Mesure.Compte);
+        Id = json.Lire("id", Mesure.Identifiant);
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo);
+        Pays = json.Extraire("pays", Libelle.Pays);
+        Niveau = json.Entier("niveau", Mesure.Niveau);
+        Note = json.Entier("note", Mesure.Compte);
+        Division = json.Entier("division", Mesure.Compte);
+        DivisionNom = json.Extraire("divisionNom", Libelle.Nom);
+        Courses = json.Entier("courses", Mesure.Compte);
         Machine = json.Vrai("machine");
     }
 

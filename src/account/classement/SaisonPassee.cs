@@ -5,12 +5,12 @@ public record SaisonPassee
 {
     internal SaisonPassee(Json json)
     {
-        Saison = json.Extraire("saison");
-        Note = json.Entier("note");
-        Division = json.Entier("division");
-        DivisionNom = json.Extraire("divisionNom");
-        Courses = json.Entier("courses");
-        Rang = json.Entier("rang");
+        Saison = json.Extraire("saison", Libelle.Code);
+        Note = json.Entier("note", Mesure.Compte);
+        Division = json.Entier("division", Mesure.Compte);
+        DivisionNom = json.Extraire("divisionNom", Libelle.Nom);
+        Courses = json.Entier("courses", Mesure.Compte);
+        Rang = json.Entier("rang", Mesure.Compte);
     }
 
     public string Saison { get; }

@@ -5,12 +5,12 @@ public sealed record Defi
 {
     internal Defi(Json json)
     {
-        Code = json.Extraire("code");
-        Titre = json.Extraire("titre");
-        Mode = json.Extraire("mode");
-        Cible = json.Entier("cible", 1);
-        Xp = json.Entier("xp");
-        Avance = json.Entier("avance");
+        Code = json.Extraire("code", Libelle.Code);
+        Titre = json.Extraire("titre", Libelle.Titre);
+        Mode = json.Extraire("mode", Libelle.Code);
+        Cible = json.Entier("cible", Mesure.Compte, 1);
+        Xp = json.Entier("xp", Mesure.Compte);
+        Avance = json.Entier("avance", Mesure.Compte);
         Fait = json.Vrai("fait");
     }
 

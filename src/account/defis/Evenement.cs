@@ -5,11 +5,11 @@ public sealed record Evenement
 {
     internal Evenement(Json json)
     {
-        Id = json.Lire("id");
-        Nom = json.Extraire("nom");
-        Explication = json.Extraire("explication");
-        Genre = json.Extraire("genre");
-        Fin = json.Extraire("fin");
+        Id = json.Lire("id", Mesure.Identifiant);
+        Nom = json.Extraire("nom", Libelle.Nom);
+        Explication = json.Extraire("explication", Libelle.Explication);
+        Genre = json.Extraire("genre", Libelle.Code);
+        Fin = json.Extraire("fin", Libelle.Code);
     }
 
     public long Id { get; }
@@ -31,8 +31,8 @@ public sealed record Evenement
 
     internal void AjouterTableau(Json tableau)
     {
-        MesPoints = tableau.Entier("mesPoints");
-        MonRang = tableau.Entier("monRang");
+        MesPoints = tableau.Entier("mesPoints", Mesure.Compte);
+        MonRang = tableau.Entier("monRang", Mesure.Compte);
         Lignes = [.. Lignes, .. tableau.Objets("lignes", ligne => new LigneEvenement(ligne))];
     }
 }

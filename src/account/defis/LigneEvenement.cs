@@ -5,11 +5,11 @@ public sealed record LigneEvenement
 {
     internal LigneEvenement(Json json)
     {
-        Rang = json.Entier("rang");
-        Joueur = json.Lire("joueur");
-        Pseudo = json.Extraire("pseudo");
-        Points = json.Entier("points");
-        Courses = json.Entier("courses");
+        Rang = json.Entier("rang", Mesure.Compte);
+        Joueur = json.Lire("joueur", Mesure.Identifiant);
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo);
+        Points = json.Entier("points", Mesure.Compte);
+        Courses = json.Entier("courses", Mesure.Compte);
     }
 
     public int Rang { get; }

@@ -17,7 +17,7 @@ internal sealed class Objectifs(ServiceWeb service)
 
     private void AppliquerDefis(Json json)
     {
-        JourDesDefis = json.Extraire("jour");
+        JourDesDefis = json.Extraire("jour", Libelle.Code);
         DefisDuJour.Remplacer(json.Objets("defis", defi => new Defi(defi)));
         MesSucces.Remplacer(json.Objets("succes", succes => new Succes(succes)));
     }
@@ -26,6 +26,6 @@ internal sealed class Objectifs(ServiceWeb service)
     {
         Evenements.Remplacer(json.Objets("encours", evenement => new Evenement(evenement)));
         foreach (Json tableau in json.Objets("tableaux", tableau => tableau))
-            Evenements.Find(evenement => evenement.Id == tableau.Lire("evenement"))?.AjouterTableau(tableau);
+            Evenements.Find(evenement => evenement.Id == tableau.Lire("evenement", Mesure.Identifiant))?.AjouterTableau(tableau);
     }
 }

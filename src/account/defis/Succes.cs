@@ -5,11 +5,11 @@ public sealed record Succes
 {
     internal Succes(Json json)
     {
-        Code = json.Extraire("code");
-        Titre = json.Extraire("titre");
-        Explication = json.Extraire("explication");
-        Date = json.Extraire("date");
-        Xp = json.Entier("xp");
+        Code = json.Extraire("code", Libelle.Code);
+        Titre = json.Extraire("titre", Libelle.Titre);
+        Explication = json.Extraire("explication", Libelle.Explication);
+        Date = json.Extraire("date", Libelle.Code);
+        Xp = json.Entier("xp", Mesure.Compte);
         Obtenu = json.Vrai("obtenu");
     }
 

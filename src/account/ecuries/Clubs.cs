@@ -24,7 +24,9 @@ internal sealed class Clubs(ServiceWeb service)
         (long id, string nom, string tag) = Appartenance;
         Appartenance = DitSansEcurie(profil)
             ? SansEcurie
-            : (profil.Lire("ecurie", id), profil.Extraire("ecurieNom", nom), profil.Extraire("ecurieTag", tag));
+            : (profil.Lire("ecurie", Mesure.Identifiant, id),
+                profil.Extraire("ecurieNom", Libelle.NomEcurie, nom),
+                profil.Extraire("ecurieTag", Libelle.Tag, tag));
     }
 
     public Task<string?> Chercher(string? recherche) => service.Consulter(
@@ -52,14 +54,14 @@ internal sealed class Clubs(ServiceWeb service)
     private static (string, string)[] Reglages(string devise, bool ouverte) =>
         [("devise", Ecrire(devise)), .. Couleurs, ("ouverte", Ecrire(ouverte))];
 
-    private static bool DitSansEcurie(Json json) => json.Lire("ecurie", -1) == 0;
+    private static bool DitSansEcurie(Json json) => json.Lire("ecurie", Mesure.Identifiant, -1) == 0;
 
     private Task<string?> Agir(string chemin, string corps) => service.Agir(chemin, corps, AppliquerEcurie);
 
     /// <summary>A request to join that is still pending changes nothing, nor does the sheet of another club.</summary>
     private void AppliquerEcurie(Json json)
     {
-        if (json.Lire("id") > 0 && !json.Vrai("demande"))
+        if (json.Lire("id", Mesure.Identifiant) > 0 && !json.Vrai("demande"))
             Retenir(new FicheEcurie(json) is { MonRole.Length: > 0 } fiche ? fiche : MonEcurie);
         else if (DitSansEcurie(json))
             Retenir(null);

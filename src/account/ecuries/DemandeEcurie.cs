@@ -5,9 +5,9 @@ public sealed record DemandeEcurie
 {
     internal DemandeEcurie(Json json)
     {
-        Id = json.Lire("id");
-        Pseudo = json.Extraire("pseudo");
-        Niveau = json.Entier("niveau", 1);
+        Id = json.Lire("id", Mesure.Identifiant);
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo);
+        Niveau = json.Entier("niveau", Mesure.Niveau);
     }
 
     public long Id { get; }

@@ -5,18 +5,18 @@ public sealed record FicheEcurie
 {
     internal FicheEcurie(Json json)
     {
-        Id = json.Lire("id");
-        Nom = json.Extraire("nom");
-        Tag = json.Extraire("tag");
-        Devise = json.Extraire("devise");
-        MonRole = json.Extraire("monRole");
-        Couleur = json.Entier("couleur");
-        Motif = json.Entier("motif");
-        Points = json.Entier("points");
-        Rang = json.Entier("rang");
-        DuelsGagnes = json.Entier("duelsGagnes");
-        DuelsPerdus = json.Entier("duelsPerdus");
-        DuelsNuls = json.Entier("duelsNuls");
+        Id = json.Lire("id", Mesure.Identifiant);
+        Nom = json.Extraire("nom", Libelle.NomEcurie);
+        Tag = json.Extraire("tag", Libelle.Tag);
+        Devise = json.Extraire("devise", Libelle.Devise);
+        MonRole = json.Extraire("monRole", Libelle.Code);
+        Couleur = json.Entier("couleur", Mesure.Compte);
+        Motif = json.Entier("motif", Mesure.Compte);
+        Points = json.Entier("points", Mesure.Compte);
+        Rang = json.Entier("rang", Mesure.Compte);
+        DuelsGagnes = json.Entier("duelsGagnes", Mesure.Compte);
+        DuelsPerdus = json.Entier("duelsPerdus", Mesure.Compte);
+        DuelsNuls = json.Entier("duelsNuls", Mesure.Compte);
         Ouverte = json.Vrai("ouverte");
         Complete = json.Vrai("complete");
         Rivales = json.Objets("duels", rivale => new RivaleEcurie(rivale));

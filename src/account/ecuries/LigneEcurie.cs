@@ -5,15 +5,15 @@ public sealed record LigneEcurie
 {
     internal LigneEcurie(Json json)
     {
-        Rang = json.Entier("rang");
-        Id = json.Lire("id");
-        Nom = json.Extraire("nom");
-        Tag = json.Extraire("tag");
-        Devise = json.Extraire("devise");
-        Points = json.Entier("points");
-        Membres = json.Entier("membres");
-        DuelsGagnes = json.Entier("duelsGagnes");
-        DuelsPerdus = json.Entier("duelsPerdus");
+        Rang = json.Entier("rang", Mesure.Compte);
+        Id = json.Lire("id", Mesure.Identifiant);
+        Nom = json.Extraire("nom", Libelle.NomEcurie);
+        Tag = json.Extraire("tag", Libelle.Tag);
+        Devise = json.Extraire("devise", Libelle.Devise);
+        Points = json.Entier("points", Mesure.Compte);
+        Membres = json.Entier("membres", Mesure.Compte);
+        DuelsGagnes = json.Entier("duelsGagnes", Mesure.Compte);
+        DuelsPerdus = json.Entier("duelsPerdus", Mesure.Compte);
         Ouverte = json.Vrai("ouverte");
     }
 

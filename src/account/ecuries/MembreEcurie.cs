@@ -9,13 +9,13 @@ public sealed record MembreEcurie
 
     internal MembreEcurie(Json json)
     {
-        Id = json.Lire("id");
-        Pseudo = json.Extraire("pseudo");
-        DivisionNom = json.Extraire("divisionNom");
-        Role = json.Extraire("role", Membre);
-        Niveau = json.Entier("niveau", 1);
-        Note = json.Entier("note");
-        Points = json.Entier("points");
+        Id = json.Lire("id", Mesure.Identifiant);
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo);
+        DivisionNom = json.Extraire("divisionNom", Libelle.Nom);
+        Role = json.Extraire("role", Libelle.Code, Membre);
+        Niveau = json.Entier("niveau", Mesure.Niveau);
+        Note = json.Entier("note", Mesure.Compte);
+        Points = json.Entier("points", Mesure.Compte);
         EnLigne = json.Vrai("enLigne");
     }
 

@@ -5,12 +5,12 @@ public sealed record RivaleEcurie
 {
     internal RivaleEcurie(Json json)
     {
-        Id = json.Lire("id");
-        Nom = json.Extraire("nom");
-        Tag = json.Extraire("tag");
-        Gagnes = json.Entier("gagnes");
-        Perdus = json.Entier("perdus");
-        Nuls = json.Entier("nuls");
+        Id = json.Lire("id", Mesure.Identifiant);
+        Nom = json.Extraire("nom", Libelle.NomEcurie);
+        Tag = json.Extraire("tag", Libelle.Tag);
+        Gagnes = json.Entier("gagnes", Mesure.Compte);
+        Perdus = json.Entier("perdus", Mesure.Compte);
+        Nuls = json.Entier("nuls", Mesure.Compte);
     }
 
     public long Id { get; }

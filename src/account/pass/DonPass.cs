@@ -5,9 +5,9 @@ public sealed record DonPass
 {
     internal DonPass(Json json)
     {
-        Pieces = json.Entier("pieces");
-        Jetons = json.Entier("jetons");
-        Article = json.Extraire("article");
+        Pieces = json.Entier("pieces", Mesure.Compte);
+        Jetons = json.Entier("jetons", Mesure.Compte);
+        Article = json.Extraire("article", Libelle.Code);
         Pris = json.Vrai("pris");
     }
 

@@ -5,7 +5,7 @@ public sealed record PalierPass
 {
     internal PalierPass(Json json)
     {
-        Palier = json.Entier("palier");
+        Palier = json.Entier("palier", Mesure.Compte);
         Atteint = json.Vrai("atteint");
         Libre = LireVoie(json, "libre");
         Prestige = LireVoie(json, "prestige");

@@ -33,12 +33,12 @@ internal sealed class PassDeSaison(ServiceWeb service, Action prevenir)
     private void AppliquerPass(Json reponse)
     {
         Json json = reponse.Depuis("pass");
-        Palier = json.Entier("palier", Palier);
-        Paliers = json.Entier("paliers", Paliers);
-        Xp = json.Entier("xp", Xp);
-        DansLePalier = json.Entier("dansLePalier", DansLePalier);
-        XpParPalier = json.Entier("xpParPalier", XpParPalier);
-        Saison = json.Extraire("saison", Saison);
+        Palier = json.Entier("palier", Mesure.Compte, Palier);
+        Paliers = json.Entier("paliers", Mesure.Compte, Paliers);
+        Xp = json.Entier("xp", Mesure.Compte, Xp);
+        DansLePalier = json.Entier("dansLePalier", Mesure.Compte, DansLePalier);
+        XpParPalier = json.Entier("xpParPalier", Mesure.Compte, XpParPalier);
+        Saison = json.Extraire("saison", Libelle.Code, Saison);
         Liste.Remplacer(json.Objets("liste", palier => new PalierPass(palier)));
         prevenir();
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Corvalet.Engine;
 
 namespace Corvalet.Account;
@@ -45,35 +44,39 @@ internal static class CacheProfil
 
     private static FicheJoueur AvecCarriere(FicheJoueur fiche, string[] champs) => fiche with
     {
-        Id = Nombre<long>(champs[0]),
-        Pseudo = champs[1],
-        Pays = champs[2],
-        Niveau = Math.Max(1, Nombre<int>(champs[3])),
-        Xp = Nombre<long>(champs[4]),
-        Acquis = Nombre<long>(champs[5]),
-        Marche = Nombre<int>(champs[6]),
-        Courses = Nombre<long>(champs[7]),
-        Victoires = Nombre<long>(champs[8]),
-        Podiums = Nombre<long>(champs[9]),
-        TauxVictoire = Nombre<double>(champs[10]),
-        MeilleureReduction = Nombre<double>(champs[11]),
+        Id = Entier(champs[0], Mesure.Identifiant),
+        Pseudo = Libelle.Pseudo.Nettoyer(champs[1]),
+        Pays = Libelle.Pays.Nettoyer(champs[2]),
+        Niveau = (int)Entier(champs[3], Mesure.Niveau),
+        Xp = Entier(champs[4], Mesure.Compte),
+        Acquis = Entier(champs[5], Mesure.Compte),
+        Marche = (int)Entier(champs[6], Mesure.Compte),
+        Courses = Entier(champs[7], Mesure.Compte),
+        Victoires = Entier(champs[8], Mesure.Compte),
+        Podiums = Entier(champs[9], Mesure.Compte),
+        TauxVictoire = Nombre(champs[10], Mesure.Pourcentage),
+        MeilleureReduction = Nombre(champs[11], Mesure.Reduction),
     };
 
     private static FicheJoueur AvecSaison(FicheJoueur fiche, string[] champs) => fiche with
     {
-        Note = Nombre<int>(champs[0]),
-        Division = Nombre<int>(champs[1]),
-        DivisionNom = champs[2],
-        Rang = Nombre<int>(champs[3]),
-        CoursesClassees = Nombre<int>(champs[4]),
-        Placement = Nombre<int>(champs[5]),
-        Saison = champs[6],
+        Note = (int)Entier(champs[0], Mesure.Compte),
+        Division = (int)Entier(champs[1], Mesure.Compte),
+        DivisionNom = Libelle.Nom.Nettoyer(champs[2]),
+        Rang = (int)Entier(champs[3], Mesure.Compte),
+        CoursesClassees = (int)Entier(champs[4], Mesure.Compte),
+        Placement = (int)Entier(champs[5], Mesure.Compte),
+        Saison = Libelle.Code.Nettoyer(champs[6]),
     };
 
     private static string Encoder(object champ) => FormattableString.Invariant($"{champ}").Replace(Separateur, Substitut);
 
     private static string Decoder(string champ) => champ.Replace(Substitut, Separateur);
 
-    private static T Nombre<T>(string champ)
-        where T : struct, INumber<T> => T.TryParse(champ, CultureInfo.InvariantCulture, out T nombre) ? nombre : T.Zero;
+    // A line written by an earlier version may hold what an answer is now cleaned of: it is read as an answer is.
+    private static long Entier(string champ, Mesure mesure) =>
+        (long)mesure.Borner(long.TryParse(champ, CultureInfo.InvariantCulture, out long nombre) ? nombre : 0);
+
+    private static double Nombre(string champ, Mesure mesure) =>
+        mesure.Borner(double.TryParse(champ, NumberStyles.Float, CultureInfo.InvariantCulture, out double nombre) ? nombre : 0);
 }

@@ -36,7 +36,8 @@ internal sealed class CopieCarriere(ServiceWeb service)
         return null;
     }
 
-    private static bool EstEnAvance(Json copie) => copie.Vrai("present") && copie.Lire("courses") > Carriere.NombreDeCourses;
+    private static bool EstEnAvance(Json copie) =>
+        copie.Vrai("present") && copie.Lire("courses", Mesure.Compte) > Carriere.NombreDeCourses;
 
-    private static bool Adopter(Json copie) => Carriere.Adopter(copie.Extraire("contenu"));
+    private static bool Adopter(Json copie) => Carriere.Adopter(copie.Brut("contenu"));
 }

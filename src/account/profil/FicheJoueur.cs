@@ -44,29 +44,29 @@ internal sealed record FicheJoueur
     /// <summary>With what a profile answer says; what it leaves out stays.</summary>
     public FicheJoueur AvecProfil(Json json) => AvecExperience(json, "xp") with
     {
-        Id = json.Lire("id", Id),
-        Pseudo = json.Extraire("pseudo", Pseudo),
-        Pays = json.Extraire("pays", Pays),
-        Courses = json.Lire("courses", Courses),
-        Victoires = json.Lire("victoires", Victoires),
-        Podiums = json.Lire("podiums", Podiums),
-        TauxVictoire = json.LireDouble("tauxVictoire", TauxVictoire),
-        MeilleureReduction = json.LireDouble("meilleureReduction", MeilleureReduction),
-        Note = json.Entier("note", Note),
-        Division = json.Entier("division", Division),
-        DivisionNom = json.Extraire("divisionNom", DivisionNom),
-        Rang = json.Entier("rang", Rang),
-        CoursesClassees = json.Entier("coursesClassees", CoursesClassees),
-        Placement = json.Entier("placement", Placement),
-        Saison = json.Extraire("saison", Saison),
+        Id = json.Lire("id", Mesure.Identifiant, Id),
+        Pseudo = json.Extraire("pseudo", Libelle.Pseudo, Pseudo),
+        Pays = json.Extraire("pays", Libelle.Pays, Pays),
+        Courses = json.Lire("courses", Mesure.Compte, Courses),
+        Victoires = json.Lire("victoires", Mesure.Compte, Victoires),
+        Podiums = json.Lire("podiums", Mesure.Compte, Podiums),
+        TauxVictoire = json.LireDouble("tauxVictoire", Mesure.Pourcentage, TauxVictoire),
+        MeilleureReduction = json.LireDouble("meilleureReduction", Mesure.Reduction, MeilleureReduction),
+        Note = json.Entier("note", Mesure.Compte, Note),
+        Division = json.Entier("division", Mesure.Compte, Division),
+        DivisionNom = json.Extraire("divisionNom", Libelle.Nom, DivisionNom),
+        Rang = json.Entier("rang", Mesure.Compte, Rang),
+        CoursesClassees = json.Entier("coursesClassees", Mesure.Compte, CoursesClassees),
+        Placement = json.Entier("placement", Mesure.Compte, Placement),
+        Saison = json.Extraire("saison", Libelle.Code, Saison),
     };
 
     /// <param name="cleTotal">The key of the total, which differs between a profile and the answer to a race.</param>
     public FicheJoueur AvecExperience(Json json, string cleTotal) => this with
     {
-        Niveau = json.Entier("niveau", Niveau),
-        Xp = json.Lire(cleTotal, Xp),
-        Acquis = json.Lire("acquis", Acquis),
-        Marche = json.Entier("marche", Marche),
+        Niveau = json.Entier("niveau", Mesure.Niveau, Niveau),
+        Xp = json.Lire(cleTotal, Mesure.Compte, Xp),
+        Acquis = json.Lire("acquis", Mesure.Compte, Acquis),
+        Marche = json.Entier("marche", Mesure.Compte, Marche),
     };
 }

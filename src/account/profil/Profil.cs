@@ -5,6 +5,9 @@ namespace Corvalet.Account;
 /// <summary>The account's creation and its profile, whose answers also carry the balances and the player's club.</summary>
 internal sealed class Profil(ServiceWeb service, Identite identite, Boutique boutique, Clubs clubs, Action prevenir)
 {
+    public const string JetonNonGarde =
+        "Compte créé, mais pas encore enregistré sur cet appareil : il serait perdu à la fermeture du jeu.";
+
     public FicheJoueur Fiche { get; private set; } = new();
 
     public BilanSaison? Bilan { get; private set; }
@@ -20,13 +23,13 @@ internal sealed class Profil(ServiceWeb service, Identite identite, Boutique bou
         if (!reponse.Reussie)
             return reponse.Erreur;
 
-        if (reponse.Json.Extraire("jeton") is not { Length: > 0 } jeton)
+        if (reponse.Json.Brut("jeton") is not { } jeton)
             return "Réponse inattendue du serveur.";
 
-        identite.Jeton = jeton;
+        identite.Recevoir(jeton);
         Connecte = true;
         Appliquer(reponse.Json);
-        return null;
+        return identite.NonGarde ? JetonNonGarde : null;
     }
 
     public async Task<string?> ChangerPseudo(string pseudo) => service.AvecCompte

@@ -27,11 +27,25 @@ internal sealed class Identite
     public string Jeton
     {
         get => field ??= Retrouver();
-        set
-        {
-            field = value;
-            Moteur.Plateforme.Coffre.Ecrire(CleJeton, value);
-        }
+        private set;
+    }
+
+    /// <summary>The store has refused the token: it lasts as long as the run, unless a later try gets it stored.</summary>
+    public bool NonGarde { get; private set; }
+
+    /// <summary>Takes a new token for the run, and tries to store it.</summary>
+    public void Recevoir(string jeton)
+    {
+        Jeton = jeton;
+        NonGarde = true;
+        Garder();
+    }
+
+    /// <summary>Tries again to store a token that the store has refused.</summary>
+    public void Garder()
+    {
+        if (NonGarde)
+            NonGarde = !Moteur.Plateforme.Coffre.Ecrire(CleJeton, Jeton);
     }
 
     /// <summary>Earlier versions kept the token among the preferences; it leaves them once it is safe elsewhere.</summary>

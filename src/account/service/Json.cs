@@ -24,16 +24,26 @@ internal readonly struct Json(string texte)
     /// <summary>Said to be false, which an absent key is not.</summary>
     public bool Faux(string nom) => !Valeur(nom, "false").IsEmpty;
 
-    public double LireDouble(string nom, double defaut = 0) => Nombre(nom) ?? defaut;
+    /// <summary>A number of that kind: the default when absent or unreadable, the safe value when it does not hold.</summary>
+    public double LireDouble(string nom, Mesure mesure, double defaut) =>
+        Nombre(nom) is { } nombre ? mesure.Borner(nombre) : defaut;
 
-    /// <summary>A fraction is rounded, halves to even.</summary>
-    public long Lire(string nom, long defaut = 0) => Nombre(nom) is { } nombre ? (long)Math.Round(nombre) : defaut;
+    /// <summary>The same for a whole number: a fraction is rounded, halves to even.</summary>
+    public long Lire(string nom, Mesure mesure, long defaut) =>
+        Nombre(nom) is { } nombre ? (long)mesure.Borner(Math.Round(nombre)) : defaut;
 
-    public int Entier(string nom, int defaut = 0) => (int)Lire(nom, defaut);
+    public long Lire(string nom, Mesure mesure) => Lire(nom, mesure, (long)mesure.Sure);
 
-    /// <summary>A string with its escapes decoded. An empty or unfinished one counts as absent.</summary>
-    public string Extraire(string nom, string defaut = "") =>
-        Decoder(Valeur(nom, "\"")) is { Length: > 0 } valeur ? valeur : defaut;
+    public int Entier(string nom, Mesure mesure, int defaut) => (int)Lire(nom, mesure, defaut);
+
+    public int Entier(string nom, Mesure mesure) => Entier(nom, mesure, (int)mesure.Sure);
+
+    /// <summary>A text to show, decoded, then cleaned. One that is empty, unfinished or emptied by cleaning is absent.</summary>
+    public string Extraire(string nom, Libelle libelle, string defaut = "") =>
+        Brut(nom) is { } brut && libelle.Nettoyer(brut) is { Length: > 0 } valeur ? valeur : defaut;
+
+    /// <summary>A string decoded and kept as it stands, for data rather than for a page. None if empty or unfinished.</summary>
+    public string? Brut(string nom) => Decoder(Valeur(nom, "\"")) is { Length: > 0 } valeur ? valeur : null;
 
     /// <summary>The text from a key's value on; all of it when there is no such key.</summary>
     public Json Depuis(string nom) => Contient(nom) ? new Json(Valeur(nom).ToString()) : this;

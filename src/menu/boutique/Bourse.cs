@@ -14,6 +14,9 @@ internal sealed class Bourse
 {
     private const string CleMiroir = "compte.miroir";
 
+    // Each is logged once a run, however many answers list it.
+    private readonly HashSet<string> _inconnus = [];
+
     private bool _repriseEnCours;
 
     /// <summary>The balance, the gift of the day or the ad reward may have changed.</summary>
@@ -135,6 +138,17 @@ internal sealed class Bourse
         }));
     }
 
+    private bool Connu(string code)
+    {
+        if (Famille.Connu(code))
+            return true;
+
+        if (_inconnus.Add(code))
+            Moteur.Journal.Avertir($"Article inconnu du jeu, laissé hors de la carrière : « {code} »");
+
+        return false;
+    }
+
     private void MiroirBoutique()
     {
         if (!CompteJoueur.APseudo || CompteJoueur.Articles.Count == 0)
@@ -142,8 +156,8 @@ internal sealed class Bourse
 
         ILookup<bool, ArticleBoutique> seances = CompteJoueur.Articles.ToLookup(article => article.Code == Article.Entrainement);
         Carriere.PoserDepuisServeur(
-            CompteJoueur.Pieces,
-            seances[false].Where(article => article.Quantite > 0).Select(article => article.Code),
+            CompteJoueur.PiecesConnues ? CompteJoueur.Pieces : Carriere.Donnees.Pieces,
+            seances[false].Where(article => article.Quantite > 0).Select(article => article.Code).Where(Connu).Distinct(),
             seances[true].FirstOrDefault()?.Quantite ?? CompteJoueur.Entrainement);
         EnMiroir = true;
         Change?.Invoke();

@@ -6,6 +6,10 @@ namespace Corvalet.Menu;
 /// <param name="NomCourt">For touch screens, whose letters are larger.</param>
 internal sealed record Famille(string Nom, string NomCourt, IReadOnlyList<Article> Articles)
 {
+    /// <summary>The game sells it, or it unlocks one of the patterns: any other code would only clutter the career.</summary>
+    public static bool Connu(string code) =>
+        Catalogue.Any(famille => famille.Articles.Any(article => article.Code == code)) || Vestiaire.Debloque(code);
+
     public static IReadOnlyList<Famille> Catalogue { get; } =
     [
         new("COULEURS", "COULEURS",

@@ -73,7 +73,7 @@ internal sealed class PageProfil : PageCompte
 
         long[] chiffres = [CompteJoueur.Courses, CompteJoueur.Victoires, CompteJoueur.Podiums];
         _chiffres.Montrer(chiffres.Select(chiffre => compte ? $"{chiffre}" : FormatFrancais.Absent));
-        _palmares.Contenu = compte ? $"{LigneDesRecords()}\n{LigneDuClasse()}\n{LigneDeLEcurie()}" : Argumentaire;
+        _palmares.Contenu = compte ? Joindre("\n", LigneDesRecords(), LigneDuClasse(), LigneDeLEcurie()) : Argumentaire;
         if (compte && _champ.Valeur.Length == 0)
             _champ.Valeur = CompteJoueur.Pseudo;
     }
@@ -89,9 +89,12 @@ internal sealed class PageProfil : PageCompte
         laterale.Aligner(BoutonRetour);
     }
 
+    /// <summary>A win rate that the service has not given in a form that holds is left out, rather than made up.</summary>
     private static string LigneDesRecords() => Joindre(
         PuceLarge,
-        $"Taux de victoire : {CompteJoueur.TauxVictoire.ToString("0.#", FormatFrancais.Nombres)} %",
+        double.IsFinite(CompteJoueur.TauxVictoire)
+            ? $"Taux de victoire : {CompteJoueur.TauxVictoire.ToString("0.#", FormatFrancais.Nombres)} %"
+            : "",
         CompteJoueur.MeilleureReduction > 0 ? $"meilleure réduction {Carriere.Reduction(CompteJoueur.MeilleureReduction)}" : "");
 
     private static string LigneDuClasse()

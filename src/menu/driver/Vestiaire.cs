@@ -28,6 +28,10 @@ internal static class Vestiaire
 
     public static bool CouleurPermise(int numero) => Permis(CouleursDriver.Article(numero));
 
+    /// <summary>The article unlocks a pattern.</summary>
+    public static bool Debloque(string article) =>
+        article != Libre && (ArticlesCasaque.Contains(article) || ArticlesToque.Contains(article));
+
     /// <summary>The next pattern that is free or owned; after the last, the plain one.</summary>
     public static int MotifSuivant(int motif, bool casaque) =>
         Math.Max(0, Array.FindIndex(casaque ? ArticlesCasaque : ArticlesToque, motif + 1, Permis));

@@ -10,11 +10,11 @@ internal static class Libelles
     private const int LongueurCoupee = 26;
     private const int NomsParChemin = 4;
 
-    /// <summary>A text on one short line.</summary>
+    /// <summary>A text on one short line, of printable characters only: it may come from a player or a service.</summary>
     public static string Court(string texte)
     {
-        string ligne = texte.Replace('\n', ' ').Trim();
-        return ligne.Length > LongueurMax ? ligne[..LongueurCoupee] + "…" : ligne;
+        string ligne = TexteImprimable.Nettoyer(texte, blancPourSaut: true).Trim();
+        return ligne.Length > LongueurMax ? TexteImprimable.Nettoyer(ligne, LongueurCoupee) + "…" : ligne;
     }
 
     /// <summary>The names of a node's nearest ancestors, then its own.</summary>

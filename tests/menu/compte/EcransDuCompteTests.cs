@@ -32,12 +32,38 @@ public sealed class EcransDuCompteTests : IDisposable
         "Photo-finish", "Déferré des quatre", "Dix amis", "Groupe I", "Légende du Grand-Bois",
     ];
 
+    /// <summary>Well-formed, and harmful in every field: line breaks, controls, direction marks, numbers out of bounds.</summary>
+    private const string ProfilHostile = """
+        {"profil":{"id":9223372036854775807,"pseudo":"Zo\u00e9\n\u202e<b>La</b>\tPirate\u0007\u001b[2J\r\n","pays":"F\nR",
+        "niveau":-1,"xp":1e999,"acquis":-40,"marche":-220,"courses":-5,"victoires":1e999,"podiums":3.5,"tauxVictoire":1e999,
+        "meilleureReduction":-1,"note":-900,"division":3,"divisionNom":"R\u00e9gional\n\n\u2067","rang":-1,"coursesClassees":6,
+        "placement":0,"saison":"2026\u000b-12","pieces":-1,"jetons":-1,"ecurie":12,"ecurieNom":"Les\n\u00c9clairs\u0000",
+        "ecurieTag":"E\u2028CL\u0007"}}
+        """;
+
     private readonly ServiceFactice _service = new();
 
     public void Dispose() => _service.Dispose();
 
     [Fact]
     public void LesPagesDuCompteTiennentSurChaqueEcran() => EssaiMenu.Photographier(Visiter, _service.Brancher, "account");
+
+    [Fact]
+    public void UnProfilHostileSeMontreSansRienChevaucher() => EssaiMenu.Photographier(
+        (studio, menu, photo) =>
+        {
+            studio.Attendre(() => CompteJoueur.Connecte);
+            menu.Page<PageProfil>().Ouvrir();
+            photo("hostile-profile");
+            Assert.True(studio.Affiche("Zoé<b>La</b>Pirate") && studio.Affiche("NIVEAU 1"));
+            Assert.False(studio.Affiche("Taux de victoire"));
+        },
+        studio =>
+        {
+            _service.Connecter(studio);
+            _service.Imposer("/v1/profil/moi", new ReponseHttp(ProfilHostile));
+        },
+        "account");
 
     [Theory]
     [InlineData(true)]

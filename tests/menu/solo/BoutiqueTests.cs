@@ -115,6 +115,32 @@ public sealed class BoutiqueTests : IDisposable
     }
 
     [Fact]
+    public void UneReponseHostileNeMetDansLaCarriereNiArticleInconnuNiSoldeDouteux()
+    {
+        const string Pirate = "<b>pirate</b>";
+        const string Articles = $$"""
+            {"code":"confettis","quantite":1},{"code":"{{Pirate}}\u0007\n","quantite":1},{"code":"confettis","quantite":1},
+            {"code":"entrainement","quantite":2}
+            """;
+        Carriere.PoserDepuisServeur(100, ["confettis"], 2);
+        _service.Connecter(_hote);
+        _service.Imposer("/v1/profil/moi", Panne);
+        ImposerLaBoutique(Articles);
+        _hote.OuvrirLeMenu();
+        _hote.Attendre(() => CompteJoueur.Articles.Count == 4);
+        Assert.Equal((100, "confettis", 2), Solde);
+
+        ImposerLaBoutique(Articles + """,{"code":"couleurs-nuit","quantite":0}""");
+        Bourse.Courante.Charger();
+        _hote.Attendre(() => CompteJoueur.Articles.Count == 5);
+        Assert.Equal((100, "confettis", 2), Solde);
+        Assert.Single(_hote.Journal, ligne => ligne.Contains($"« {Pirate} »", StringComparison.Ordinal));
+
+        void ImposerLaBoutique(string articles) => _service.Imposer(
+            "/v1/boutique", new ReponseHttp($$"""{"pieces":-1.5,"reprise":true,"articles":[{{articles}}]}"""));
+    }
+
+    [Fact]
     public void UnAchatQuiAboutitPendantLaCourseArriveDansLaCarriere()
     {
         Riche();
