@@ -17,8 +17,6 @@ internal static unsafe class Machine
     private const string ExtensionMemoire = "GL_NVX_gpu_memory_info";
     private const GLEnum MemoireDedieeKo = (GLEnum)0x9047;
 
-    private static readonly string[] RendusLogiciels = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
-
     public static Appareil Decrire(GL gl)
     {
         string carte = gl.GetStringS(StringName.Renderer);
@@ -45,8 +43,7 @@ internal static unsafe class Machine
         appareil.EnCharge = etat is SDL_PowerState.SDL_POWERSTATE_CHARGING or SDL_PowerState.SDL_POWERSTATE_CHARGED;
     }
 
-    public static bool EstLogiciel(GL gl) =>
-        RendusLogiciels.Any(nom => gl.GetStringS(StringName.Renderer).Contains(nom, StringComparison.OrdinalIgnoreCase));
+    public static bool EstLogiciel(GL gl) => Appareil.EstUnRenduLogiciel(gl.GetStringS(StringName.Renderer));
 
     private static int MemoireGraphiqueMo(GL gl) =>
         SDL_GL_ExtensionSupported(ExtensionMemoire) && gl.GetInteger(MemoireDedieeKo) is > 0 and int ko

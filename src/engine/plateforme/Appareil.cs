@@ -3,6 +3,8 @@ namespace Corvalet.Engine;
 /// <summary>Facts about the device. The host sets them; a test may force any.</summary>
 public sealed class Appareil
 {
+    private static readonly string[] RendusLogiciels = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
     public Systeme Systeme { get; set; }
 
     public bool Mobile => Systeme is Systeme.Android or Systeme.Ios;
@@ -31,8 +33,23 @@ public sealed class Appareil
 
     public string CarteGraphique { get; set; } = "";
 
+    /// <summary>The processor draws the pictures itself, as a driver does for a machine without a graphics card.</summary>
+    public bool RenduLogiciel => EstUnRenduLogiciel(CarteGraphique);
+
     public string InterfaceGraphique { get; set; } = "";
 
     /// <summary>0 for a software renderer.</summary>
     public int MemoireGraphiqueMo { get; set; }
+
+    /// <summary>Whether a driver that calls itself this draws on the processor.</summary>
+    public static bool EstUnRenduLogiciel(string carte)
+    {
+        foreach (string nom in RendusLogiciels)
+        {
+            if (carte.Contains(nom, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -7,6 +7,7 @@ internal static class NiveauxQualite
 {
     public static int PourAppareil(Appareil appareil) => appareil switch
     {
+        { RenduLogiciel: true } => QualiteAdaptative.NiveauMax,
         { Mobile: true, MemoireMo: <= 0 } => 2,
         { Mobile: true } and ({ MemoireMo: < 3000 } or { Coeurs: < 5 }) => 3,
         { Mobile: true } and ({ MemoireMo: < 6000 } or { Coeurs: < 8 }) => 2,
@@ -16,11 +17,12 @@ internal static class NiveauxQualite
     };
 
     /// <param name="leger">For a browser or a mobile device.</param>
-    public static ReglagesRendu Alleger(ReglagesRendu complets, int niveau, bool leger)
+    /// <param name="logiciel">For a software renderer, which the plainer levels spare the work that shows least.</param>
+    public static ReglagesRendu Alleger(ReglagesRendu complets, int niveau, bool leger, bool logiciel)
     {
         ReglagesRendu riche = leger ? complets with { Msaa = 1 } : complets;
         ReglagesRendu reduit = riche with { Occlusion = false, Cascades = 1, AgrandissementNet = !leger, Sommaire = true };
-        return niveau switch
+        ReglagesRendu reglages = niveau switch
         {
             <= 0 => riche,
             1 => riche with { Occlusion = false, DistanceOmbres = MathF.Min(riche.DistanceOmbres, 90f) },
@@ -28,6 +30,9 @@ internal static class NiveauxQualite
             _ when leger => reduit with { DistanceOmbres = 0f, Echelle = 0.7f, Hdr = false },
             _ => reduit with { DistanceOmbres = 40f, Echelle = 0.67f },
         };
+
+        // The processor would fill every sample; the smoothing of edges after the picture costs it far less.
+        return logiciel && reglages.Sommaire ? reglages with { Msaa = 1 } : reglages;
     }
 
     private static bool EstIntegree(string carte)

@@ -77,7 +77,7 @@ public sealed class QualiteAdaptative(float cible = 50f) : Comportement
 
     public void Appliquer()
     {
-        Moteur.Graphismes.Reglages = NiveauxQualite.Alleger(_origine, Niveau, Web);
+        Moteur.Graphismes.Reglages = NiveauxQualite.Alleger(_origine, Niveau, Web, Moteur.Appareil.RenduLogiciel);
         AjusterDecor();
     }
 

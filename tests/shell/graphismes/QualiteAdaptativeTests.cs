@@ -14,7 +14,14 @@ public sealed class QualiteAdaptativeTests
     [InlineData(Systeme.Windows, 8192, 8, "INTEL(R) Arc", 8000, 1)]
     [InlineData(Systeme.Windows, 8192, 8, "AMD Radeon Graphics", 8000, 1)]
     [InlineData(Systeme.Windows, 8192, 8, "AMD Radeon RX 7600 Graphics", 8000, 0)]
-    [InlineData(Systeme.Linux, 8192, 8, "llvmpipe", 0, 1)]
+    [InlineData(Systeme.Linux, 8192, 8, "llvmpipe (LLVM 15.0.6, 256 bits)", 0, 3)]
+    [InlineData(Systeme.Linux, 8192, 8, "softpipe", 0, 3)]
+    [InlineData(Systeme.Windows, 8192, 8, "Google SwiftShader", 0, 3)]
+    [InlineData(Systeme.Windows, 8192, 8, "Microsoft Basic Render Driver", 0, 3)]
+    [InlineData(Systeme.Android, 8192, 8, "llvmpipe", 0, 3)]
+    [InlineData(Systeme.Linux, 8192, 8, "Mesa Intel(R) UHD Graphics 620", 4096, 1)]
+    [InlineData(Systeme.Linux, 8192, 8, "NVIDIA GeForce RTX 3060", 1024, 1)]
+    [InlineData(Systeme.Linux, 8192, 8, "NVIDIA GeForce RTX 3060", 12288, 0)]
     public void LeNiveauDeDepartSuitLAppareil(
         Systeme systeme, int memoire, int coeurs, string carte, int memoireCarte, int niveau)
     {
@@ -29,6 +36,22 @@ public sealed class QualiteAdaptativeTests
         };
 
         Assert.Equal(niveau, NiveauxQualite.PourAppareil(appareil));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 4)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    public void UnRenduLogicielNeRenonceQuAuxNiveauxSommaires(int niveau, int echantillons)
+    {
+        var complets = new ReglagesRendu();
+        ReglagesRendu carte = NiveauxQualite.Alleger(complets, niveau, leger: false, logiciel: false);
+        ReglagesRendu logiciel = NiveauxQualite.Alleger(complets, niveau, leger: false, logiciel: true);
+
+        Assert.Equal(complets.Msaa, carte.Msaa);
+        Assert.Equal(echantillons, logiciel.Msaa);
+        Assert.Equal(carte with { Msaa = echantillons }, logiciel);
     }
 
     [Fact]
