@@ -19,8 +19,9 @@ internal static class Photographe
         {
             Moteur.Graphismes.Photographier().EnregistrerPng(chemin);
         }
-        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
+        catch (Exception erreur)
         {
+            // The renderer, the encoder and the disk can each throw their own: whatever it was, the tool goes on without it.
             (avertir ?? Moteur.Journal.Avertir)("photo impossible : " + erreur.Message);
         }
     }

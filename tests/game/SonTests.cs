@@ -32,6 +32,20 @@ public sealed class SonTests
         Assert.All(Enumerable.Range(0, (int)victoire), seconde => Assert.True(course.Extrait(seconde, 1f).Niveau() > Silence));
     }
 
+    [Fact]
+    public void LaVoixArriveSansImageDeSesEnregistrementsAuDessusDeNeufKilohertz()
+    {
+        using var hote = new HoteSansEcran();
+        Reglages.VolumeSons = 0f;
+        CourseJeu jeu = Courir(hote);
+        jeu.PasserPresentation();
+        ClipSonore voix = hote.Ecouter(90f);
+        Wav.Publier(voix, "voice.wav");
+
+        Assert.True(voix.Crete() > 0.3f);
+        Assert.InRange(voix.DecibelsAuDessus(9_000f), double.NegativeInfinity, -60);
+    }
+
     [Theory]
     [InlineData(1f, 0f, 1f, true)]
     [InlineData(1f, 1f, 0f, true)]

@@ -37,6 +37,16 @@ public sealed class MesurePerformanceTests
     }
 
     [Fact]
+    public void LeTempsDeLaCarteNeCompteQueLesImagesQuiLeDonnent()
+    {
+        using var hote = new HoteFactice("-mesure");
+
+        Assert.Equal(0, hote.JouerAVide());
+
+        Assert.Matches(@"^Menu .*, carte   4,0 ms, ", Essai.Lire(Essai.Mesure)[4]);
+    }
+
+    [Fact]
     public void LaMainQuiRetientLeChevalEstVueReculer()
     {
         using var hote = new HoteSansEcran("-mesure") { DureeImage = 0.1f };

@@ -29,6 +29,18 @@ public sealed class OutilsTests
         Assert.Contains(hote.Journal, ligne => ligne.Contains(rapport));
     }
 
+    [Theory]
+    [InlineData(Essai.Controle, "-chevauchements")]
+    [InlineData(Essai.Mesure, "-mesure", "-captures")]
+    public void UnePhotoRateeEstPasseeEtLeRapportEcrit(string rapport, params string[] outil)
+    {
+        using var hote = new HoteFactice(outil);
+
+        Assert.Equal(0, hote.JouerAVide());
+        Assert.True(File.Exists(Outils.Fichier(rapport)));
+        Assert.Contains(hote.Journal, ligne => ligne.Contains("photo impossible : " + DessinateurFactice.Panne));
+    }
+
     [Fact]
     public void UneCourseDOutilNeToucheNiALaCarriereNiAuCompte()
     {

@@ -11,8 +11,8 @@ internal sealed class Releve
 
     private readonly Durees _durees = new();
     private readonly ReleveDesPasses _passes = new();
-    private double _processeur;
-    private double _carte;
+    private readonly Chrono _processeur = new();
+    private readonly Chrono _carte = new();
     private long _lots;
     private long _changementsDeMatiere;
     private long _triangles;
@@ -35,8 +35,8 @@ internal sealed class Releve
     {
         Compteurs compteurs = graphismes.Compteurs;
         _durees.Ajouter(Moteur.Temps.DeltaReel);
-        _processeur += graphismes.TempsProcesseur;
-        _carte += compteurs.TempsCarte;
+        _processeur.Ajouter(graphismes.TempsProcesseur);
+        _carte.Ajouter(compteurs.TempsCarte);
         _lots += compteurs.Lots;
         _changementsDeMatiere += compteurs.ChangementsDeMatiere;
         _triangles += compteurs.Triangles;
@@ -47,15 +47,31 @@ internal sealed class Releve
     private string Cadences(string nom) => string.Create(
         FormatFrancais.Nombres,
         $"{nom,-24} {_durees.Cadence,5:0} images/s en moyenne, {_durees.CadenceAuPire,5:0} au pire (1 %), "
-        + $"processeur {Millisecondes(_processeur),5:0.0} ms, carte {Millisecondes(_carte),5:0.0} ms, "
+        + $"processeur {_processeur.Millisecondes,5:0.0} ms, carte {_carte.Millisecondes,5:0.0} ms, "
         + $"niveau {QualiteAdaptative.Niveau}");
 
     private string Dessin() => $"    lots {Moyenne(_lots)}, changements de matière {Moyenne(_changementsDeMatiere)}, "
         + $"triangles {Moyenne(_triangles)}, objets à ombre {Moyenne(_objetsAOmbre)}";
 
-    private double Millisecondes(double secondes) => secondes > 0 ? 1000 * secondes / _durees.Nombre : SansMesure;
-
     /// <summary>Where nothing was drawn, as in a minimised window, no counter is known.</summary>
     private string Moyenne(long somme) =>
         _lots > 0 ? FormatFrancais.Milliers((long)Math.Round((double)somme / _durees.Nombre)) : "?";
+
+    /// <summary>
+    /// The time of the frames that told it. The card tells none before its first answer, nor while the window is hidden, and
+    /// those frames would pull its average down.
+    /// </summary>
+    private sealed class Chrono
+    {
+        private double _secondes;
+        private int _images;
+
+        public double Millisecondes => _images > 0 ? 1000 * _secondes / _images : SansMesure;
+
+        public void Ajouter(float secondes)
+        {
+            if (secondes > 0f)
+                (_secondes, _images) = (_secondes + secondes, _images + 1);
+        }
+    }
 }

@@ -41,6 +41,24 @@ public sealed class SonTests : IDisposable
         Assert.Equal(440f * hauteur, Periodes(Canal(entendu, 0)), 1.5f);
     }
 
+    /// <summary>A clip of whole periods in a loop, heard for a second: every image of the tone falls on a frequency of its own.</summary>
+    [Theory]
+    [InlineData(16_000, 1_000)]
+    [InlineData(16_000, 5_000)]
+    [InlineData(22_050, 7_000)]
+    public void UnClipLentArriveSansImageDeLuiMeme(int frequence, int hertz)
+    {
+        IEnumerable<int> trames = Enumerable.Range(0, frequence);
+        float[] echantillons = [.. trames.Select(i => (float)(0.5 * Math.Sin(Math.Tau * hertz * i / frequence)))];
+        Poser(new SourceSonore { Clip = new ClipSonore("Sinus", echantillons, frequence), Boucle = true }).Jouer();
+
+        float[] gauche = Canal(Ecouter(1f), 0);
+
+        Assert.Equal(0.5, Amplitude(gauche, hertz), 0.005);
+        int[] images = [frequence - hertz, frequence + hertz, 2 * frequence - hertz, 2 * frequence + hertz];
+        Assert.All(images, image => Assert.InRange(Amplitude(gauche, Replier(image)), 0, 5e-5));
+    }
+
     [Fact]
     public void UneBoucleStereoNAPasDeCoutureEtGardeSesCotes()
     {
@@ -191,6 +209,22 @@ public sealed class SonTests : IDisposable
     }
 
     private static float[] Canal(ClipSonore clip, int canal) => [.. clip.Echantillons.Where((_, i) => i % clip.Canaux == canal)];
+
+    /// <summary>The amplitude of a tone in a second of the mix, which holds a whole number of its periods.</summary>
+    private static double Amplitude(float[] seconde, int hertz)
+    {
+        (double re, double im) = (0, 0);
+        for (int i = 0; i < seconde.Length; i++)
+        {
+            (double sin, double cos) = Math.SinCos(Math.Tau * hertz * i / seconde.Length);
+            (re, im) = (re + seconde[i] * cos, im + seconde[i] * sin);
+        }
+
+        return 2 * Math.Sqrt(re * re + im * im) / seconde.Length;
+    }
+
+    /// <summary>Where a frequency beyond half the mix's rate is heard.</summary>
+    private static int Replier(int hertz) => Math.Abs(hertz - Son.Frequence * (int)Math.Round((double)hertz / Son.Frequence));
 
     private static int Periodes(float[] onde) => onde.Zip(onde.Skip(1)).Count(paire => paire is ( <= 0f, > 0f));
 
