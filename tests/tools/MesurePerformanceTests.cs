@@ -60,7 +60,7 @@ public sealed class MesurePerformanceTests
 
         Assert.Matches(
             @"^Vue sulky, avec un changement d'allure : .* et [1-9]\d?,\d cm d'avant en arrière ; caméra \d+,\d cm",
-            Essai.Lire(Essai.Mesure)[^3]);
+            Assert.Single(Essai.Lire(Essai.Mesure), ligne => ligne.StartsWith("Vue sulky", StringComparison.Ordinal)));
     }
 
     [Fact]

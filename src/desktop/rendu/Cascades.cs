@@ -10,12 +10,13 @@ namespace Corvalet.Desktop;
 internal readonly struct Cascades
 {
     private const float PartDeLaProche = 0.16f;
+    private const int TexelsAuMoins = 256;
 
     public Cascades(Vue vue)
     {
         Distance = vue.Eclairage.Soleil is { ForceOmbres: > 0f } ? vue.Reglages.DistanceOmbres : 0f;
         Nombre = Distance > 0f ? Math.Clamp(vue.Reglages.Cascades, 1, 2) : 0;
-        Texels = Distance > 45f ? 2048 : 1024;
+        Texels = Math.Max(TexelsAuMoins, (int)((Distance > 45f ? 2048 : 1024) * vue.Reglages.DefinitionOmbres));
         VersSoleil = Quaternion.Conjugate(vue.Eclairage.Soleil?.Rotation ?? Quaternion.Identity);
         Lointaine = Couvrir(vue, MathF.Max(Distance, 1f));
         Proche = Nombre == 2 ? Couvrir(vue, Distance * PartDeLaProche) : Lointaine;

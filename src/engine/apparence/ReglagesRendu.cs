@@ -25,4 +25,10 @@ public sealed record ReglagesRendu
 
     /// <summary>Rougher work for a slow machine: plainer filtering and highlights, and coarser meshes sooner.</summary>
     public bool Sommaire { get; init; }
+
+    /// <summary>How much sooner still the coarser meshes take over.</summary>
+    public float Recul { get; init; } = 1f;
+
+    /// <summary>The side of the shadow maps, as a share of the usual one.</summary>
+    public float DefinitionOmbres { get; init; } = 1f;
 }

@@ -64,7 +64,8 @@ public sealed class Vue
             return;
 
         (Position, Rotation) = (camera.Noeud.Position, camera.Noeud.Rotation);
-        Eloignement = camera.Ouverture.Y / OuvertureDeReference * (reglages.Sommaire ? ReculSommaire / reglages.Echelle : 1f);
+        Eloignement = camera.Ouverture.Y / OuvertureDeReference * reglages.Recul
+            * (reglages.Sommaire ? ReculSommaire / reglages.Echelle : 1f);
         _chuteDesOmbres = ChuteDesOmbres();
         PoserLesCotes(camera.Ouverture);
     }

@@ -31,8 +31,14 @@ internal static class NiveauxQualite
             _ => reduit with { DistanceOmbres = 40f, Echelle = 0.67f },
         };
 
-        // The processor would fill every sample; the smoothing of edges after the picture costs it far less.
-        return logiciel && reglages.Sommaire ? reglages with { Msaa = 1 } : reglages;
+        if (!logiciel || !reglages.Sommaire)
+            return reglages;
+
+        // The processor would fill every sample; the smoothing of edges after the picture costs it far less. At the plainest
+        // level it also takes the coarser runners a little sooner and draws the shadows into a smaller map, whose softer
+        // edges the smaller picture hides.
+        reglages = reglages with { Msaa = 1 };
+        return niveau < QualiteAdaptative.NiveauMax ? reglages : reglages with { Recul = 1.5f, DefinitionOmbres = 0.5f };
     }
 
     private static bool EstIntegree(string carte)

@@ -21,6 +21,7 @@ internal sealed class Releve
     public static IEnumerable<Attente> Mesurer(string nom, float duree, List<string> bilan)
     {
         var releve = new Releve();
+        TempsDeCalcul avant = TempsDeCalcul.Lire();
         while (releve._durees.Total < duree)
         {
             yield return Attente.Image;
@@ -28,7 +29,7 @@ internal sealed class Releve
         }
 
         bilan.AddRange(releve.Cadences(nom), releve.Dessin());
-        bilan.AddRange(releve._passes.Rediger());
+        bilan.AddRange(releve._passes.Rediger(avant, TempsDeCalcul.Lire()));
     }
 
     private void Compter(Graphismes graphismes)

@@ -3,7 +3,10 @@ using Corvalet.Simulation;
 
 namespace Corvalet.Tools;
 
-/// <summary>Where the frames of a measure went, pass by pass: the card's time, the main thread's, the draws and triangles.</summary>
+/// <summary>
+/// Where the frames of a measure went: the processor time of the whole program, then pass by pass the card's time, the main
+/// thread's, the draws and the triangles.
+/// </summary>
 internal sealed class ReleveDesPasses
 {
     private static readonly (Passe Passe, string Nom)[] Noms =
@@ -36,10 +39,19 @@ internal sealed class ReleveDesPasses
         }
     }
 
-    public IEnumerable<string> Rediger()
+    /// <param name="avant">Read as the measure began.</param>
+    /// <param name="apres">Read as it ended.</param>
+    public IEnumerable<string> Rediger(TempsDeCalcul avant, TempsDeCalcul apres)
     {
-        if (_images == 0)
+        // Where nothing was drawn, as without a renderer or in a minimised window, there is nothing to tell.
+        if (_images == 0 || Array.TrueForAll(_sommes, somme => somme.Lots == 0))
             yield break;
+
+        double programme = (apres.Programme - avant.Programme).TotalMilliseconds / _images;
+        yield return string.Create(FormatFrancais.Nombres, $"    calcul {programme:0.0} ms par image en tout")
+            + (apres.FilPrincipal - avant.FilPrincipal is { } fil
+                ? string.Create(FormatFrancais.Nombres, $", dont {fil.TotalMilliseconds / _images:0.0} ms sur le fil principal")
+                : "");
 
         yield return "    passe                   carte ms  processeur ms    lots   triangles";
         foreach ((Passe passe, string nom) in Noms)
