@@ -5,6 +5,8 @@ namespace Corvalet.Shell;
 /// <summary>What each quality level gives up, and which one suits a device.</summary>
 internal static class NiveauxQualite
 {
+    private const float EchelleLogicielle = 0.55f;
+
     public static int PourAppareil(Appareil appareil) => appareil switch
     {
         { RenduLogiciel: true } => QualiteAdaptative.NiveauMax,
@@ -35,10 +37,12 @@ internal static class NiveauxQualite
             return reglages;
 
         // The processor would fill every sample; the smoothing of edges after the picture costs it far less. At the plainest
-        // level it also takes the coarser runners a little sooner and draws the shadows into a smaller map, whose softer
-        // edges the smaller picture hides.
+        // level it also fills fewer pixels, takes the coarser runners a little sooner and draws the shadows into a smaller
+        // map, whose softer edges the smaller picture hides.
         reglages = reglages with { Msaa = 1 };
-        return niveau < QualiteAdaptative.NiveauMax ? reglages : reglages with { Recul = 1.5f, DefinitionOmbres = 0.5f };
+        return niveau < QualiteAdaptative.NiveauMax
+            ? reglages
+            : reglages with { Echelle = EchelleLogicielle, Recul = 1.5f, DefinitionOmbres = 0.5f };
     }
 
     private static bool EstIntegree(string carte)

@@ -39,18 +39,20 @@ public sealed class QualiteAdaptativeTests
     }
 
     [Theory]
-    [InlineData(0, 4, 1f, 1f)]
-    [InlineData(1, 4, 1f, 1f)]
-    [InlineData(2, 1, 1f, 1f)]
-    [InlineData(3, 1, 1.5f, 0.5f)]
-    public void UnRenduLogicielNeRenonceQuAuxNiveauxSommaires(int niveau, int echantillons, float recul, float definition)
+    [InlineData(0, 4, 1f, 1f, 1f)]
+    [InlineData(1, 4, 1f, 1f, 1f)]
+    [InlineData(2, 1, 0.8f, 1f, 1f)]
+    [InlineData(3, 1, 0.55f, 1.5f, 0.5f)]
+    public void UnRenduLogicielNeRenonceQuAuxNiveauxSommaires(
+        int niveau, int echantillons, float echelle, float recul, float definition)
     {
         var complets = new ReglagesRendu();
         ReglagesRendu carte = NiveauxQualite.Alleger(complets, niveau, leger: false, logiciel: false);
         ReglagesRendu logiciel = NiveauxQualite.Alleger(complets, niveau, leger: false, logiciel: true);
 
         Assert.True(carte is { Msaa: 4, Recul: 1f, DefinitionOmbres: 1f });
-        Assert.Equal(carte with { Msaa = echantillons, Recul = recul, DefinitionOmbres = definition }, logiciel);
+        Assert.Equal(
+            carte with { Msaa = echantillons, Echelle = echelle, Recul = recul, DefinitionOmbres = definition }, logiciel);
     }
 
     [Fact]
