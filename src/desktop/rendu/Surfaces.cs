@@ -11,10 +11,16 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
     // Beyond these metres, rough drawing gives small things neither highlights nor shade.
     private const float PorteeDuSoin = 8f;
 
+    // Poses are written to a new buffer at each preparation. Writing again into one that a call still on its way reads would
+    // make a software renderer finish every call before it, as the shadows do before the scene; a frame's calls are all done
+    // by the time these come round again.
+    private const int Tampons = 8;
+
     private readonly Lots _lots = new();
     private readonly List<Exemplaire> _exemplaires = [];
     private readonly Vector4[] _os = new Vector4[3 * RenduArticule.OsAuPlus];
-    private readonly uint _tampon = carte.Gl.GenBuffer();
+    private readonly uint[] _tampons = Creer(carte.Gl);
+    private int _tampon;
     private Vector3 _camera;
     private Materiau? _dernierMateriau;
 
@@ -29,7 +35,8 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
         foreach (int numero in _lots.Ordre)
             _exemplaires.Add(Exemplaire.De(elements[numero], camera));
 
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampon);
+        _tampon = (_tampon + 1) % Tampons;
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampons[_tampon]);
         Gl.BufferData<Exemplaire>(
             BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_exemplaires), BufferUsageARB.StreamDraw);
     }
@@ -67,7 +74,14 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
         }
     }
 
-    public void Dispose() => Gl.DeleteBuffer(_tampon);
+    public void Dispose() => Gl.DeleteBuffers(_tampons);
+
+    private static uint[] Creer(GL gl)
+    {
+        var tampons = new uint[Tampons];
+        gl.GenBuffers(tampons);
+        return tampons;
+    }
 
     private static Variantes Forme(in Element element) =>
         Variantes.Articule.Si(element is { Os: not null, Maillage.Poids: not null })
@@ -144,7 +158,7 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
     /// <summary>OpenGL 3.3 cannot start a call at a given instance, so the attributes are pointed at it instead.</summary>
     private void PointerSur(int exemplaire)
     {
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampon);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampons[_tampon]);
         for (uint i = 0; i < Exemplaire.Attributs; i++)
         {
             nint decalage = exemplaire * sizeof(Exemplaire) + (int)i * sizeof(Vector4);
