@@ -200,19 +200,20 @@ public sealed class CommandesEcranTests
     }
 
     [Theory]
-    [InlineData("landscape", 1704, 786)]
-    [InlineData("portrait", 786, 1704)]
-    public void LesCommandesSeMontrentSurLaCourse(string sens, int largeur, int hauteur)
+    [InlineData("landscape", 1704, 786, "Direction droite", "TOURNE À DROITE")]
+    [InlineData("portrait", 786, 1704, "Direction droite", "TOURNE À DROITE")]
+    [InlineData("landscape-radar", 1704, 786, "Radar", "TOURNE À GAUCHE")]
+    public void LesCommandesSeMontrentSurLaCourse(string nom, int largeur, int hauteur, string sousLeDoigt, string etat)
     {
         using var studio = new Studio(largeur, hauteur, "-niveau", "0");
         studio.Telephone();
         Reglages.AffichageSimple = false;
         studio.SansLaCarte(studio.Presenter(null, Magasin.Course)).Mener(300);
         studio.Rafraichir();
-        Doigts.Regler(1, studio.Viser("Direction droite"), true);
+        Doigts.Regler(1, studio.Viser(sousLeDoigt), true);
         studio.AvancerSecondes(1f);
 
-        studio.Photographier($"interface/touch-{sens}.png");
-        Assert.True(studio.Affiche("TOURNE À DROITE"));
+        studio.Photographier($"interface/touch-{nom}.png");
+        Assert.True(studio.Affiche(etat));
     }
 }
