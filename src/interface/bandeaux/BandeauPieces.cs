@@ -13,6 +13,7 @@ internal sealed class BandeauPieces : IPanneau
     private readonly Habillage _habillage;
     private readonly Image _cadre;
     private readonly TexteAjuste _texte;
+    private readonly int _rang;
 
     /// <summary>By the moment of the gain.</summary>
     private readonly Memo<float> _gain =
@@ -24,6 +25,7 @@ internal sealed class BandeauPieces : IPanneau
         _cadre = habillage.Panneau("Pièces gagnées", Taille.X, Taille.Y, Dispositions.Pieces);
         _cadre.Dessin("Pièce", Emojis.Piece).Placer(Ancre.Gauche, 12f, 0f, 40f, 40f);
         _texte = _cadre.Texte("", 22f, Graisse.Gras, Ancre.Gauche, Palette.Or).Etirer(gauche: 62f, droite: 12f).Ajuste();
+        _rang = _cadre.Rang;
     }
 
     /// <summary>
@@ -36,8 +38,8 @@ internal sealed class BandeauPieces : IPanneau
     {
         bool sousLeTableau = etat.Arrivee && !etat.Ceremonie;
         Cadre? pied = etat.EnLigne && sousLeTableau ? PiedDuTableau : null;
-        Poser(pied, etat.Ceremonie ? etat.EnLigne ? Dispositions.PiecesAuPodiumEnLigne : Dispositions.PiecesAuPodium
-            : Dispositions.Pieces);
+        Disposition auPodium = etat.EnLigne ? Dispositions.PiecesAuPodiumEnLigne : Dispositions.PiecesAuPodium;
+        Poser(pied, etat.Ceremonie ? auPodium : Dispositions.Pieces);
         _cadre.Alpha = sousLeTableau && pied is null ? 0f
             : FabriqueCourse.Fondu(etat.Maintenant - Carriere.DernierGainA, Duree, 0.8f);
         if (_cadre.Alpha > 0f)
@@ -49,7 +51,10 @@ internal sealed class BandeauPieces : IPanneau
         if (pied is null)
         {
             if (_cadre.Parent != _habillage.Racine)
+            {
                 _cadre.Attacher(_habillage.Racine);
+                _cadre.Rang = _rang; // Back under the panels built after it.
+            }
 
             _habillage.Disposer(_cadre, disposition);
             return;
