@@ -6,7 +6,7 @@ namespace Corvalet.Shell;
 public static class Polices
 {
     /// <summary>What the interface writes, drawn ahead at each of its sizes.</summary>
-    public const string Caracteres =
+    private const string Caracteres =
         "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789 .,;:!?'\"«»()[]/\\+-–—%°·…’‹›&@#*=_<>|"
         + "ÀÂÄÇÉÈÊËÎÏÔÖÙÛÜŸŒÆàâäçéèêëîïôöùûüÿœæ€ ";
 
