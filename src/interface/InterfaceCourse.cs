@@ -101,11 +101,13 @@ public sealed class InterfaceCourse(CourseJeu course) : Comportement
             new LegendePodium(_habillage),
             new JaugeFrottement(_habillage),
             new BandeauCommentaire(_habillage),
-            new BoutonsDeVue(_habillage),
-            new BandeauPieces(_habillage),
-            new BandeauSpectateur(_habillage),
-            new TableauArrivee(_habillage),
-            new CarteTerrain(_habillage));
+            new BoutonsDeVue(_habillage));
+
+        var pieces = new BandeauPieces(_habillage);
+        _panneaux.AddRange(pieces, new BandeauSpectateur(_habillage));
+        var arrivee = new TableauArrivee(_habillage);
+        _panneaux.AddRange(arrivee, new CarteTerrain(_habillage));
+        pieces.PiedDuTableau = arrivee.Pied;
     }
 
     private void Rafraichir(float dt)

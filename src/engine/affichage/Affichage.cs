@@ -36,19 +36,30 @@ public sealed class Affichage
     }
 
     /// <summary>The topmost graphic that catches pointers at a pixel of the window.</summary>
-    public Graphique? Sous(Vector2 pixel)
+    public Graphique? Sous(Vector2 pixel) => Viser(pixel).Dessus;
+
+    /// <summary>
+    /// The topmost graphic that catches pointers at a pixel, and the one that takes its presses: the topmost that is not
+    /// permeable.
+    /// </summary>
+    internal (Graphique? Dessus, Graphique? Dessous) Viser(Vector2 pixel)
     {
         if (!Rectangle.Entre(Vector2.Zero, Moteur.Fenetre.Taille).Contient(pixel))
-            return null;
+            return (null, null);
 
+        Graphique? dessus = null;
         ReadOnlySpan<Pose> poses = Poses;
         for (int i = poses.Length - 1; i >= 0; i--)
         {
-            if (poses[i] is { Traversable: false, Cadre: Graphique { Capte: true } graphique } && poses[i].Couvre(pixel))
-                return graphique;
+            if (poses[i] is not { Traversable: false, Cadre: Graphique { Capte: true } graphique } || !poses[i].Couvre(pixel))
+                continue;
+
+            dessus ??= graphique;
+            if (!poses[i].Permeable)
+                return (dessus, graphique);
         }
 
-        return null;
+        return (dessus, null);
     }
 
     internal void Inscrire(Toile toile) => _toiles.Add(toile);
@@ -90,7 +101,7 @@ public sealed class Affichage
         _poses.Clear();
         _toiles.RemoveAll(static toile => toile.Detruit);
         foreach (Toile toile in _toiles)
-            Recenser(toile, new Pose(toile, default, Matrix3x2.Identity, 1f, false, 0, 0));
+            Recenser(toile, new Pose(toile, default, Matrix3x2.Identity, 1f, false, false, 0, 0));
 
         _poses.Sort(static (a, b) => (a.Ordre, a.Rang).CompareTo((b.Ordre, b.Rang)));
     }
@@ -106,6 +117,7 @@ public sealed class Affichage
             cadre.MatriceDans(parent.Rectangle) * parent.Matrice,
             parent.Alpha * Calcul.Borner01(cadre.Alpha),
             parent.Traversable || cadre.Traversable,
+            parent.Permeable || cadre.Permeable,
             cadre.Ordre ?? parent.Ordre,
             _poses.Count);
         if (cadre is Graphique { Visible: true })
@@ -120,7 +132,7 @@ public sealed class Affichage
 
     /// <summary>A frame with all that it inherits from its ancestors.</summary>
     private readonly record struct Pose(
-        Cadre Cadre, Rectangle Rectangle, Matrix3x2 Matrice, float Alpha, bool Traversable, int Ordre, int Rang)
+        Cadre Cadre, Rectangle Rectangle, Matrix3x2 Matrice, float Alpha, bool Traversable, bool Permeable, int Ordre, int Rang)
     {
         public bool Couvre(Vector2 pixel) =>
             Matrix3x2.Invert(Matrice, out Matrix3x2 inverse) && Rectangle.Contient(Vector2.Transform(pixel, inverse));

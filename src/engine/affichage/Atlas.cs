@@ -2,13 +2,18 @@ namespace Corvalet.Engine;
 
 /// <summary>
 /// The one texture that holds every glyph and small picture in use, so that an interface draws in one batch. It fills shelf
-/// by shelf as things are first drawn, and starts again when it is full.
+/// by shelf as things are first drawn, or ahead of it, and starts again when it is full.
 /// </summary>
 internal sealed class Atlas
 {
-    private const int Cote = 2048;
+    /// <summary>Room for the glyphs of every size of the interface on a large screen, drawn ahead, and for what shows.</summary>
+    private const int Cote = 4096;
+
     private const int CoteImageMax = 512;
     private const int PasDesEtageres = 8;
+
+    /// <summary>What is drawn ahead leaves this share of the page to what is first drawn on show.</summary>
+    private const float PartDuSpectacle = 0.25f;
 
     private readonly Dictionary<(Glyphe, int Corps, bool Ajuste), Empreinte> _glyphes = [];
     private readonly Dictionary<(int Id, int Version, int Reduction), Rectangle> _images = [];
@@ -21,6 +26,9 @@ internal sealed class Atlas
 
     /// <summary>Something found no room, and was not drawn.</summary>
     public bool Plein { get; private set; }
+
+    /// <summary>There is still room for glyphs drawn ahead of their showing.</summary>
+    public bool PeutPreparer => _sommet <= (1f - PartDuSpectacle) * Cote;
 
     /// <summary>Larger pictures are drawn from their own texture.</summary>
     public static bool Accepte(Texture image) => image.Largeur <= CoteImageMax && image.Hauteur <= CoteImageMax;

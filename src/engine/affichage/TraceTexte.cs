@@ -50,7 +50,7 @@ internal sealed class TraceTexte
     }
 
     /// <summary>Moving text makes do with four sizes an octave, drawn somewhat larger so that filtering blurs it less.</summary>
-    private static int CorpsTrame(float pixels, bool net)
+    public static int CorpsTrame(float pixels, bool net)
     {
         float corps = net ? pixels : float.Exp2(MathF.Ceiling(4f * MathF.Log2(1.3f * pixels)) / 4f);
         return Math.Clamp((int)MathF.Round(corps), 1, CorpsMax);

@@ -57,6 +57,23 @@ public sealed class Police
         return largeur;
     }
 
+    /// <summary>
+    /// Draws glyphs into the atlas ahead of their first showing, as a text at rest shows them, unless that would take the
+    /// room that things on show need.
+    /// </summary>
+    /// <param name="pixels">The size, in pixels.</param>
+    public void Preparer(string caracteres, float pixels)
+    {
+        int corps = TraceTexte.CorpsTrame(pixels, net: true);
+        foreach (Rune caractere in caracteres.EnumerateRunes())
+        {
+            if (!Atlas.Commun.PeutPreparer)
+                return;
+
+            Atlas.Commun.Ranger(GlypheDe(caractere), corps, ajuste: true);
+        }
+    }
+
     /// <summary>The kerning between two neighbours, in ems.</summary>
     internal static float Approche(Glyphe? gauche, Glyphe droite) => gauche?.Police == droite.Police
         ? droite.Police._crenage.Entre(gauche.Numero, droite.Numero) / droite.Police._unitesParEm

@@ -61,6 +61,12 @@ public class Cadre : Noeud
     /// <summary>Pointers go through the whole branch.</summary>
     public bool Traversable { get; set => Changer(ref field, value); }
 
+    /// <summary>
+    /// The branch keeps only short taps: a press goes on to what lies beneath too, which is held, dragged and hovered as if the
+    /// branch were not there.
+    /// </summary>
+    public bool Permeable { get; set => Changer(ref field, value); }
+
     /// <summary>Draws the branch over everything of a lower order, on any canvas. None takes the parent's.</summary>
     public int? Ordre { get; set => Changer(ref field, value); }
 

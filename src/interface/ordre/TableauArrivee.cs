@@ -30,9 +30,14 @@ internal sealed class TableauArrivee : IPanneau
         _photoFinish = _cadre.Legende("PHOTO-FINISH", 26f, Palette.Rouge).EnTravers(-90f, 34f);
         _marches = [new(_cadre, 1, 0f, 120f), new(_cadre, 2, -296f, 90f), new(_cadre, 3, 296f, 66f)];
         _lignes = [.. Enumerable.Range(0, Suivants).Select(i => LigneClassement.Grande(_cadre, -386f - 44f * i, i % 2 == 0))];
+        (float bas, float hauteur) = habillage.Tactile ? (12f, 96f) : (26f, 70f);
         _autreCourse = _cadre.Bouton(TextesCourse.AutreCourse, 32f, habillage.Jeu.Preparer, principal: true)
-            .Placer(Ancre.Bas, 0f, habillage.Tactile ? 12f : 26f, 520f, habillage.Tactile ? 96f : 70f);
+            .Placer(Ancre.Bas, 0f, bas, 520f, hauteur);
+        Pied = _cadre.Cadre("Pied").Placer(Ancre.Bas, 0f, bas, 520f, hauteur);
     }
+
+    /// <summary>Where the race-again button stands, which a meeting's race has not.</summary>
+    public Cadre Pied { get; }
 
     public void Rafraichir(in EtatAffichage etat)
     {

@@ -10,6 +10,7 @@ public sealed class Chargement : Comportement
     private const float AvanceeParSeconde = 1.5f;
     private static readonly Couleur Pale = StyleJeu.Encre with { A = 0.6f };
 
+    private Toile _toile = null!;
     private Image _barre = null!;
     private Texte _etat = null!;
     private float _visible;
@@ -22,7 +23,7 @@ public sealed class Chargement : Comportement
 
     private void Construire()
     {
-        Toile toile = Ecran.Toile("Écran de chargement", Noeud);
+        Toile toile = _toile = Ecran.Toile("Écran de chargement", Noeud);
         toile.Aplat("Fond", Fond).Inerte();
         Ligne("CORVALET", 118f, Graisse.Gras, StyleJeu.Or, 40f, 140f);
         Ligne("HIPPODROME DU GRAND-BOIS", 30f, Graisse.Gras, Pale, -50f, 40f);
@@ -41,7 +42,8 @@ public sealed class Chargement : Comportement
         yield return Attente.Image;
         ChargementScene menu = Moteur.Scenes.ChargerEnFond("Menu");
         menu.ActivationPermise = false;
-        while (menu.Progression < ChargementScene.Pret)
+        Routine glyphes = LancerRoutine(Polices.Ranger(_toile.Facteur));
+        while (menu.Progression < ChargementScene.Pret || !glyphes.Terminee)
         {
             float cible = MathF.Max(_visible, menu.Progression / ChargementScene.Pret * 0.8f);
             _visible = Calcul.Approcher(_visible, cible, AvanceeParSeconde * Moteur.Temps.DeltaReel);

@@ -78,10 +78,13 @@ public static class Fabrique
         return boite;
     }
 
-    /// <summary>Makes a box a tap target, whose look does not answer the pointer.</summary>
+    /// <summary>
+    /// Makes a box a tap target, whose look does not answer the pointer. On a touch screen it lets a press through to what
+    /// lies under it, a steering pad for one, and answers only short taps.
+    /// </summary>
     public static Image AuToucher(this Image boite, Action action)
     {
-        boite.Capte = true;
+        (boite.Capte, boite.Permeable) = (true, Ecran.Tactile);
         boite.Ajouter(new ToucheSimple(action));
         return boite;
     }

@@ -75,6 +75,25 @@ public sealed class PointeursTests : IDisposable
         Assert.Null(Moteur.Affichage.Sous(new Vector2(150, 50)));
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, "entre A0, entre Voile0, appuie A0, lâche A0, clique Voile0, sort Voile0, sort A0")]
+    [InlineData(30, 0, 0, "entre A0, entre Voile0, appuie A0, lâche A0, sort Voile0, sort A0")]
+    [InlineData(1, 30, 0, "entre A0, entre Voile0, appuie A0, lâche A0, sort Voile0, sort A0")]
+    [InlineData(2, 0, 30, "entre A0, entre Voile0, appuie A0, sort Voile0, lâche A0, sort A0")]
+    public void UnVoilePermeableLaisseTenirCeQuIlCouvreEtNeGardeQueLesTapes(int images, float x, float y, string attendu)
+    {
+        var dessus = new Toile("Dessus", Moteur.Scenes.Active.Racine, 5) { Reference = null };
+        new Image("Voile", dessus, Couleur.Transparent) { Permeable = true }
+            .Placer(Ancre.BasGauche, 0, 0, 100, 60).Ajouter(new Temoin(_recus));
+
+        var trajet = new Vector2(x, y);
+        for (int i = 0; i < images; i++)
+            Doigt(0, SurA + trajet * i / Math.Max(1, images - 1), true);
+
+        Doigt(0, SurA + trajet, false);
+        Assert.Equal(attendu, string.Join(", ", _recus));
+    }
+
     private void Doigt(long id, Vector2 position, bool pose)
     {
         Moteur.Entrees.Tactile.Regler(id, position, pose);

@@ -117,6 +117,33 @@ public sealed class TexteTests : IDisposable
     }
 
     [Fact]
+    public void UnTextePrepareDAvanceSeDessineSansRienTramer()
+    {
+        Barlow.Preparer("Bois-Grand", 23.2f);
+        _studio.Avancer();
+        int version = Atlas.Commun.Page.Version;
+
+        (_texte.Contenu, _texte.Corps) = ("Grand-Bois", 23f);
+        _studio.Avancer();
+
+        Assert.Equal(version, Atlas.Commun.Page.Version);
+        Assert.NotEmpty(Moteur.Graphismes.Vue.Surimpression.Sommets.ToArray());
+    }
+
+    [Fact]
+    public void CeQuiEstPrepareDAvanceLaisseDeLaPlaceACeQuiSeMontre()
+    {
+        for (float corps = 120f; Atlas.Commun.PeutPreparer; corps++)
+            Barlow.Preparer("ABCDEFGHIJKLMNOPQRSTUVWXYZ", corps);
+
+        (_texte.Contenu, _texte.Corps) = ("ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz", 60f);
+        _studio.Avancer();
+
+        Assert.False(Atlas.Commun.Plein);
+        Atlas.Commun.Vider();
+    }
+
+    [Fact]
     public void UneImageRepeinteSeRedessine()
     {
         Texture casaque = Texture.Calculer("Casaque", 8, 8, (_, _) => Couleur.Blanc);

@@ -118,6 +118,50 @@ public sealed class CommandesEcranTests
         Assert.True(hote.Affiche("LES PARTANTS"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UnDoigtTenuSurLeRadarTourneEtUneTapeLeBascule(bool gaucher)
+    {
+        using var hote = new HoteSansEcran();
+        hote.Telephone();
+        (Reglages.Radar, Reglages.Gaucher) = (true, gaucher);
+        CourseJeu jeu = hote.SansLaCarte(hote.Presenter());
+        Coureur joueur = jeu.Mener(1500);
+        CommandesEcran commandes = jeu.Noeud.Tous<CommandesEcran>().Single();
+        Rectangle radar = hote.Trouver("Radar").AEcran;
+        Rectangle pave = hote.Trouver(gaucher ? "Direction droite" : "Direction gauche").AEcran;
+        var commun = Rectangle.Entre(Vector2.Max(radar.Min, pave.Min), Vector2.Min(radar.Max, pave.Max));
+        Assert.True(commun is { Largeur: > 40f, Hauteur: > 40f });
+
+        // Away from the radar's side first, so that there is room to come back.
+        Doigts.Regler(1, hote.Viser(gaucher ? "Direction gauche" : "Direction droite"), true);
+        hote.AvancerSecondes(1f);
+        Doigts.Regler(1, Vector2.Zero, false);
+        hote.Avancer();
+        double ligne = joueur.LatCible;
+        Doigts.Regler(1, commun.Centre, true);
+        hote.AvancerSecondes(1f);
+        Assert.Equal(gaucher ? 1 : -1, Math.Sign(joueur.LatCible - ligne));
+        Doigts.Regler(1, commun.Centre, false);
+        hote.Rafraichir();
+        Assert.True(jeu.Montre("Radar"));
+
+        // A thumb that slides from the bare pad onto the radar keeps steering.
+        Vector2 nu = commun.Centre with { X = gaucher ? radar.X - 20f : radar.Max.X + 20f };
+        Doigts.Regler(2, nu, true);
+        hote.Avancer();
+        Doigts.Regler(2, commun.Centre, true);
+        hote.Avancer(3);
+        Assert.True(pave.Contient(nu) && (gaucher ? commandes.TireDroite : commandes.TireGauche));
+        Doigts.Regler(2, commun.Centre, false);
+        hote.Avancer();
+
+        hote.Toucher(commun.Centre);
+        hote.Rafraichir();
+        Assert.Equal((false, false), (commandes.TireGauche || commandes.TireDroite, jeu.Montre("Radar")));
+    }
+
     [Fact]
     public void LAideDureCinqSecondesUneFoisVisible()
     {
@@ -156,19 +200,20 @@ public sealed class CommandesEcranTests
     }
 
     [Theory]
-    [InlineData("landscape", 1704, 786)]
-    [InlineData("portrait", 786, 1704)]
-    public void LesCommandesSeMontrentSurLaCourse(string sens, int largeur, int hauteur)
+    [InlineData("landscape", 1704, 786, "Direction droite", "TOURNE À DROITE")]
+    [InlineData("portrait", 786, 1704, "Direction droite", "TOURNE À DROITE")]
+    [InlineData("landscape-radar", 1704, 786, "Radar", "TOURNE À GAUCHE")]
+    public void LesCommandesSeMontrentSurLaCourse(string nom, int largeur, int hauteur, string sousLeDoigt, string etat)
     {
         using var studio = new Studio(largeur, hauteur, "-niveau", "0");
         studio.Telephone();
         Reglages.AffichageSimple = false;
         studio.SansLaCarte(studio.Presenter(null, Magasin.Course)).Mener(300);
         studio.Rafraichir();
-        Doigts.Regler(1, studio.Viser("Direction droite"), true);
+        Doigts.Regler(1, studio.Viser(sousLeDoigt), true);
         studio.AvancerSecondes(1f);
 
-        studio.Photographier($"interface/touch-{sens}.png");
-        Assert.True(studio.Affiche("TOURNE À DROITE"));
+        studio.Photographier($"interface/touch-{nom}.png");
+        Assert.True(studio.Affiche(etat));
     }
 }

@@ -13,6 +13,9 @@ public sealed class ReunionTests
 {
     private const string Tableau = "Classement du championnat";
 
+    /// <summary>What covers a whole panel, and what holds the coins at the foot of the arrival board.</summary>
+    private static readonly string[] Habits = ["Filet", "Reflet", "Pied"];
+
     [Fact]
     public void LesEmojisPassentDUnJoueurALAutreEtFlottentSurLeurCheval()
     {
@@ -93,6 +96,33 @@ public sealed class ReunionTests
     }
 
     [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1278, 590, true)]
+    [InlineData(590, 1278, true)]
+    public void LesPiecesDeLaReunionSeMontrentAuPiedDuTableau(int largeur, int hauteur, bool telephone)
+    {
+        using var hote = new HoteSansEcran();
+        hote.Fenetre.Redimensionner(largeur, hauteur);
+        if (telephone)
+            hote.Telephone();
+
+        using var reunion = new ReunionADeux(hote);
+        reunion.FinirLaCourse();
+        hote.AvancerJusqua(() => reunion.Jeu.Montre("Arrivée") && !PodiumArrivee.EnCeremonie);
+        Carriere.GagnerPieces(50, "champion de la réunion");
+        hote.Rafraichir();
+
+        Cadre pieces = hote.Trouver("Pièces gagnées");
+        (Rectangle dedans, Rectangle tableau) = (pieces.AEcran, hote.Trouver("Arrivée").AEcran);
+        Assert.True(hote.Affiche($"+50 PIÈCES  ·  champion de la réunion  ({Carriere.Donnees.Pieces})"));
+        Assert.True(tableau.Contient(dedans.Min) && tableau.Contient(dedans.Max));
+        Assert.Empty(hote.Trouver("Arrivée").Cadres.Where(cadre => cadre.EnService && !Habits.Contains(cadre.Nom))
+            .SelectMany(cadre => MiseEnPage.Chevauchements([pieces, cadre])));
+        Assert.Empty(MiseEnPage.Chevauchements([pieces, hote.Trouver(Tableau), hote.Trouver("Émojis")]));
+    }
+
+    [Theory]
     [InlineData("", 1280, 720, false)]
     [InlineData("-phone", 1278, 590, true)]
     [InlineData("-phone-upright", 590, 1278, true)]
@@ -124,6 +154,7 @@ public sealed class ReunionTests
         studio.AvancerJusqua(() => PodiumArrivee.EnCeremonie);
         studio.AvancerJusqua(() => !PodiumArrivee.EnCeremonie);
         reunion.FaireDire("Revanche ?");
+        Carriere.GagnerPieces(8, "podium en réunion"); // As the meeting pays, while the board is up.
         Examiner("meeting-board");
 
         reunion.Relais.Dispose();
