@@ -6,8 +6,14 @@ namespace Corvalet.Engine;
 /// </summary>
 internal sealed class Atlas
 {
-    /// <summary>Room for the glyphs of every size of the interface on a large screen, drawn ahead, and for what shows.</summary>
-    private const int Cote = 4096;
+    /// <summary>
+    /// Room for the glyphs of every size of the interface drawn ahead at 1280 x 720, and for what shows. A larger screen has
+    /// its largest titles drawn when they first show: a taller page would cost as much memory again, twice over, since the
+    /// card keeps a copy of it.
+    /// </summary>
+    private const int Largeur = 4096;
+
+    private const int Hauteur = 2048;
 
     private const int CoteImageMax = 512;
     private const int PasDesEtageres = 8;
@@ -22,13 +28,13 @@ internal sealed class Atlas
 
     public static Atlas Commun { get; } = new();
 
-    public Texture Page { get; } = new("Atlas", Cote, Cote) { Mipmaps = false };
+    public Texture Page { get; } = new("Atlas", Largeur, Hauteur) { Mipmaps = false };
 
     /// <summary>Something found no room, and was not drawn.</summary>
     public bool Plein { get; private set; }
 
     /// <summary>There is still room for glyphs drawn ahead of their showing.</summary>
-    public bool PeutPreparer => _sommet <= (1f - PartDuSpectacle) * Cote;
+    public bool PeutPreparer => _sommet <= (1f - PartDuSpectacle) * Hauteur;
 
     /// <summary>Larger pictures are drawn from their own texture.</summary>
     public static bool Accepte(Texture image) => image.Largeur <= CoteImageMax && image.Hauteur <= CoteImageMax;
@@ -79,15 +85,16 @@ internal sealed class Atlas
         }
 
         Page.SignalerChangement(new Plage(bas, image.Hauteur + 2));
-        return new Rectangle((gauche + 1f) / Cote, (bas + 1f) / Cote, (float)image.Largeur / Cote, (float)image.Hauteur / Cote);
+        return new Rectangle(
+            (gauche + 1f) / Largeur, (bas + 1f) / Hauteur, (float)image.Largeur / Largeur, (float)image.Hauteur / Hauteur);
     }
 
     private (int X, int Y)? Reserver(int largeur, int hauteur)
     {
         hauteur = (hauteur + PasDesEtageres - 1) / PasDesEtageres * PasDesEtageres;
-        if (!_etageres.TryGetValue(hauteur, out (int X, int Y) place) || place.X + largeur > Cote)
+        if (!_etageres.TryGetValue(hauteur, out (int X, int Y) place) || place.X + largeur > Largeur)
         {
-            if (_sommet + hauteur > Cote)
+            if (_sommet + hauteur > Hauteur)
             {
                 Plein = true;
                 return null;
