@@ -5,6 +5,7 @@ public sealed class Scenes
 {
     private readonly Dictionary<string, (Action<Scene> Composer, Action? Preparer)> _recettes = [];
     private ChargementScene? _enCours;
+    private bool _aTasser;
 
     internal Scenes()
     {
@@ -51,19 +52,35 @@ public sealed class Scenes
 
     internal void ChangerSiPret()
     {
+        if (_aTasser)
+            Tasser();
+
         if (_enCours is not { ActivationPermise: true, Preparation.IsCompleted: true } chargement)
             return;
 
         _enCours = null;
         Active.Racine.DetruireAussitot();
         Active = new Scene(chargement.Nom);
+        Tasser();
         chargement.Composer(Active);
+        _aTasser = true;
     }
 
     internal void ToutDetruire()
     {
         Active.Racine.DetruireAussitot();
         Survivants.DetruireAussitot();
+    }
+
+    /// <summary>
+    /// Compacts the heap, large arrays and all, whose room the collector would otherwise keep: at a change, the room of the
+    /// scene that goes and of what was generated for the one that comes; after the first frame of the new scene, that of the
+    /// pixels which its textures let go once the card had them.
+    /// </summary>
+    private void Tasser()
+    {
+        _aTasser = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private (Action<Scene>, Action?) Recette(string nom) =>

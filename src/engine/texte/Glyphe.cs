@@ -36,8 +36,10 @@ internal sealed class Glyphe(Police police, ushort numero, float avance)
         SKRectI boite = SKRectI.Ceiling(encre, outwards: true);
         boite.Inflate(1, 1);
         var origine = new Vector2(-boite.Left, -boite.Top);
-        Texture image = Texture.Peindre("Glyphe", boite.Width, boite.Height, canevas => Peindre(canevas, origine, fonte));
-        Etaler(image.Pixels, finesse);
+        // Spread once painted, the pixels could not be painted again as they are: the picture keeps them.
+        Pixel[] pixels = Texture.Peindre("Glyphe", boite.Width, boite.Height, canevas => Peindre(canevas, origine, fonte)).Pixels;
+        Etaler(pixels, finesse);
+        var image = new Texture("Glyphe", boite.Width, boite.Height, pixels);
         float gauche = boite.Left - (finesse - 1f) / 2f;
         return (image, new Rectangle(gauche / finesse, -boite.Bottom, (float)boite.Width / finesse, boite.Height));
     }

@@ -84,6 +84,8 @@ internal sealed class Diction(SourceSonore source, Phonotheque phonotheque)
     /// <summary>A clip that failed to load, or is too long about it, is passed over.</summary>
     private void Prononcer(string nom, float dt)
     {
+        // A burst of lines may have pushed it out of those that are kept decoded.
+        phonotheque.Charger(nom);
         _attenteClip += MathF.Min(dt, ImageMax);
         if (!phonotheque.EstCharge(nom, out ClipSonore? clip) && _attenteClip < AttenteClipMax)
             return;

@@ -1,20 +1,29 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Corvalet.Engine;
 
 namespace Corvalet.Race;
 
 /// <summary>
-/// The commentator's recordings: their index, and the clips, which load in the background and outlive the scene.
+/// The commentator's recordings: their index, and their files, which load in the background and outlive the scene. A clip is
+/// decoded for the phrase that says it: decoded, the recordings of a whole field would take over ten times their room.
 /// </summary>
 /// <param name="ouvrir">Opens a resource by its name, on any thread; none when it is missing.</param>
 internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
 {
     private const string Dossier = "VoixPro/";
 
+    /// <summary>Those of the phrase being said and of the one that waits, with room to spare.</summary>
+    private const int ClipsGardes = 6;
+
     private readonly Fonds _fonds = Moteur.Unique<Fonds>();
-    private readonly Queue<string> _aCharger = [];
-    private readonly HashSet<string> _demandees = [];
-    private Task _enChargement = Task.CompletedTask;
+    private readonly Queue<string> _aLire = [];
+    private readonly HashSet<string> _demandes = [];
+
+    /// <summary>The latest last.</summary>
+    private readonly OrderedDictionary<string, Task<ClipSonore?>> _clips = [];
+
+    private Task _enLecture = Task.CompletedTask;
 
     /// <summary>The names of the clips that say a key; none when it was not recorded.</summary>
     public string[] this[CleVoix cle] =>
@@ -38,35 +47,45 @@ internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
         }
     }
 
-    /// <summary>Queues a clip that may be needed later.</summary>
+    /// <summary>Queues the file of a clip that may be needed later.</summary>
     public void Precharger(string nom)
     {
-        if (!_fonds.Clips.ContainsKey(nom) && _demandees.Add(nom))
-            _aCharger.Enqueue(nom);
+        if (!_fonds.Fichiers.ContainsKey(nom) && _demandes.Add(nom))
+            _aLire.Enqueue(nom);
     }
 
-    /// <summary>Starts to load a clip at once: on a slow machine the queue takes longer than a line can wait.</summary>
+    /// <summary>Starts to decode a clip at once, reading its file first if the preloading has not.</summary>
     public void Charger(string nom)
     {
-        if (!_fonds.Clips.ContainsKey(nom))
-            _enChargement = _fonds.Clips[nom] = Moteur.Son.Charger(nom, Ouverture(nom));
+        if (_clips.ContainsKey(nom))
+            return;
+
+        _clips[nom] = Moteur.Son.Charger(nom, Ouverture(nom));
+        if (_clips.Count > ClipsGardes)
+            _clips.RemoveAt(0);
     }
 
-    /// <summary>Once a frame: starts the next load if none is under way.</summary>
+    /// <summary>Once a frame: reads in the background the files queued so far, unless it is already at it.</summary>
     public void Avancer()
     {
-        if (_enChargement.IsCompleted && _aCharger.TryDequeue(out string? nom))
-            Charger(nom);
+        if (!_enLecture.IsCompleted || _aLire.Count == 0)
+            return;
+
+        _enLecture = LireEnFond([.. _aLire]);
+        _aLire.Clear();
     }
 
-    /// <summary>Whether a clip's load is over. If it failed there is no clip, for good.</summary>
+    /// <summary>Whether a clip is decoded. If it could not be there is no clip, and its file is not read again.</summary>
     public bool EstCharge(string nom, out ClipSonore? clip)
     {
         clip = null;
-        if (_fonds.Clips.GetValueOrDefault(nom) is not { IsCompleted: true } chargement)
+        if (_clips.GetValueOrDefault(nom) is not { IsCompleted: true } chargement)
             return false;
 
         clip = chargement.Result;
+        if (clip is null)
+            _fonds.Fichiers[nom] = null;
+
         return true;
     }
 
@@ -83,7 +102,32 @@ internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
         return index;
     }
 
-    private Func<Stream?> Ouverture(string nom) => () => ouvrir(Dossier + nom);
+    // Closures are made apart: the methods that call these run every frame, and would allocate theirs on every call.
+    private Func<Stream?> Ouverture(string nom) => () => Fichier(nom) is { } octets ? new MemoryStream(octets, false) : null;
+
+    private Task LireEnFond(string[] noms) => Task.Run(() => Array.ForEach(noms, nom => Fichier(nom)));
+
+    /// <summary>On any thread.</summary>
+    private byte[]? Fichier(string nom) => _fonds.Fichiers.GetOrAdd(nom, static (cle, moi) => moi.Lire(cle), this);
+
+    /// <returns>None when the file is missing or cannot be read.</returns>
+    private byte[]? Lire(string nom)
+    {
+        try
+        {
+            using Stream? flux = ouvrir(Dossier + nom);
+            if (flux is null)
+                return null;
+
+            using var copie = new MemoryStream();
+            flux.CopyTo(copie);
+            return copie.ToArray();
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     private sealed record Index(Entree?[]? Entrees);
 
@@ -94,6 +138,7 @@ internal sealed class Phonotheque(Func<string, Stream?> ouvrir)
     {
         public Dictionary<string, string[]>? Index { get; set; }
 
-        public Dictionary<string, Task<ClipSonore?>> Clips { get; } = [];
+        /// <summary>As they are recorded, compressed; none for a file that is missing or unreadable.</summary>
+        public ConcurrentDictionary<string, byte[]?> Fichiers { get; } = [];
     }
 }

@@ -93,9 +93,12 @@ internal sealed class PeintreTenue
         }
     }
 
-    private Texture Teindre(string nom, Pixel c1, Pixel c2, Texture? etoffe)
+    /// <summary>The inks stay, a quarter of the texture's size, so that it can be dyed again once it has let its pixels go.</summary>
+    private Texture Teindre(string nom, Pixel c1, Pixel c2, Texture? etoffe) =>
+        Texture.Composer(nom, Taille, Taille, texture => Teindre(texture, c1, c2, etoffe));
+
+    private void Teindre(Texture texture, Pixel c1, Pixel c2, Texture? etoffe)
     {
-        var texture = new Texture(nom, Taille, Taille);
         for (int y = 0; y < Taille; y++)
         {
             for (int x = 0; x < Taille; x++)
@@ -106,7 +109,5 @@ internal sealed class PeintreTenue
                     : Multiplier(teinte, etoffe[x * etoffe.Largeur / Taille, y * etoffe.Hauteur / Taille]);
             }
         }
-
-        return texture;
     }
 }

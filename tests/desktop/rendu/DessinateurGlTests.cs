@@ -35,6 +35,25 @@ public sealed class DessinateurGlTests
     }
 
     [Fact]
+    public void UneTextureLaisseSesPixelsALaCarteEtUneAutreCarteLesRepeint()
+    {
+        Texture quartiers = Quartiers;
+        Texture Photographier()
+        {
+            using var studio = new Studio(200, 200);
+            Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+            Materiau affiche = Aplat(Couleur.Blanc);
+            affiche.Texture = quartiers;
+            Eprouvettes.Poser(Primitives.Carre, affiche, Vector3.Zero);
+            return studio.Photographier();
+        }
+
+        Texture premiere = Photographier();
+        Assert.False(quartiers.Peinte);
+        Assert.Equal(premiere.Pixels, Photographier().Pixels);
+    }
+
+    [Fact]
     public void LesExemplairesDUnMaillageGardentChacunLeurRetoucheEnUnSeulLot()
     {
         using var studio = new Studio(300, 100);

@@ -73,6 +73,26 @@ public sealed class CommentateurVoixTests : IDisposable
     }
 
     [Fact]
+    public void IlNeGardePasEnMemoireTousLesClipsQuIlADits()
+    {
+        Installer(Bruitage.OuvrirVoix);
+        _voix.Preparer(new SeanceCourse(new ParametresSeance { Graine = 1, Partants = Course.PartantsMax }).Course.Coureurs);
+        SourceSonore source = _voix.Noeud.Obtenir<SourceSonore>()!;
+        List<WeakReference<ClipSonore>> dits = [];
+        for (int numero = 1; numero <= Course.PartantsMax; numero++)
+        {
+            _voix.Parler($"{numero} X tient bon !");
+            _hote.AvancerJusqua(() => source is { EnLecture: true, Clip.Nom: var nom } && nom == $"tient-bon-numero{numero}");
+            dits.Add(new WeakReference<ClipSonore>(source.Clip!));
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.InRange(dits.Count(dit => dit.TryGetTarget(out _)), 1, 7);
+    }
+
+    [Fact]
     public void MuetIlNeBaissePasLesSonsDeLaCourse()
     {
         Reglages.VolumeVoix = 0f;

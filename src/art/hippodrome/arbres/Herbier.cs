@@ -15,17 +15,15 @@ internal static class Herbier
 
     public static CarteVegetale Carte(Essence essence) => Cartes[Array.IndexOf(Essence.Toutes, essence)];
 
-    public static Materiau Peindre()
+    public static Materiau Peindre() =>
+        Matieres.Decouper("Arbres", Texture.Composer("Arbres", Colonnes * Cote, Rangees * Cote, Dessiner));
+
+    private static void Dessiner(Texture atlas) => Parallel.For(0, Essence.Toutes.Length, i =>
     {
-        var atlas = new Texture("Arbres", Colonnes * Cote, Rangees * Cote);
-        Parallel.For(0, Essence.Toutes.Length, i =>
-        {
-            var portrait = new PortraitDArbre(Essence.Toutes[i], graine: 31 + 17 * i);
-            for (int vue = 2 * i; vue < 2 * i + 2; vue++)
-                portrait.Dessiner(atlas, vue % Colonnes * Cote, vue / Colonnes * Cote, Cote, vue % 2 * 90f);
-        });
-        return Matieres.Decouper("Arbres", atlas);
-    }
+        var portrait = new PortraitDArbre(Essence.Toutes[i], graine: 31 + 17 * i);
+        for (int vue = 2 * i; vue < 2 * i + 2; vue++)
+            portrait.Dessiner(atlas, vue % Colonnes * Cote, vue / Colonnes * Cote, Cote, vue % 2 * 90f);
+    });
 
     private static Rectangle Vue(int rang) =>
         new((float)(rang % Colonnes) / Colonnes, (float)(rang / Colonnes) / Rangees, 1f / Colonnes, 1f / Rangees);

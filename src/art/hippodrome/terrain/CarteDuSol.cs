@@ -37,9 +37,20 @@ internal sealed class CarteDuSol
 
     private CarteDuSol(PlanDuSite plan, SKCanvas toile) => (_plan, _toile) = (plan, toile);
 
-    public static Texture Peindre(PlanDuSite plan, Boisement boisement)
+    public static Texture Peindre(PlanDuSite plan, Boisement boisement) => Texture.Peindre("Carte du sol", Cote, Cote, toile =>
     {
-        // Recorded in metres, x east and y north.
+        const float Echelle = Cote / Etendue;
+        using SKPicture site = Enregistrer(plan, boisement);
+        using SKShader prairie = Carreaux(TexturesDeSol.Marbrure(0.3f, 0.18f), Cote / 4f);
+        using var fond = new SKPaint { Shader = prairie };
+        toile.DrawPaint(fond);
+        foreach (SKPoint origine in Origines)
+            toile.DrawPicture(site, SKMatrix.CreateScaleTranslation(Echelle, -Echelle, origine.X, origine.Y));
+    }, repetee: true);
+
+    /// <summary>In metres, x east and y north.</summary>
+    private static SKPicture Enregistrer(PlanDuSite plan, Boisement boisement)
+    {
         using var enregistreur = new SKPictureRecorder();
         var carte = new CarteDuSol(plan, enregistreur.BeginRecording(new SKRect(-Etendue, -Etendue, Etendue, Etendue)));
         carte.TondreLesBordures();
@@ -47,17 +58,7 @@ internal sealed class CarteDuSol
         carte.UserLesBords();
         carte.Ombrager(boisement.SurLHerbe);
         carte.Herser();
-        using SKPicture site = enregistreur.EndRecording();
-
-        return Texture.Peindre("Carte du sol", Cote, Cote, toile =>
-        {
-            const float Echelle = Cote / Etendue;
-            using SKShader prairie = Carreaux(TexturesDeSol.Marbrure(0.3f, 0.18f), Cote / 4f);
-            using var fond = new SKPaint { Shader = prairie };
-            toile.DrawPaint(fond);
-            foreach (SKPoint origine in Origines)
-                toile.DrawPicture(site, SKMatrix.CreateScaleTranslation(Echelle, -Echelle, origine.X, origine.Y));
-        }, repetee: true);
+        return enregistreur.EndRecording();
     }
 
     private static SKPoint Plan(Vector3 point) => new(point.X, point.Z);

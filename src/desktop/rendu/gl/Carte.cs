@@ -15,6 +15,7 @@ internal sealed class Carte : IDisposable
     private readonly uint _sansSommets;
     private readonly Variantes _variantesCommunes;
     private readonly bool _anisotropie;
+    private readonly bool _logiciel;
     private readonly ChronoPasses _chrono;
     private Compteurs _compteurs;
     private Passe? _passe;
@@ -25,7 +26,8 @@ internal sealed class Carte : IDisposable
         Gl = gl;
         _sansSommets = gl.GenVertexArray();
         _chrono = new ChronoPasses(gl);
-        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !Machine.EstLogiciel(gl);
+        _logiciel = Machine.EstLogiciel(gl);
+        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !_logiciel;
         if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
         {
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
@@ -155,6 +157,8 @@ internal sealed class Carte : IDisposable
     {
         Liberer(_maillages, maillages);
         Liberer(_textures, textures);
+        if (_logiciel)
+            Allocateur.Rendre();
     }
 
     public void Dispose()

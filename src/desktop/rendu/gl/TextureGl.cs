@@ -38,7 +38,8 @@ internal sealed class TextureGl : IDisposable
         if (_version == _texture.Version)
             return;
 
-        if (_version < 0)
+        bool premiere = _version < 0;
+        if (premiere)
             CopierTout();
         else
             Recopier(_texture.LignesChangeesDepuis(_version));
@@ -46,6 +47,10 @@ internal sealed class TextureGl : IDisposable
         _version = _texture.Version;
         if (_texture.Mipmaps)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // From now on the card's copy is the one that is read.
+        if (premiere)
+            _texture.Oublier();
     }
 
     public void Dispose() => _gl.DeleteTexture(_id);
