@@ -7,9 +7,9 @@ namespace Corvalet.Engine;
 internal sealed class Atlas
 {
     /// <summary>
-    /// Room for the glyphs of every size of the interface drawn ahead at 1280 x 720, and for what shows. A larger screen has
-    /// its largest titles drawn when they first show: a taller page would cost as much memory again, twice over, since the
-    /// card keeps a copy of it.
+    /// Room for the glyphs drawn ahead, up to half the page, and for what shows, at 1920 x 1080 too, without starting again
+    /// in a race. The largest titles are drawn when they first show: a taller page would cost as much memory again, twice
+    /// over, since the card keeps a copy of it.
     /// </summary>
     private const int Largeur = 4096;
 
@@ -19,7 +19,7 @@ internal sealed class Atlas
     private const int PasDesEtageres = 8;
 
     /// <summary>What is drawn ahead leaves this share of the page to what is first drawn on show.</summary>
-    private const float PartDuSpectacle = 0.25f;
+    private const float PartDuSpectacle = 0.5f;
 
     private readonly Dictionary<(Glyphe, int Corps, bool Ajuste), Empreinte> _glyphes = [];
     private readonly Dictionary<(int Id, int Version, int Reduction), Rectangle> _images = [];
@@ -89,10 +89,15 @@ internal sealed class Atlas
             (gauche + 1f) / Largeur, (bas + 1f) / Hauteur, (float)image.Largeur / Largeur, (float)image.Hauteur / Hauteur);
     }
 
+    /// <summary>
+    /// A place on the shelf of the picture's height, else on the lowest shelf up to twice as tall that has room, else on a new
+    /// shelf. A zooming title draws one glyph at many sizes: each opening a shelf of its own, they filled the page in seconds.
+    /// </summary>
     private (int X, int Y)? Reserver(int largeur, int hauteur)
     {
         hauteur = (hauteur + PasDesEtageres - 1) / PasDesEtageres * PasDesEtageres;
-        if (!_etageres.TryGetValue(hauteur, out (int X, int Y) place) || place.X + largeur > Largeur)
+        int etagere = EtagereAvecDeLaPlace(largeur, hauteur);
+        if (etagere == 0)
         {
             if (_sommet + hauteur > Hauteur)
             {
@@ -100,12 +105,29 @@ internal sealed class Atlas
                 return null;
             }
 
-            place = (0, _sommet);
+            (etagere, _etageres[hauteur]) = (hauteur, (0, _sommet));
             _sommet += hauteur;
         }
 
-        _etageres[hauteur] = (place.X + largeur, place.Y);
+        (int X, int Y) place = _etageres[etagere];
+        _etageres[etagere] = (place.X + largeur, place.Y);
         return place;
+    }
+
+    /// <returns>The height of the shelf, or 0 for none.</returns>
+    private int EtagereAvecDeLaPlace(int largeur, int hauteur)
+    {
+        if (_etageres.TryGetValue(hauteur, out (int X, int Y) place) && place.X + largeur <= Largeur)
+            return hauteur;
+
+        int choisie = 0;
+        foreach ((int autre, (int x, _)) in _etageres)
+        {
+            if (autre > hauteur && autre <= 2 * hauteur && x + largeur <= Largeur && (choisie == 0 || autre < choisie))
+                choisie = autre;
+        }
+
+        return choisie;
     }
 
     private static Texture Reduire(Texture image, int reduction)

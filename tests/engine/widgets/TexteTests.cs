@@ -144,6 +144,21 @@ public sealed class TexteTests : IDisposable
     }
 
     [Fact]
+    public void UnTitreQuiGrossitNeRemplitPasLAtlas()
+    {
+        // A countdown: each digit comes in large and shrinks to its size.
+        Atlas.Commun.Vider();
+        foreach (Rune chiffre in "321".EnumerateRunes())
+        {
+            for (float pixels = 300f; pixels > 30f; pixels /= 1.05f)
+                Atlas.Commun.Ranger(Barlow.GlypheDe(chiffre), TraceTexte.CorpsTrame(pixels, net: false), ajuste: false);
+        }
+
+        Assert.True(Atlas.Commun.PeutPreparer);
+        Atlas.Commun.Vider();
+    }
+
+    [Fact]
     public void UneImageRepeinteSeRedessine()
     {
         Texture casaque = Texture.Calculer("Casaque", 8, 8, (_, _) => Couleur.Blanc);
