@@ -17,6 +17,9 @@ public static class ModeleCheval
     private static readonly (float Distance, int Peau, bool DePres)[] Niveaux =
         [(0f, 3600, true), (9f, 1400, true), (DistanceDuLointain, 720, false)];
 
+    // The skin of the mesh that casts the horse's shadow, which no one looks at closely.
+    private const int PeauDeLaSilhouette = 300;
+
     private static readonly Vector3 PassageDesRenes = new(0f, 1.6f, -0.56f);
     private static readonly Lazy<Noeud> Unique = new(Construire);
 
@@ -31,8 +34,8 @@ public static class ModeleCheval
         Task<Clip[]> clips = Task.Run(EnregistrerLesAllures);
         Task<Maillage>[] maillages =
         [
-            .. PeauCheval.Mouler(Niveaux.Select(niveau => niveau.Peau))
-                .Zip(Niveaux, (peau, niveau) => Task.Run(() => Modeler(peau, niveau.DePres))),
+            .. PeauCheval.Mouler([.. Niveaux.Select(niveau => niveau.Peau), PeauDeLaSilhouette]).Zip(
+                [.. Niveaux.Select(niveau => niveau.DePres), false], (peau, dePres) => Task.Run(() => Modeler(peau, dePres))),
         ];
 
         Noeud cheval = Noeud.Modele("Cheval");
@@ -41,6 +44,7 @@ public static class ModeleCheval
         var cuir = new Materiau("Harnais") { Lisse = 0.6f };
         Rendu corps = RenduArticule.Lier(cheval, maillages[0].Result, squelette.Os, robes[0], crins[0], cuir);
         corps.Lointains = [.. Niveaux.Zip(maillages, (niveau, maillage) => (niveau.Distance, maillage.Result)).Skip(1)];
+        corps.Silhouette = maillages[^1].Result;
 
         cheval.Ajouter(new ChevalAnime
         {

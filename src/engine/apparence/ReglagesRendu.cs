@@ -23,7 +23,9 @@ public sealed record ReglagesRendu
 
     public bool Occlusion { get; init; } = true;
 
-    /// <summary>Rougher work for a slow machine: plainer filtering and highlights, and coarser meshes sooner.</summary>
+    /// <summary>
+    /// Rougher work for a slow machine: plainer filtering and highlights, coarser meshes sooner, and shadows cast by silhouettes.
+    /// </summary>
     public bool Sommaire { get; init; }
 
     /// <summary>How much sooner still the coarser meshes take over.</summary>

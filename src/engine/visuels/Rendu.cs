@@ -19,6 +19,12 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
     /// </summary>
     public (float Distance, Maillage? Maillage)[] Lointains { get; set; } = [];
 
+    /// <summary>
+    /// What casts the shadow in rough drawing (<see cref="ReglagesRendu.Sommaire"/>), with the same sub-meshes: a shadow is
+    /// drawn small and soft there, and shows less than any mesh that is looked at. Otherwise the coarsest mesh casts it.
+    /// </summary>
+    public Maillage? Silhouette { get; set; }
+
     public Materiau?[] Materiaux { get; set; } = materiaux;
 
     /// <summary>The first material.</summary>
@@ -74,13 +80,16 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
             Emettre(vue, maillage, os, bornes, distance, pourOmbre: false);
 
         if (ombre)
-            Emettre(vue, MaillageDOmbre(), os, bornes, distance, pourOmbre: true);
+            Emettre(vue, MaillageDOmbre(vue.Reglages.Sommaire), os, bornes, distance, pourOmbre: true);
     }
 
     internal override void Inventorier(Inventaire inventaire)
     {
         inventaire.Maillages.Add(Maillage);
         inventaire.Maillages.UnionWith(Lointains.Select(lointain => lointain.Maillage).OfType<Maillage>());
+        if (Silhouette is not null)
+            inventaire.Maillages.Add(Silhouette);
+
         foreach (Materiau materiau in Materiaux.OfType<Materiau>())
             inventaire.Ajouter(materiau);
 
@@ -109,8 +118,11 @@ public class Rendu(Maillage maillage, params Materiau?[] materiaux) : Visuel
         return maillage;
     }
 
-    private Maillage MaillageDOmbre()
+    private Maillage MaillageDOmbre(bool sommaire)
     {
+        if (sommaire && Silhouette is not null)
+            return Silhouette;
+
         Maillage maillage = Maillage;
         foreach ((_, Maillage? lointain) in Lointains)
             maillage = lointain ?? maillage;

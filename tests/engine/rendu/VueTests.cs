@@ -63,6 +63,24 @@ public sealed class VueTests : IDisposable
         Assert.Equal(attendu, Vue.Visibles is [Element seul] ? seul.Maillage.Nom : null);
     }
 
+    [Theory]
+    [InlineData(true, true, "Silhouette")]
+    [InlineData(false, true, "Carré")]
+    [InlineData(true, false, "Carré")]
+    public void EnDessinSommaireLOmbreVientDeLaSilhouette(bool sommaire, bool silhouette, string attendu)
+    {
+        var modeleur = new Modeleur();
+        modeleur.Boite(Vector3.Zero, Vector3.One);
+        Rendu rendu = Cube(Vector3.UnitX * 10f);
+        (rendu.Lointains, rendu.Silhouette) = ([(50f, Primitives.Carre)], silhouette ? modeleur.Terminer("Silhouette") : null);
+        Moteur.Graphismes.Reglages = Moteur.Graphismes.Reglages with { Sommaire = sommaire };
+        _hote.Avancer();
+
+        Assert.Equal(
+            ("Cube", attendu), (Assert.Single(Vue.Visibles.ToArray()).Maillage.Nom, Assert.Single(Vue.Ombres.ToArray()).Maillage.Nom));
+        Assert.Contains(rendu.Silhouette ?? Primitives.Carre, Inventaire.Dresser().Maillages);
+    }
+
     [Fact]
     public void DUnLongMaillageSeulsLesTronconsEnVueSontGardes()
     {
