@@ -31,9 +31,6 @@ internal sealed class PasseScene(Carte carte, Surfaces surfaces) : IDisposable
 
         surfaces.Preparer(vue.Visibles, vue.Position);
         surfaces.Dessiner(vue.Visibles, cascades, Couche.Decor);
-
-        // A software renderer then fills those pixels on its other threads while this one goes through the runners' vertices.
-        gl.Flush();
         surfaces.Dessiner(vue.Visibles, cascades, Couche.Acteurs);
 
         // Last of what is solid, the sky shades only the pixels that nothing covers.

@@ -9,6 +9,10 @@ namespace Corvalet.Desktop;
 /// </summary>
 internal sealed class Carte : IDisposable
 {
+    // A software renderer fills no pixel of a call before a flush, and sets up every triangle on the thread that draws. Handed
+    // this many triangles at a time, its other threads fill while this one goes on.
+    private const int TrianglesParEnvoi = 2000;
+
     private readonly Dictionary<(string, int), Programme> _programmes = [];
     private readonly Dictionary<Maillage, MaillageGl> _maillages = [];
     private readonly Dictionary<Texture, TextureGl> _textures = [];
@@ -19,6 +23,7 @@ internal sealed class Carte : IDisposable
     private readonly ChronoPasses _chrono;
     private Compteurs _compteurs;
     private Passe? _passe;
+    private int _nonEnvoyes;
 
     /// <param name="profondeurNative">False does without the driver's 0-to-1 depth range, as one must on macOS.</param>
     public Carte(GL gl, bool profondeurNative)
@@ -144,8 +149,15 @@ internal sealed class Carte : IDisposable
         Compter(1);
     }
 
+    /// <summary>Counts a call, and on a software renderer sends those not yet sent once they are enough.</summary>
     public void Compter(int triangles)
     {
+        if (_logiciel && (_nonEnvoyes += triangles) >= TrianglesParEnvoi)
+        {
+            Gl.Flush();
+            _nonEnvoyes = 0;
+        }
+
         _compteurs.Lots++;
         _compteurs.Triangles += triangles;
         ref ComptesPasse passe = ref _compteurs.Passes[(int)(_passe ?? Passe.Opaque)];
