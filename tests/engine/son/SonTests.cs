@@ -145,14 +145,19 @@ public sealed class SonTests : IDisposable
     {
         SourceSonore source = Poser(new SourceSonore());
         for (int i = 0; i < 30; i++)
-            source.JouerUneFois(Sinus(440f));
+            source.JouerUneFois(Sinus(440f, duree: 2f));
 
         _hote.Ecouter(() => _hote.Avancer(6));
         float[] melange = new float[Son.Frequence];
-        long avant = GC.GetAllocatedBytesForCurrentThread();
         Moteur.Son.Melanger(melange);
 
+        // The runtime may do some work of its own in a first call; the mixing that follows must take nothing.
+        float[] suite = new float[Son.Frequence];
+        long avant = GC.GetAllocatedBytesForCurrentThread();
+        Moteur.Son.Melanger(suite);
         Assert.Equal(avant, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(suite.Max(), 0.9f, 0.99f);
+
         Assert.InRange(melange.Max(), 0.9f, 0.99f);
         Assert.Equal(melange.Max() / MathF.Sqrt(2f), MathF.Sqrt(melange.Average(e => e * e)), 0.01f);
     }
