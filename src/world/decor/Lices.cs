@@ -13,6 +13,10 @@ internal sealed class Lices(Piste piste, Materiau? materiau, Func<Vector3, Vecto
 
     private const int SegmentsParPoteau = 3;
 
+    // The longest bar, in samples, and how far from a straight line a rail may stray for one bar to follow it, in metres.
+    private const int EchantillonsParBarre = 12;
+    private const float EcartDroit = 0.004f;
+
     /// <summary>The outer rail, in metres from the line.</summary>
     public static double Exterieure(Piste piste) => piste.Exterieur + 0.15;
 
@@ -27,24 +31,28 @@ internal sealed class Lices(Piste piste, Materiau? materiau, Func<Vector3, Vecto
 
     private Maillage Lice(double metres, float hauteur, IReadOnlyList<bool> ouvertures)
     {
+        // Posts and bars go in along the track, so that the pieces in which the rail is culled each hold one stretch of it.
         var modeleur = new Modeleur();
+        int finDeBarre = 0;
         for (int i = 0; i < piste.Table.Length; i++)
         {
             if (Ouverte(ouvertures, i))
                 continue;
 
+            if (i >= finDeBarre)
+            {
+                finDeBarre = FinDeBarre(metres, ouvertures, i);
+                Barre(modeleur, Pied(i, metres), Pied(finDeBarre, metres), hauteur);
+            }
+
             (Vector3 debut, Vector3 fin) = (Pied(i, metres), Pied(i + 1, metres));
-            float longueur = Vector3.Distance(debut, fin);
-            if (longueur < 0.01f)
+            if (Vector3.Distance(debut, fin) < 0.01f)
                 continue;
 
             Quaternion rotation = Rotations.Regard(fin - debut);
             void Poteau(Vector3 pied) =>
                 modeleur.BoiteSansFond(pied + Vector3.UnitY * hauteur / 2f, new Vector3(0.045f, hauteur / 2f, 0.045f), rotation);
 
-            // Each bar is a little longer than its segment, so that bends show no gap.
-            var demi = new Vector3(0.05f, 0.06f, longueur / 2f + 0.02f);
-            modeleur.BoiteSansFond((debut + fin) / 2f + Vector3.UnitY * hauteur, demi, rotation);
             if (i % SegmentsParPoteau == 0 || Ouverte(ouvertures, i - 1))
                 Poteau(debut);
 
@@ -53,6 +61,47 @@ internal sealed class Lices(Piste piste, Materiau? materiau, Func<Vector3, Vecto
         }
 
         return modeleur.Terminer("Lice");
+    }
+
+    private static void Barre(Modeleur modeleur, Vector3 debut, Vector3 fin, float hauteur)
+    {
+        float longueur = Vector3.Distance(debut, fin);
+        if (longueur < 0.01f)
+            return;
+
+        // Each bar is a little longer than its stretch, so that bends show no gap.
+        var demi = new Vector3(0.05f, 0.06f, longueur / 2f + 0.02f);
+        modeleur.BoiteSansFond((debut + fin) / 2f + Vector3.UnitY * hauteur, demi, Rotations.Regard(fin - debut));
+    }
+
+    /// <summary>
+    /// The sample where a bar that starts at this one ends. Where the rail runs straight, one bar spans several samples: it
+    /// looks the same, for a fraction of the triangles.
+    /// </summary>
+    private int FinDeBarre(double metres, IReadOnlyList<bool> ouvertures, int debut)
+    {
+        Vector3 depart = Pied(debut, metres);
+        int fin = debut + 1;
+        while (fin - debut < EchantillonsParBarre && fin < piste.Table.Length && !Ouverte(ouvertures, fin))
+        {
+            Vector3 arrivee = Pied(fin + 1, metres);
+            for (int i = debut + 1; i <= fin; i++)
+            {
+                if (EcartALaCorde(Pied(i, metres), depart, arrivee) > EcartDroit)
+                    return fin;
+            }
+
+            fin++;
+        }
+
+        return fin;
+    }
+
+    private static float EcartALaCorde(Vector3 point, Vector3 debut, Vector3 fin)
+    {
+        Vector3 corde = fin - debut;
+        float t = corde.LengthSquared() > 0f ? Math.Clamp(Vector3.Dot(point - debut, corde) / corde.LengthSquared(), 0f, 1f) : 0f;
+        return Vector3.Distance(point, debut + t * corde);
     }
 
     private Vector3 Pied(int echantillon, double metres)

@@ -107,9 +107,15 @@ public sealed class PisteMaillageTests : IDisposable
         Maillage lice = Maquette.Batir(_grande, Maquette.Decor with { LiceExterieureOuverte = ouverte }, "Grand-Bois")
             .MaillageDe("Lice extérieure");
 
-        // Five bars and a post go; one end already had its post.
-        Assert.Equal((5 + 1 - 1) * 10, fermee.NombreTriangles - lice.NombreTriangles);
+        // Its bars and its post go, and a post stands at each of its ends.
+        Assert.True(lice.NombreTriangles < fermee.NombreTriangles);
         Assert.DoesNotContain(lice.Sommets, sommet => _grande.Situer(sommet).Abscisse is > 20.1 and < 29.9);
+        foreach (double bord in (double[])[20, 30])
+        {
+            Assert.Contains(lice.Sommets, sommet =>
+                Math.Abs(_grande.Situer(sommet).Abscisse - bord) < 0.1 && sommet.Y < _grande.En(bord, _grande.Exterieur).Y + 0.5f);
+        }
+
         Assert.All(lice.Faces(), (face, i) => Assert.True(Vector3.Dot(face, lice.Normales[lice.Indices[3 * i]]) > 0.9f));
     }
 
