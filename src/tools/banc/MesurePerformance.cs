@@ -16,6 +16,9 @@ internal sealed class MesurePerformance() : Tournee("mesure-performance.txt")
 
     private static readonly VueCourse[] Vues = [VueCourse.Poursuite, VueCourse.Tele, VueCourse.Sulky];
 
+    // Every run measures the same race, at the same moments of it: one build is compared with another by their figures.
+    private const int GraineDeLaCourse = 2700;
+
     public static bool Demandee => Moteur.Lancement.Option("-mesure");
 
     private static CameraCourse? Camera => Moteur.Scenes.Trouver<CameraCourse>();
@@ -49,10 +52,18 @@ internal sealed class MesurePerformance() : Tournee("mesure-performance.txt")
     {
         Moteur.Scenes.Charger(CourseJeu.NomScene);
         yield return Attente.Image;
+        if (Moteur.Scenes.Trouver<CourseJeu>() is { } jeu)
+        {
+            jeu.Graine = GraineDeLaCourse;
+            jeu.Preparer();
+        }
+
         Camera?.Vue = VueCourse.Tele;
         yield return Attente.Image;
         yield return Attente.Routine(Capturer("chargement"));
-        yield return Attente.SecondesReelles(3f);
+
+        // In the race's time: the first frames are long ones, which the race does not keep up with.
+        yield return Attente.Secondes(3f);
     }
 
     private static IEnumerable<Attente> Capturer(string nom)
