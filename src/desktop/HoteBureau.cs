@@ -23,7 +23,11 @@ public sealed class HoteBureau : IPlateforme, IDisposable
         Coffre = CoffreSysteme.Pour(lancement);
         Evenements.Preparer();
         _fenetre = FenetreGl.Ouvrir(TailleFenetre.Demandee(lancement));
-        _dessinateur = new DessinateurGl(_fenetre.Gl);
+        _dessinateur = new DessinateurGl(_fenetre.Gl, montrer: () =>
+        {
+            if (!Fenetre.Masquee)
+                _fenetre.Presenter();
+        });
         Appareil = Machine.Decrire(_fenetre.Gl);
         Fenetre.Redimensionner(_fenetre.Pixels.Largeur, _fenetre.Pixels.Hauteur);
         Fenetre.FocusChange += _ => Machine.LireLaBatterie(Appareil);
@@ -56,7 +60,16 @@ public sealed class HoteBureau : IPlateforme, IDisposable
             debutPrecedent = debut;
 
             float limite = Cadence.Limite(Fenetre, _fenetre.FrequenceEcran, _fenetre.Synchronisee);
-            SDL_DelayNS((ulong)(_cadence.Repos(montre.Elapsed.TotalSeconds, limite) * 1e9));
+            double reveil = montre.Elapsed.TotalSeconds + _cadence.Repos(montre.Elapsed.TotalSeconds, limite);
+
+            // A frame that has time to spare is shown before the sleep rather than after it. Nor does a frame with none
+            // sleep: a thread that yields its processor to the driver's busy ones may not get it back for a while.
+            if (reveil > montre.Elapsed.TotalSeconds)
+                _dessinateur.MontrerLeReste();
+
+            double repos = reveil - montre.Elapsed.TotalSeconds;
+            if (repos > 0)
+                SDL_DelayNS((ulong)(repos * 1e9));
         }
 
         return Moteur.CodeDeSortie.Value;
@@ -105,8 +118,7 @@ public sealed class HoteBureau : IPlateforme, IDisposable
 
         Moteur.JouerImage(duree);
         _sortie.Actualiser(duree);
-        if (!Fenetre.Masquee)
-            _fenetre.Presenter();
+        _dessinateur.Montrer();
 
         SuivreLaVeille();
     }

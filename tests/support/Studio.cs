@@ -30,6 +30,19 @@ public sealed class Studio : HoteSansEcran
         set => _chambre.EnContinu = value;
     }
 
+    /// <summary>Every frame is drawn into the window and shown, as the desktop host does.</summary>
+    public bool ALEcran
+    {
+        get => _chambre.ALEcran;
+        set => _chambre.ALEcran = value;
+    }
+
+    /// <summary>The frames of the window shown so far.</summary>
+    public int ImagesMontrees => _chambre.Montrees;
+
+    /// <inheritdoc cref="DessinateurGl.MontrerLeReste"/>
+    public void MontrerLeReste() => _chambre.Rendu.MontrerLeReste();
+
     /// <summary>A studio that draws as on a driver that has no 0-to-1 depth range.</summary>
     public static Studio SansProfondeurNative(int largeur, int hauteur) => new(new Chambre(false), largeur, hauteur, []);
 
@@ -58,14 +71,26 @@ public sealed class Studio : HoteSansEcran
     {
         private readonly FenetreGl _fenetre = FenetreGl.HorsEcran();
 
-        public Chambre(bool profondeurNative) => Rendu = new DessinateurGl(_fenetre.Gl, profondeurNative);
+        public Chambre(bool profondeurNative) =>
+            Rendu = new DessinateurGl(_fenetre.Gl, montrer: () => Montrees++, profondeurNative: profondeurNative);
 
         public DessinateurGl Rendu { get; }
 
         public bool EnContinu { get; set; }
 
+        public bool ALEcran { get; set; }
+
+        public int Montrees { get; private set; }
+
         public Compteurs Dessiner(Vue vue)
         {
+            if (ALEcran)
+            {
+                Rendu.Dessiner(vue);
+                Rendu.Montrer();
+                return Rendu.Compteurs;
+            }
+
             if (!EnContinu)
                 return default;
 

@@ -16,11 +16,15 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     private readonly PasseSurimpression _surimpression;
     private readonly Cible _pellicule;
     private readonly uint _constantes;
+    private readonly Action? _montrer;
+    private bool _aMontrer;
 
+    /// <param name="montrer">Shows the window's frame; none for a renderer that draws only into memory.</param>
     /// <param name="profondeurNative">False draws as on a driver that has no 0-to-1 depth range.</param>
-    public DessinateurGl(GL gl, bool profondeurNative = true)
+    public DessinateurGl(GL gl, Action? montrer = null, bool profondeurNative = true)
     {
         _gl = gl;
+        _montrer = montrer;
         _carte = new Carte(gl, profondeurNative);
         _surfaces = new Surfaces(_carte);
         _ombres = new PasseOmbres(_carte, _surfaces);
@@ -38,6 +42,29 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     {
         Dessiner(vue, sortie: 0);
         return Compteurs;
+    }
+
+    /// <summary>
+    /// Shows the frame just drawn in the window. Showing waits for the frame's last pixel, so a software renderer shows it
+    /// only once the next frame has moved the world on and set up its shadows: the driver's threads fill the last passes
+    /// meanwhile, where the main one would otherwise wait for them, and they for it.
+    /// </summary>
+    public void Montrer()
+    {
+        _aMontrer = true;
+        if (!_carte.Logiciel)
+            MontrerLeReste();
+    }
+
+    /// <summary>Shows at once the frame that waits to be, if any.</summary>
+    public void MontrerLeReste()
+    {
+        if (!_aMontrer)
+            return;
+
+        _aMontrer = false;
+        _carte.Interrompre();
+        _montrer?.Invoke();
     }
 
     /// <summary>Draws a frame into memory, and leaves it there.</summary>
@@ -94,6 +121,9 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
 
         _carte.Entamer(Passe.Ombres);
         _ombres.Dessiner(vue, cascades);
+        if (sortie == 0)
+            MontrerLeReste();
+
         Cible scene = _scene.Dessiner(vue, camera, cascades);
         _carte.Entamer(Passe.Finition);
         _finition.Dessiner(vue, scene, constantes, sortie);
@@ -101,6 +131,9 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
 
     private void Noircir(Vue vue, uint sortie)
     {
+        if (sortie == 0)
+            MontrerLeReste();
+
         _carte.Viser(sortie, vue);
         _gl.ClearColor(0f, 0f, 0f, 1f);
         _gl.Clear(ClearBufferMask.ColorBufferBit);

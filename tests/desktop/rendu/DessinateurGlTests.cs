@@ -35,6 +35,25 @@ public sealed class DessinateurGlTests
     }
 
     [Fact]
+    public void ChaqueImageDeLaFenetreSeMontreUneFoisEtAuPlusTardPendantLaSuivante()
+    {
+        using var studio = new Studio(64, 64) { ALEcran = true };
+        Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        Eprouvettes.Poser(Primitives.Carre, Aplat(Rouge), Vector3.Zero);
+
+        // A software renderer holds a frame back until the next one is under way; a card shows it at once.
+        studio.Avancer();
+        int premiere = studio.ImagesMontrees;
+        Assert.InRange(premiere, 0, 1);
+        studio.Avancer();
+        Assert.Equal(premiere + 1, studio.ImagesMontrees);
+
+        studio.MontrerLeReste();
+        studio.MontrerLeReste();
+        Assert.Equal(2, studio.ImagesMontrees);
+    }
+
+    [Fact]
     public void UneTextureLaisseSesPixelsALaCarteEtUneAutreCarteLesRepeint()
     {
         Texture quartiers = Quartiers;

@@ -19,7 +19,6 @@ internal sealed class Carte : IDisposable
     private readonly uint _sansSommets;
     private readonly Variantes _variantesCommunes;
     private readonly bool _anisotropie;
-    private readonly bool _logiciel;
     private readonly ChronoPasses _chrono;
     private Compteurs _compteurs;
     private Passe? _passe;
@@ -31,8 +30,8 @@ internal sealed class Carte : IDisposable
         Gl = gl;
         _sansSommets = gl.GenVertexArray();
         _chrono = new ChronoPasses(gl);
-        _logiciel = Machine.EstLogiciel(gl);
-        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !_logiciel;
+        Logiciel = Machine.EstLogiciel(gl);
+        _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !Logiciel;
         if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
         {
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
@@ -44,6 +43,9 @@ internal sealed class Carte : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the driver draws on the processor.</summary>
+    public bool Logiciel { get; }
 
     /// <inheritdoc cref="ReglagesRendu.Sommaire"/>
     public bool Sommaire { get; set; }
@@ -81,6 +83,13 @@ internal sealed class Carte : IDisposable
 
         _passe = passe;
         _chrono.Entamer(passe);
+    }
+
+    /// <inheritdoc cref="ChronoPasses.Interrompre"/>
+    public void Interrompre()
+    {
+        _passe = null;
+        _chrono.Interrompre();
     }
 
     public void FinirImage() => _chrono.FinirImage();
@@ -152,7 +161,7 @@ internal sealed class Carte : IDisposable
     /// <summary>Counts a call, and on a software renderer sends those not yet sent once they are enough.</summary>
     public void Compter(int triangles)
     {
-        if (_logiciel && (_nonEnvoyes += triangles) >= TrianglesParEnvoi)
+        if (Logiciel && (_nonEnvoyes += triangles) >= TrianglesParEnvoi)
         {
             Gl.Flush();
             _nonEnvoyes = 0;
@@ -169,7 +178,7 @@ internal sealed class Carte : IDisposable
     {
         Liberer(_maillages, maillages);
         Liberer(_textures, textures);
-        if (_logiciel)
+        if (Logiciel)
             Allocateur.Rendre();
     }
 

@@ -64,6 +64,13 @@ internal sealed class ChronoPasses : IDisposable
             image.Poser(passe);
     }
 
+    /// <summary>Ends the pass under way: the main thread's time until the next one is no pass's.</summary>
+    public void Interrompre()
+    {
+        Clore();
+        _passe = null;
+    }
+
     public void FinirImage()
     {
         Clore();
