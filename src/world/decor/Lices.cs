@@ -42,36 +42,58 @@ internal sealed class Lices(Piste piste, Materiau? materiau, Func<Vector3, Vecto
             if (i >= finDeBarre)
             {
                 finDeBarre = FinDeBarre(metres, ouvertures, i);
-                Barre(modeleur, Pied(i, metres), Pied(finDeBarre, metres), hauteur);
+                bool debutLibre = i == 0 || Ouverte(ouvertures, i - 1);
+                bool finLibre = finDeBarre == piste.Table.Length || Ouverte(ouvertures, finDeBarre);
+                Barre(modeleur, Pied(i, metres), Pied(finDeBarre, metres), hauteur, debutLibre, finLibre);
             }
 
             (Vector3 debut, Vector3 fin) = (Pied(i, metres), Pied(i + 1, metres));
             if (Vector3.Distance(debut, fin) < 0.01f)
                 continue;
 
+            // A post's top is inside the bar that it holds up, but at an opening, where the bar stops short of its far side.
             Quaternion rotation = Rotations.Regard(fin - debut);
-            void Poteau(Vector3 pied) =>
-                modeleur.BoiteSansFond(pied + Vector3.UnitY * hauteur / 2f, new Vector3(0.045f, hauteur / 2f, 0.045f), rotation);
+            void Poteau(Vector3 pied, bool auBord)
+            {
+                Vector3 centre = pied + Vector3.UnitY * hauteur / 2f;
+                var demi = new Vector3(0.045f, hauteur / 2f, 0.045f);
+                if (auBord)
+                    modeleur.BoiteSansFond(centre, demi, rotation);
+                else
+                    modeleur.BoiteSansFond(centre, demi, rotation, Vector3.UnitY);
+            }
 
-            if (i % SegmentsParPoteau == 0 || Ouverte(ouvertures, i - 1))
-                Poteau(debut);
+            if (Ouverte(ouvertures, i - 1))
+                Poteau(debut, auBord: true);
+            else if (i % SegmentsParPoteau == 0)
+                Poteau(debut, auBord: false);
 
             if (Ouverte(ouvertures, i + 1))
-                Poteau(fin);
+                Poteau(fin, auBord: true);
         }
 
         return modeleur.Terminer("Lice");
     }
 
-    private static void Barre(Modeleur modeleur, Vector3 debut, Vector3 fin, float hauteur)
+    /// <param name="debutLibre">Whether the bar's start is in sight, where no other bar goes on from it; likewise its end.</param>
+    private static void Barre(Modeleur modeleur, Vector3 debut, Vector3 fin, float hauteur, bool debutLibre, bool finLibre)
     {
         float longueur = Vector3.Distance(debut, fin);
         if (longueur < 0.01f)
             return;
 
-        // Each bar is a little longer than its stretch, so that bends show no gap.
+        // Each bar is a little longer than its stretch, so that bends show no gap, and the next one hides its end.
         var demi = new Vector3(0.05f, 0.06f, longueur / 2f + 0.02f);
-        modeleur.BoiteSansFond((debut + fin) / 2f + Vector3.UnitY * hauteur, demi, Rotations.Regard(fin - debut));
+        Vector3 centre = (debut + fin) / 2f + Vector3.UnitY * hauteur;
+        Span<Vector3> cachees = stackalloc Vector3[2];
+        int nombre = 0;
+        if (!debutLibre)
+            cachees[nombre++] = -Vector3.UnitZ;
+
+        if (!finLibre)
+            cachees[nombre++] = Vector3.UnitZ;
+
+        modeleur.BoiteSansFond(centre, demi, Rotations.Regard(fin - debut), cachees[..nombre]);
     }
 
     /// <summary>

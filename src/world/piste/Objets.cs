@@ -45,10 +45,15 @@ public static class Objets
         modeleur.Ajouter(coin(1f, 0f)));
 
     /// <summary>A box that nobody sees from below, from its half extents.</summary>
-    internal static void BoiteSansFond(this Modeleur modeleur, Vector3 centre, Vector3 demi, Quaternion rotation)
+    /// <param name="cachees">Faces to leave out, as their outward normals before the rotation: those that another part hides.</param>
+    internal static void BoiteSansFond(
+        this Modeleur modeleur, Vector3 centre, Vector3 demi, Quaternion rotation, params ReadOnlySpan<Vector3> cachees)
     {
         foreach (Vector3 normale in FacesSansFond)
         {
+            if (cachees.Contains(normale))
+                continue;
+
             Vector3 haut = normale == Vector3.UnitY ? Vector3.UnitX : Vector3.UnitY;
             Vector3 droite = Vector3.Cross(normale, haut);
             int Coin(float x, float y) => modeleur.Ajouter(

@@ -116,6 +116,22 @@ public sealed class PisteMaillageTests : IDisposable
                 Math.Abs(_grande.Situer(sommet).Abscisse - bord) < 0.1 && sommet.Y < _grande.En(bord, _grande.Exterieur).Y + 0.5f);
         }
 
+        // Elsewhere a bar's end and a post's top are hidden inside the next bar, but the edges of the opening show theirs.
+        (Vector3 Centre, Vector3 Normale)[] faces = [.. lice.Indices.Chunk(3).Zip(lice.Faces(), (coins, normale) =>
+            ((lice.Sommets[coins[0]] + lice.Sommets[coins[1]] + lice.Sommets[coins[2]]) / 3f, normale))];
+        foreach ((double bord, int sens) in (ReadOnlySpan<(double, int)>)[(20, 1), (30, -1)])
+        {
+            Vector3 pied = _grande.En(bord, _grande.Exterieur);
+            Vector3 versLOuverture = (_grande.En(bord + sens, _grande.Exterieur) - pied).Unitaire();
+            bool AuBord((Vector3 Centre, Vector3 Normale) face, Vector3 normale, float hauteur) =>
+                Math.Abs(_grande.Situer(face.Centre).Abscisse - bord) < 0.1
+                && Math.Abs(face.Centre.Y - pied.Y - hauteur) < 0.05f
+                && Vector3.Dot(face.Normale, normale) > 0.99f;
+
+            Assert.Contains(faces, face => AuBord(face, versLOuverture, 1.15f));
+            Assert.Contains(faces, face => AuBord(face, Vector3.UnitY, 1.15f));
+        }
+
         Assert.All(lice.Faces(), (face, i) => Assert.True(Vector3.Dot(face, lice.Normales[lice.Indices[3 * i]]) > 0.9f));
     }
 
