@@ -32,10 +32,11 @@ public static class ModeleCheval
         Task<(Materiau[], Materiau[])> peinture = Task.Run(PeintreDeRobe.Peindre);
         Task<Materiau> drap = Task.Run(TapisDeSelle.Peindre);
         Task<Clip[]> clips = Task.Run(EnregistrerLesAllures);
+        Maillage[] peaux = [.. PeauCheval.Mouler([.. Niveaux.Select(niveau => niveau.Peau), PeauDeLaSilhouette])];
         Task<Maillage>[] maillages =
         [
-            .. PeauCheval.Mouler([.. Niveaux.Select(niveau => niveau.Peau), PeauDeLaSilhouette]).Zip(
-                [.. Niveaux.Select(niveau => niveau.DePres), false], (peau, dePres) => Task.Run(() => Modeler(peau, dePres))),
+            .. peaux[..^1].Zip(Niveaux, (peau, niveau) => Task.Run(() => Modeler(peau, niveau.DePres))),
+            Task.Run(() => Modeler(peaux[^1], dePres: false, SousMaillageRobe)),
         ];
 
         Noeud cheval = Noeud.Modele("Cheval");
@@ -76,7 +77,8 @@ public static class ModeleCheval
         return [AlluresCheval.Trot.Enregistrer(mannequin), AlluresCheval.Galop.Enregistrer(mannequin)];
     }
 
-    private static Maillage Modeler(Maillage peau, bool dePres)
+    /// <param name="cuir">The sub-mesh of the tack. A shadow casts it with the coat, in the same draw.</param>
+    private static Maillage Modeler(Maillage peau, bool dePres, int cuir = SousMaillageCuir)
     {
         var modeleur = new Modeleur { SousMaillage = SousMaillageRobe };
         PeauCheval.Modeler(modeleur, peau);
@@ -88,7 +90,7 @@ public static class ModeleCheval
             modeleur.SousMaillage = SousMaillageRobe;
             extremites.ModelerLOreille();
 
-            modeleur.SousMaillage = SousMaillageCuir;
+            modeleur.SousMaillage = cuir;
             extremites.ModelerLeSabot(SabotAvant);
             extremites.ModelerLeSabot(SabotArriere);
             if (dePres)

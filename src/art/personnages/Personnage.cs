@@ -26,14 +26,17 @@ internal sealed class Personnage
     public Noeud this[OsHumain os, int cote = 1] => _os[(int)SqueletteHumain.De(os, cote)];
 
     /// <summary>The jacket is the first sub-mesh, and all the rest the second, coloured by its vertices.</summary>
-    public static Finesse.Niveaux ModelerLeCorps(Costume costume) => Finesse.Decliner("Corps", (modeleur, finesse) =>
-    {
-        Blouson.Modeler(modeleur, finesse);
-        modeleur.SousMaillage = 1;
-        TeteHumaine.ModelerLeCou(modeleur, finesse);
-        Jambes.Modeler(modeleur, finesse, costume);
-        Poings.Modeler(modeleur, finesse, costume.Gants);
-    });
+    public static Finesse.Niveaux ModelerLeCorps(Costume costume) => Finesse.Decliner(
+        "Corps",
+        (modeleur, finesse) =>
+        {
+            Blouson.Modeler(modeleur, finesse);
+            modeleur.SousMaillage = 1;
+            TeteHumaine.ModelerLeCou(modeleur, finesse);
+            Jambes.Modeler(modeleur, finesse, costume);
+            Poings.Modeler(modeleur, finesse, costume.Gants);
+        },
+        silhouette: true);
 
     /// <summary>A material for the jacket, with its folds.</summary>
     public static Materiau Tissu(string nom, float lisse) => new(nom) { Texture = Plis.Value, Lisse = lisse };
@@ -43,6 +46,7 @@ internal sealed class Personnage
     {
         Rendu rendu = RenduArticule.Lier(Racine.Enfant("Corps"), corps.Proche, _os, blouson, Habits);
         rendu.Lointains = corps.Lointains;
+        rendu.Silhouette = corps.Silhouette;
         rendu.Retoucher(1, new Retouche(Couleur.Blanc));
         return rendu;
     }
