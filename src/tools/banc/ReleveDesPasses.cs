@@ -5,7 +5,7 @@ namespace Corvalet.Tools;
 
 /// <summary>
 /// Where the frames of a measure went: the processor time of the whole program, then pass by pass the card's time, the main
-/// thread's, the draws and the triangles.
+/// thread's and what of it went in waiting for the driver, the draws and the triangles.
 /// </summary>
 internal sealed class ReleveDesPasses
 {
@@ -34,6 +34,7 @@ internal sealed class ReleveDesPasses
             ref Somme somme = ref _sommes[i];
             somme.Carte += passe.TempsCarte;
             somme.Processeur += passe.TempsProcesseur;
+            somme.Attente += passe.TempsAttente;
             somme.Lots += passe.Lots;
             somme.Triangles += passe.Triangles;
         }
@@ -53,14 +54,14 @@ internal sealed class ReleveDesPasses
                 ? string.Create(FormatFrancais.Nombres, $", dont {fil.TotalMilliseconds / _images:0.0} ms sur le fil principal")
                 : "");
 
-        yield return "    passe                   carte ms  processeur ms    lots   triangles";
+        yield return "    passe                   carte ms  processeur ms  dont attente    lots   triangles";
         foreach ((Passe passe, string nom) in Noms)
         {
             Somme somme = _sommes[(int)passe];
             double carte = _imagesChronometrees > 0 ? 1000 * somme.Carte / _imagesChronometrees : -1;
             yield return string.Create(
                 FormatFrancais.Nombres,
-                $"    {nom,-22} {carte,9:0.0} {1000 * somme.Processeur / _images,14:0.0} "
+                $"    {nom,-22} {carte,9:0.0} {1000 * somme.Processeur / _images,14:0.0} {1000 * somme.Attente / _images,13:0.0} "
                 + $"{somme.Lots / (double)_images,7:0} {FormatFrancais.Milliers((long)Math.Round(somme.Triangles / (double)_images)),11}");
         }
     }
@@ -69,6 +70,7 @@ internal sealed class ReleveDesPasses
     {
         public double Carte;
         public double Processeur;
+        public double Attente;
         public long Lots;
         public long Triangles;
     }

@@ -155,7 +155,10 @@ public sealed class DessinateurGlTests
         int lots = 0, triangles = 0;
         float carte = 0f;
         foreach (ComptesPasse passe in compteurs.Passes)
+        {
             (lots, triangles, carte) = (lots + passe.Lots, triangles + passe.Triangles, carte + passe.TempsCarte);
+            Assert.InRange(passe.TempsAttente, 0f, passe.TempsProcesseur);
+        }
 
         Assert.Equal((compteurs.Lots, compteurs.Triangles), (lots, triangles));
         Assert.True(compteurs.TempsCarte > 0f, "The card never told its time.");

@@ -62,6 +62,7 @@ internal sealed class Carte : IDisposable
                 {
                     TempsCarte = _chrono.TempsCarte[i].TempsCarte,
                     TempsProcesseur = _chrono.TempsProcesseur[i].TempsProcesseur,
+                    TempsAttente = _chrono.TempsProcesseur[i].TempsAttente,
                 };
             }
 

@@ -18,6 +18,7 @@ internal sealed class ChronoPasses : IDisposable
     private readonly Image[] _images = new Image[EnVol];
     private int _courante;
     private long _debutProcesseur;
+    private double? _debutFil;
     private Passe? _passe;
 
     public ChronoPasses(GL gl)
@@ -32,7 +33,7 @@ internal sealed class ChronoPasses : IDisposable
 
     public float TempsCarteTotal { get; private set; }
 
-    /// <summary>The main thread's seconds for each pass of the frame under way.</summary>
+    /// <summary>The main thread's seconds for each pass of the frame under way, and those it spent waiting.</summary>
     public ParPasse TempsProcesseur;
 
     public void CommencerImage()
@@ -57,8 +58,7 @@ internal sealed class ChronoPasses : IDisposable
     public void Entamer(Passe passe)
     {
         Clore();
-        _passe = passe;
-        _debutProcesseur = Stopwatch.GetTimestamp();
+        Demarrer(passe);
         Image image = _images[_courante];
         if (!image.EnAttente)
             image.Poser(passe);
@@ -94,12 +94,22 @@ internal sealed class ChronoPasses : IDisposable
     {
         if (_passe is { } passe)
         {
+            float duree = (float)Stopwatch.GetElapsedTime(_debutProcesseur).TotalSeconds;
+            float attente = HorlogeDuFil.Lire() - _debutFil is { } calcul ? MathF.Max(0f, duree - (float)calcul) : 0f;
             ref ComptesPasse comptes = ref TempsProcesseur[(int)passe];
             comptes = comptes with
             {
-                TempsProcesseur = comptes.TempsProcesseur + (float)Stopwatch.GetElapsedTime(_debutProcesseur).TotalSeconds,
+                TempsProcesseur = comptes.TempsProcesseur + duree,
+                TempsAttente = comptes.TempsAttente + attente,
             };
         }
+    }
+
+    private void Demarrer(Passe passe)
+    {
+        _passe = passe;
+        _debutFil = HorlogeDuFil.Lire();
+        _debutProcesseur = Stopwatch.GetTimestamp();
     }
 
     private void Lire(Image image)
