@@ -58,7 +58,9 @@ internal sealed class ChronoPasses : IDisposable
     public void Entamer(Passe passe)
     {
         Clore();
-        Demarrer(passe);
+        _passe = passe;
+        _debutFil = HorlogeDuFil.Lire();
+        _debutProcesseur = Stopwatch.GetTimestamp();
         Image image = _images[_courante];
         if (!image.EnAttente)
             image.Poser(passe);
@@ -103,13 +105,6 @@ internal sealed class ChronoPasses : IDisposable
                 TempsAttente = comptes.TempsAttente + attente,
             };
         }
-    }
-
-    private void Demarrer(Passe passe)
-    {
-        _passe = passe;
-        _debutFil = HorlogeDuFil.Lire();
-        _debutProcesseur = Stopwatch.GetTimestamp();
     }
 
     private void Lire(Image image)
