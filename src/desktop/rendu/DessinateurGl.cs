@@ -107,7 +107,7 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
             Noircir(vue, sortie);
 
         _carte.Entamer(Passe.Surimpression);
-        _surimpression.Dessiner(vue);
+        _surimpression.Dessiner(vue, arrierePlanPose: vue.Camera is not null);
         _carte.FinirImage();
     }
 

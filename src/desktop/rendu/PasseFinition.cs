@@ -19,6 +19,8 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
     private readonly Cible _developpee = new(carte.Gl);
     private readonly Cible _lissee = new(carte.Gl);
     private readonly HashSet<(Variantes, bool Sommaire)> _rodees = [];
+    private Vector4 _cadreArrierePlan;
+    private Vector4 _couleurArrierePlan;
     private Prise _prise;
     private Prise _prisePrecedente;
 
@@ -37,18 +39,21 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         if (vue.Reglages.Occlusion)
             Occulter(format);
 
-        Viser(contours != Variantes.Aucune || agrandie ? _developpee : null, format, vue, sortie);
-        Developper(vue, scene);
+        // The pass that writes the window lays the overlay's backdrop as it goes.
+        Variantes fond = PoserLArrierePlan(vue.Surimpression.ArrierePlan);
+        bool dernier = contours == Variantes.Aucune && !agrandie;
+        Viser(dernier ? null : _developpee, format, vue, sortie);
+        Developper(vue, scene, fond.Si(dernier));
         if (contours != Variantes.Aucune)
         {
             Viser(agrandie ? _lissee : null, format, vue, sortie);
-            Filtrer("contours", contours, _developpee);
+            Filtrer("contours", contours | fond.Si(!agrandie), _developpee);
         }
 
         if (agrandie)
         {
             Viser(null, format, vue, sortie);
-            Filtrer("copie", Variantes.Aucune, contours != Variantes.Aucune ? _lissee : _developpee);
+            Filtrer("copie", fond, contours != Variantes.Aucune ? _lissee : _developpee);
         }
     }
 
@@ -90,14 +95,25 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         carte.Lier(Unite.Occlusion, _occlusion.Couleur);
     }
 
-    private void Developper(Vue vue, Cible scene)
+    private Variantes PoserLArrierePlan(ArrierePlan? arrierePlan)
+    {
+        if (arrierePlan is not { } fond)
+            return Variantes.Aucune;
+
+        carte.Lier(Unite.ArrierePlan, fond.Texture);
+        (_cadreArrierePlan, _couleurArrierePlan) = (fond.Cadre, ((Couleur)fond.Couleur).Vecteur);
+        return Variantes.ArrierePlan;
+    }
+
+    private void Developper(Vue vue, Cible scene, Variantes fond)
     {
         Effets effets = vue.Effets;
         float flou = Flou(effets.FlouMouvement ?? 0f);
-        Variantes variantes = Lentilles(effets) | Variantes.Flou.Si(flou > 0f) | Variantes.Occlusion.Si(vue.Reglages.Occlusion);
+        Variantes variantes = Lentilles(effets) | Variantes.Flou.Si(flou > 0f) | Variantes.Occlusion.Si(vue.Reglages.Occlusion)
+            | fond;
         carte.Lier(Unite.Texture, scene.Couleur);
         Roder(variantes | Variantes.Aberration | Variantes.Distorsion);
-        Programme programme = carte.Utiliser("ecran", "developpement", variantes);
+        Programme programme = Utiliser("developpement", variantes);
 
         (float distorsion, float zoom) = effets.Distorsion ?? (0f, 1f);
         (float vignette, float douceur) = effets.Vignette ?? default;
@@ -134,9 +150,21 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
 
     private void Filtrer(string nuanceur, Variantes variantes, Cible source)
     {
-        carte.Utiliser("ecran", nuanceur, variantes);
+        Utiliser(nuanceur, variantes);
         carte.Lier(Unite.Texture, source.Couleur);
         carte.Couvrir();
+    }
+
+    private Programme Utiliser(string nuanceur, Variantes variantes)
+    {
+        Programme programme = carte.Utiliser("ecran", nuanceur, variantes);
+        if ((variantes & Variantes.ArrierePlan) != 0)
+        {
+            programme.Regler("uCadreArrierePlan", _cadreArrierePlan);
+            programme.Regler("uCouleurArrierePlan", _couleurArrierePlan);
+        }
+
+        return programme;
     }
 
     /// <summary>Where the camera stood in one frame.</summary>

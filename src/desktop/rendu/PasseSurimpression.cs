@@ -34,19 +34,28 @@ internal sealed unsafe class PasseSurimpression : IDisposable
     /// <summary>Those of the last frame.</summary>
     public HashSet<Texture> Textures { get; } = [];
 
-    public void Dessiner(Vue vue)
+    /// <param name="arrierePlanPose">The finishing has laid the overlay's backdrop: its quad is left out.</param>
+    public void Dessiner(Vue vue, bool arrierePlanPose)
     {
         GL gl = _carte.Gl;
         Textures.Clear();
-        if (vue.Surimpression.Lots.IsEmpty)
+        if (vue.Surimpression.ArrierePlan is { } arrierePlan)
+            Textures.Add(arrierePlan.Texture);
+
+        int premier = arrierePlanPose && vue.Surimpression.ArrierePlan is not null ? 1 : 0;
+        if (vue.Surimpression.Lots.IsEmpty || vue.Surimpression.Sommets.Length / 4 == premier)
             return;
 
         Envoyer(vue.Surimpression.Sommets);
         _carte.Utiliser("surimpression", "surimpression").Regler("uFenetre", new Vector4(vue.Largeur, vue.Hauteur, 0f, 0f));
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
-        foreach ((Texture texture, Plage quads) in vue.Surimpression.Lots)
+        foreach ((Texture texture, Plage lot) in vue.Surimpression.Lots)
         {
+            Plage quads = lot.Debut < premier ? new Plage(premier, lot.Fin - premier) : lot;
+            if (quads.Nombre == 0)
+                continue;
+
             Textures.Add(texture);
             _carte.Lier(Unite.Texture, texture);
             gl.DrawElements(

@@ -85,7 +85,7 @@ public sealed class Affichage
 
     private static void Tracer(ReadOnlySpan<Pose> poses, Surimpression surimpression)
     {
-        surimpression.Vider();
+        surimpression.Vider(Moteur.Fenetre.Taille);
         foreach (ref readonly Pose pose in poses)
         {
             var graphique = (Graphique)pose.Cadre;

@@ -9,27 +9,35 @@ internal sealed class Voiles
 {
     private const int Cote = 128;
 
-    private static readonly Lazy<Texture> Unique =
-        new(() => Texture.Calculer("Voiles", Cote, Cote, (u, v) => Superposer(new Vector2(u, v))));
+    // How dark the small print of a page wants the racecourse, all over, under the shades.
+    private const float OpaciteDesPages = 0.7f;
 
-    private readonly Image _voile;
+    private static readonly Lazy<Texture> Clairs = new(() => Calculer("Voiles", sombres: false));
+    private static readonly Lazy<Texture> Sombres = new(() => Calculer("Voiles sombres", sombres: true));
 
-    public Voiles(Toile toile)
-    {
-        _voile = toile.Dessin("Voile", null);
-        toile.Dessin("Voiles", Ensemble).Ancrer(Vector2.Zero, Vector2.One);
-    }
+    private readonly Image _image;
+
+    public Voiles(Toile toile) => _image = toile.Dessin("Voiles", Ensemble).Ancrer(Vector2.Zero, Vector2.One);
 
     internal static Couleur Ombre { get; } = new(0.01f, 0.03f, 0.025f);
 
     /// <summary>
     /// A darker foot, a darker head and darker corners, laid over each other once and for all: as one picture over the whole
-    /// window, they cost a software renderer one layer of pixels rather than more than two.
+    /// window, under all else, they cost a software renderer no layer of pixels of their own.
     /// </summary>
-    internal static Texture Ensemble => Unique.Value;
+    internal static Texture Ensemble => Clairs.Value;
+
+    /// <summary>The same, over the racecourse darkened all over.</summary>
+    internal static Texture EnsembleSombre => Sombres.Value;
 
     /// <summary>The small print of a page does not read over the crowd as the home page's tiles do.</summary>
-    public void Assombrir(bool sombre) => _voile.Couleur = Ombre with { A = sombre ? 0.7f : 0f };
+    public void Assombrir(bool sombre) => _image.Sprite = sombre ? EnsembleSombre : Ensemble;
+
+    private static Texture Calculer(string nom, bool sombres) => Texture.Calculer(nom, Cote, Cote, (u, v) =>
+    {
+        Couleur voiles = Superposer(new Vector2(u, v));
+        return sombres ? Dessus(voiles, Ombre with { A = OpaciteDesPages }) : voiles;
+    });
 
     /// <param name="place">From the bottom left of the window, from 0 to 1.</param>
     private static Couleur Superposer(Vector2 place)

@@ -235,6 +235,46 @@ public sealed class DessinateurGlTests
         Verifier(gris, sans[119, 89]);
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.67f, true)]
+    [InlineData(1f, false)]
+    public void LArrierePlanPoseEnFinissantSeVoitCommeSonQuad(float echelle, bool filme)
+    {
+        using var studio = new Studio(120, 90);
+        Camera camera = Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
+        camera.Actif = filme;
+        Materiau affiche = Aplat(Couleur.Blanc);
+        affiche.Texture = Quartiers;
+        Eprouvettes.Poser(Primitives.Carre, affiche, Vector3.Zero);
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Echelle = echelle, Msaa = 1 };
+        Texture voile = Texture.Calculer("Voile", 16, 16, (u, v) => new Couleur(u, 0.2f, v, 0.2f + 0.6f * u));
+        var toile = new Toile("Dessus", Moteur.Scenes.Active.Racine) { Reference = null };
+        new Image("Voile", toile, new Couleur(1f, 0.8f, 1f), voile).Ancrer(Vector2.Zero, Vector2.One);
+
+        Texture pose = studio.Photographier();
+        Assert.NotNull(Moteur.Graphismes.Vue.Surimpression.ArrierePlan);
+
+        // A speck drawn first leaves the backdrop a quad like any other.
+        var dessous = new Toile("Dessous", Moteur.Scenes.Active.Racine, -1) { Reference = null };
+        new Image("Point", dessous, Couleur.Blanc).Placer(Ancre.BasGauche, 0f, 0f, 2f, 2f);
+        Texture dessine = studio.Photographier();
+        Assert.Null(Moteur.Graphismes.Vue.Surimpression.ArrierePlan);
+
+        int ecarts = 0;
+        for (int y = 4; y < pose.Hauteur; y++)
+        {
+            for (int x = 4; x < pose.Largeur; x++)
+            {
+                (Pixel a, Pixel b) = (pose[x, y], dessine[x, y]);
+                ecarts += Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B)) > 2 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, ecarts);
+        Assert.True(pose[60, 45].R > 20, "The backdrop shows.");
+    }
+
     private static Camera Filmer(Vector3 depuis, Vector3 cible)
     {
         Moteur.Scenes.Active.Eclairage.Ciel = null;

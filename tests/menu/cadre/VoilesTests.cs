@@ -25,9 +25,17 @@ public sealed class VoilesTests
                 Couche(Voiles.Ombre, 0.75f, v < 0.45f ? 0f : Lire(StyleJeu.Degrade.Texture, u, (v - 0.45f) / 0.55f)),
                 Couche(Voiles.Ombre, 0.35f, v > 0.66f ? 0f : Lire(StyleJeu.Degrade.Texture, u, 1f - v / 0.66f))));
 
-        Couleur lu = LirePixel(Voiles.Ensemble, u, v);
+        Verifier(attendu, Voiles.Ensemble, u, v);
+
+        // A page darkens the racecourse all over first.
+        Verifier(Dessus(attendu, Couche(Voiles.Ombre, 0.7f, 1f)), Voiles.EnsembleSombre, u, v);
+    }
+
+    private static void Verifier(Vector4 attendu, Texture voiles, float u, float v)
+    {
+        Couleur lu = LirePixel(voiles, u, v);
         var obtenu = new Vector4(lu.R * lu.A, lu.G * lu.A, lu.B * lu.A, lu.A);
-        Assert.True(Vector4.Distance(attendu, obtenu) < 3f / 255f, $"{attendu} against {obtenu}");
+        Assert.True(Vector4.Distance(attendu, obtenu) < 3f / 255f, $"{voiles.Nom}: {attendu} against {obtenu}");
     }
 
     /// <summary>A shade, premultiplied.</summary>

@@ -8,4 +8,5 @@ internal enum Unite
     CarteOmbres,
     Profondeur,
     Occlusion,
+    ArrierePlan,
 }

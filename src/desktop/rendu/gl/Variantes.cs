@@ -31,4 +31,5 @@ internal enum Variantes
     LissageFin = 1 << 20,
     Nettete = 1 << 21,
     Sommaire = 1 << 22,
+    ArrierePlan = 1 << 23,
 }

@@ -60,3 +60,16 @@ vec4 pourOpenGl(vec4 position)
 #endif
     return position;
 }
+
+#ifdef ARRIERE_PLAN
+uniform sampler2D uArrierePlan;
+uniform vec4 uCadreArrierePlan;     // xy: where the window's bottom left corner falls in the texture; zw: its top right.
+uniform vec4 uCouleurArrierePlan;
+
+// The overlay's backdrop laid over the picture, as the window would blend it, at a point of the window from 0 to 1.
+vec3 sousLArrierePlan(vec3 couleur, vec2 place)
+{
+    vec4 fond = texture(uArrierePlan, mix(uCadreArrierePlan.xy, uCadreArrierePlan.zw, place)) * uCouleurArrierePlan;
+    return couleur * (1.0 - fond.a) + fond.rgb * fond.a;
+}
+#endif

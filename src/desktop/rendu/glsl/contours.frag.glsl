@@ -50,5 +50,8 @@ void main()
     couleur = mix(couleur, lisse.rgb, smoothstep(0.03, 0.09, clair - sombre));
 #endif
 
+#ifdef ARRIERE_PLAN
+    couleur = sousLArrierePlan(couleur, vUv);
+#endif
     oCouleur = vec4(couleur, 1.0);
 }

@@ -7,4 +7,7 @@ out vec4 oCouleur;
 void main()
 {
     oCouleur = texture(uTexture, vUv);
+#ifdef ARRIERE_PLAN
+    oCouleur.rgb = sousLArrierePlan(oCouleur.rgb, vUv);
+#endif
 }

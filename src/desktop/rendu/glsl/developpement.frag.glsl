@@ -99,5 +99,8 @@ vec3 enSrgb(vec3 c)
 void main()
 {
     vec3 c = enSrgb(comprimer(etalonner(lumiere(parLObjectif(vUv)))));
+#ifdef ARRIERE_PLAN
+    c = sousLArrierePlan(c, vUv);
+#endif
     oCouleur = vec4(c, dot(c, vec3(0.299, 0.587, 0.114)));
 }
