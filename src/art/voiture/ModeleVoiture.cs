@@ -11,6 +11,10 @@ public static class ModeleVoiture
 
     private const float DemiVoie = 0.85f;
 
+    // The car leads the field from far ahead of the cameras. Beyond this distance, of a 55° lens, it is a few pixels wide at
+    // full drawing, and its coarse meshes show the same; the plainer levels reach it sooner.
+    private const float DistanceDuLointain = 250f;
+
     /// <summary>Lays sections that are stacked along y down along z.</summary>
     private static readonly Matrix4x4 Couchee = Matrix4x4.CreateRotationX(MathF.PI / 2f);
 
@@ -67,11 +71,12 @@ public static class ModeleVoiture
         Carrosser(voiture, "Habitacle", Habitacle, LivreeVoiture.Habitacle, lisse: 0.85f);
 
         var garnitures = new Materiau("Garnitures") { Lisse = 0.45f };
-        voiture.Objet("Accessoires", garnitures, ModelerLesAccessoires(), Ombre.Aucune);
-        Maillage roue = ModelerLaRoue();
+        voiture.Objet("Accessoires", garnitures, ModelerLesAccessoires(dePres: true), Ombre.Aucune)
+            .Loin(ModelerLesAccessoires(dePres: false));
+        (Maillage roue, Maillage roueLointaine) = (ModelerLaRoue(dePres: true), ModelerLaRoue(dePres: false));
         foreach ((string nom, int cote, int essieu) in new[] { ("AVG", -1, 1), ("AVD", 1, 1), ("ARG", -1, -1), ("ARD", 1, -1) })
         {
-            Noeud noeud = voiture.Objet("Roue " + nom, garnitures, roue, Ombre.Portee);
+            Noeud noeud = voiture.Objet("Roue " + nom, garnitures, roue, Ombre.Portee).Loin(roueLointaine);
             noeud.PositionLocale = new Vector3(cote * DemiVoie, Vehicule.RayonRoue, essieu * DemiEmpattement);
             noeud.RotationLocale = Rotations.Euler(0f, 0f, -90f * cote);
         }
@@ -82,20 +87,27 @@ public static class ModeleVoiture
     /// <summary>A shell, with a texture that holds the paint of each of its points.</summary>
     private static void Carrosser(Noeud voiture, string nom, Galbe galbe, Func<Vector3, Couleur> peinture, float lisse)
     {
-        const int Cotes = 24;
-        int rangees = 2 * (galbe.Sections.Length - 1);
+        Texture texture = Texture.Calculer(nom, 384, 512, (u, v) => peinture(galbe.Point(u, v)));
+        voiture.Objet(nom, new Materiau(nom) { Texture = texture, Lisse = lisse }, Galber(nom, galbe, 24, 2), Ombre.Portee)
+            .Loin(Galber(nom, galbe, 10, 1));
+    }
+
+    /// <param name="rangsParSection">Rows of cells between two sections.</param>
+    private static Maillage Galber(string nom, Galbe galbe, int cotes, int rangsParSection)
+    {
+        int rangees = rangsParSection * (galbe.Sections.Length - 1);
         var modeleur = new Modeleur();
-        modeleur.Nappe(Cotes, rangees, (c, r) =>
+        modeleur.Nappe(cotes, rangees, (c, r) =>
         {
-            var uv = new Vector2((float)c / Cotes, (float)r / rangees);
+            var uv = new Vector2((float)c / cotes, (float)r / rangees);
             return new Sommet(galbe.Point(uv.X, uv.Y), uv);
         });
 
-        Texture texture = Texture.Calculer(nom, 384, 512, (u, v) => peinture(galbe.Point(u, v)));
-        voiture.Objet(nom, new Materiau(nom) { Texture = texture, Lisse = lisse }, modeleur.Terminer(nom), Ombre.Portee);
+        return modeleur.Terminer(nom);
     }
 
-    private static Maillage ModelerLesAccessoires()
+    /// <param name="dePres">Round mirrors and beacons; from afar, blocks of their colours.</param>
+    private static Maillage ModelerLesAccessoires(bool dePres)
     {
         var modeleur = new Modeleur { Couleur = LivreeVoiture.Plastique };
         modeleur.Boite(new Vector3(0f, 1.67f, -0.3f), new Vector3(1.1f, 0.05f, 0.22f));
@@ -103,31 +115,42 @@ public static class ModeleVoiture
         {
             modeleur.Couleur = LivreeVoiture.Plastique;
             modeleur.Ajouter(
-                Primitives.Sphere, Modeleur.Pose(new(cote * 0.98f, 1.13f, 0.72f), Quaternion.Identity, new(0.24f, 0.15f, 0.11f)));
+                dePres ? Primitives.Sphere : Primitives.Cube,
+                Modeleur.Pose(new(cote * 0.98f, 1.13f, 0.72f), Quaternion.Identity, new Vector3(0.24f, 0.15f, 0.11f) * (dePres ? 1f : 0.8f)));
             modeleur.Couleur = LivreeVoiture.Ambre;
             modeleur.Ajouter(
-                Primitives.Capsule,
-                Modeleur.Pose(new(cote * 0.27f, 1.74f, -0.3f), Rotations.Euler(0f, 0f, 90f), new(0.13f, 0.26f, 0.19f)));
+                dePres ? Primitives.Capsule : Primitives.Cube,
+                Modeleur.Pose(
+                    new(cote * 0.27f, 1.74f, -0.3f),
+                    Rotations.Euler(0f, 0f, 90f),
+                    dePres ? new(0.13f, 0.26f, 0.19f) : new(0.12f, 0.48f, 0.17f)));
         }
 
         return modeleur.Terminer("Accessoires de voiture");
     }
 
-    /// <summary>About the y axis, its outer face up.</summary>
-    private static Maillage ModelerLaRoue()
+    /// <summary>About the y axis, its outer face up. From afar, the tyre and the rim alone.</summary>
+    private static Maillage ModelerLaRoue(bool dePres)
     {
-        const int Cotes = 18;
         const int Branches = 5;
+        int cotes = dePres ? 18 : 8;
         var modeleur = new Modeleur { Couleur = Couleur.Gris(0.1f) };
-        modeleur.Revolution([.. Pneu, new(0f, 0.105f)], Cotes);
+        modeleur.Revolution([.. Pneu, new(0f, 0.105f)], cotes);
         modeleur.Couleur = Couleur.Gris(0.72f);
-        modeleur.Revolution([new(0.25f, 0.12f), new(0.235f, 0.135f), new(0.215f, 0.115f)], Cotes);
-        for (int i = 0; i < Branches; i++)
+        modeleur.Revolution([new(0.25f, 0.12f), new(0.235f, 0.135f), new(0.215f, 0.115f)], cotes);
+        for (int i = 0; i < Branches && dePres; i++)
         {
             Quaternion branche = Rotations.Lacet(360f * i / Branches);
             modeleur.Boite(branche * new Vector3(0f, 0.12f, 0.11f), new Vector3(0.06f, 0.025f, 0.23f), branche);
         }
 
         return modeleur.Terminer("Roue de voiture");
+    }
+
+    /// <summary>Gives the object's renderer a coarser mesh beyond <see cref="DistanceDuLointain"/>.</summary>
+    private static Noeud Loin(this Noeud objet, Maillage lointain)
+    {
+        objet.Obtenir<Rendu>()!.Lointains = [(DistanceDuLointain, lointain)];
+        return objet;
     }
 }

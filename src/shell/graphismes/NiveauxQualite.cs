@@ -37,12 +37,12 @@ internal static class NiveauxQualite
             return reglages;
 
         // The processor would fill every sample; the smoothing of edges after the picture costs it far less. At the plainest
-        // level it also fills fewer pixels, takes the coarser runners a little sooner and draws the shadows into a smaller
+        // level it also fills fewer pixels, takes the coarser runners sooner and draws the shadows into a smaller
         // map, whose softer edges the smaller picture hides.
         reglages = reglages with { Msaa = 1 };
         return niveau < QualiteAdaptative.NiveauMax
             ? reglages
-            : reglages with { Echelle = EchelleLogicielle, Recul = 1.5f, DefinitionOmbres = 0.5f };
+            : reglages with { Echelle = EchelleLogicielle, Recul = 2f, DefinitionOmbres = 0.5f };
     }
 
     private static bool EstIntegree(string carte)

@@ -42,7 +42,7 @@ public sealed class QualiteAdaptativeTests
     [InlineData(0, 4, 1f, 1f, 1f)]
     [InlineData(1, 4, 1f, 1f, 1f)]
     [InlineData(2, 1, 0.8f, 1f, 1f)]
-    [InlineData(3, 1, 0.55f, 1.5f, 0.5f)]
+    [InlineData(3, 1, 0.55f, 2f, 0.5f)]
     public void UnRenduLogicielNeRenonceQuAuxNiveauxSommaires(
         int niveau, int echantillons, float echelle, float recul, float definition)
     {
