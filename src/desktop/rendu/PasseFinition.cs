@@ -34,7 +34,11 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
 
         var format = new FormatCible(scene.Format.Largeur, scene.Format.Hauteur);
         bool agrandie = (format.Largeur, format.Hauteur) != (vue.Largeur, vue.Hauteur);
-        Variantes contours = Contours(vue, agrandie);
+
+        // Rough drawing smooths and sharpens the light as it develops it, which spares a software renderer a pass.
+        Variantes filtres = Contours(vue, agrandie);
+        Variantes enDeveloppant = carte.Sommaire ? filtres & (Variantes.Lissage | Variantes.Nettete) : Variantes.Aucune;
+        Variantes contours = carte.Sommaire ? Variantes.Aucune : filtres;
         carte.Lier(Unite.Profondeur, scene.Profondeur);
         if (vue.Reglages.Occlusion)
             Occulter(format);
@@ -43,7 +47,7 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         Variantes fond = PoserLArrierePlan(vue.Surimpression.ArrierePlan);
         bool dernier = contours == Variantes.Aucune && !agrandie;
         Viser(dernier ? null : _developpee, format, vue, sortie);
-        Developper(vue, scene, fond.Si(dernier));
+        Developper(vue, scene, fond.Si(dernier) | enDeveloppant);
         if (contours != Variantes.Aucune)
         {
             Viser(agrandie ? _lissee : null, format, vue, sortie);
@@ -105,12 +109,13 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         return Variantes.ArrierePlan;
     }
 
-    private void Developper(Vue vue, Cible scene, Variantes fond)
+    /// <param name="autres">The backdrop and the filters, where this pass lays them.</param>
+    private void Developper(Vue vue, Cible scene, Variantes autres)
     {
         Effets effets = vue.Effets;
         float flou = Flou(effets.FlouMouvement ?? 0f);
         Variantes variantes = Lentilles(effets) | Variantes.Flou.Si(flou > 0f) | Variantes.Occlusion.Si(vue.Reglages.Occlusion)
-            | fond;
+            | autres;
         carte.Lier(Unite.Texture, scene.Couleur);
         Roder(variantes | Variantes.Aberration | Variantes.Distorsion);
         Programme programme = Utiliser("developpement", variantes);

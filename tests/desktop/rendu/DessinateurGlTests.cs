@@ -275,6 +275,32 @@ public sealed class DessinateurGlTests
         Assert.True(pose[60, 45].R > 20, "The backdrop shows.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LesBordsSeLissentEtLeSommaireLeFaitEnDeveloppant(bool sommaire)
+    {
+        using var studio = new Studio(120, 90);
+        Camera camera = Filmer(new Vector3(0f, 0f, -3f), Vector3.Zero);
+        Eprouvettes.Poser(Primitives.Carre, Aplat(Couleur.Blanc), Vector3.Zero).Noeud.Rotation = Rotations.Euler(0f, 0f, 12f);
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Sommaire = sommaire, Msaa = 1, Hdr = false, Occlusion = false };
+
+        int Demiteintes(Anticrenelage anticrenelage)
+        {
+            camera.Anticrenelage = anticrenelage;
+            Texture photo = studio.Photographier();
+            return photo.Pixels.Count(pixel => pixel.G is > 40 and < 200);
+        }
+
+        int crenelees = Demiteintes(Anticrenelage.Aucun);
+        int lissees = Demiteintes(Anticrenelage.Fin);
+        Assert.True(lissees > crenelees * 3 / 2, $"{lissees} smoothed pixels against {crenelees} stepped");
+
+        // Once the driver has compiled the shaders that it may need.
+        studio.Photographier();
+        Assert.Equal(sommaire ? 1 : 2, studio.Compteurs.Passes[(int)Passe.Finition].Lots);
+    }
+
     private static Camera Filmer(Vector3 depuis, Vector3 cible)
     {
         Moteur.Scenes.Active.Eclairage.Ciel = null;

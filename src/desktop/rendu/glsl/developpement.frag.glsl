@@ -42,14 +42,53 @@ vec3 filer(vec2 uv, vec4 centre)
     return somme.rgb / somme.a;
 }
 
+#if defined(LISSAGE) || defined(NETTETE)
+// Near enough the brightness on the screen, from the light.
+float clarte(vec3 c)
+{
+    return sqrt(max(dot(c, Luminance), 0.0));
+}
+
+vec3 voisin(ivec2 pixel, ivec2 pas)
+{
+    return texelFetch(uTexture, clamp(pixel + pas, ivec2(0), textureSize(uTexture, 0) - 1), 0).rgb;
+}
+
+// Rough drawing smooths stepped edges, and sharpens what is about to be enlarged, on the light itself: that spares a software
+// renderer a pass. Four neighbours, a opposite d and b opposite c.
+vec3 affiner(ivec2 pixel, vec3 centre)
+{
+    vec3 a = voisin(pixel, ivec2(-1, 0)), b = voisin(pixel, ivec2(0, -1)), c = voisin(pixel, ivec2(0, 1)), d = voisin(pixel, ivec2(1, 0));
+    vec3 couleur = centre;
+    float ici = clarte(centre);
+#ifdef NETTETE
+    // As much as a step of 0.04 on the screen, where the light is as bright as here.
+    couleur += clamp(centre - 0.25 * (a + b + c + d), -0.08 * ici, 0.08 * ici);
+#endif
+#ifdef LISSAGE
+    float ca = clarte(a), cb = clarte(b), cc = clarte(c), cd = clarte(d);
+    float ecart = max(ici, max(max(ca, cb), max(cc, cd))) - min(ici, min(min(ca, cb), min(cc, cd)));
+    float couche = abs(cb - cc) + 1e-4;
+    vec3 lisse = mix(b + c, a + d, couche / (couche + abs(ca - cd) + 1e-4)) * 0.5;
+    couleur = mix(couleur, lisse, 0.6 * smoothstep(0.05, 0.15, ecart));
+#endif
+    return couleur;
+}
+#endif
+
 vec3 lumiere(vec2 uv)
 {
 #ifdef DISTORSION
     vec4 centre = texture(uTexture, uv);
+    ivec2 pixel = ivec2(uv * vec2(textureSize(uTexture, 0)));
 #else
-    vec4 centre = texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0);
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    vec4 centre = texelFetch(uTexture, pixel, 0);
 #endif
     vec3 c = centre.rgb;
+#if defined(LISSAGE) || defined(NETTETE)
+    c = affiner(pixel, c);
+#endif
 #ifdef FLOU
     c = filer(uv, centre);
 #endif
