@@ -46,39 +46,52 @@ public sealed class Surimpression
         (_fenetre, ArrierePlan) = (fenetre, null);
     }
 
-    /// <summary>The picture of the first quad, if that quad alone covers the window with one colour, its texture unturned.</summary>
+    /// <summary>
+    /// The picture of the first quad, if that quad alone covers the window with one colour: a rectangle square with the window,
+    /// over which its texture runs unturned.
+    /// </summary>
     private ArrierePlan? Couvrant(Texture texture, ReadOnlySpan<SommetPlat> quads)
     {
         if (quads.Length != 4 || _fenetre.X <= 0f || _fenetre.Y <= 0f)
             return null;
 
-        Vector4 uv = default;
+        (Vector2 min, Vector2 max) = (quads[0].Position, quads[0].Position);
+        foreach (SommetPlat coin in quads)
+            (min, max) = (Vector2.Min(min, coin.Position), Vector2.Max(max, coin.Position));
+
+        if (min.X > Jeu || min.Y > Jeu || max.X < _fenetre.X - Jeu || max.Y < _fenetre.Y - Jeu)
+            return null;
+
+        // The texture's coordinates on each side, from any corner there; then every corner must agree with them.
+        Span<float> bords = stackalloc float[4];
         foreach (SommetPlat coin in quads)
         {
-            Vector2 place = coin.Position / _fenetre;
-            Vector2 bout = Vector2.Round(place);
-            if (coin.Couleur != quads[0].Couleur || Vector2.Abs(place - bout) * _fenetre is { X: > Jeu } or { Y: > Jeu })
-                return null;
-
-            if (bout == Vector2.Zero)
-                uv = uv with { X = coin.Uv.X, Y = coin.Uv.Y };
-            else if (bout == Vector2.One)
-                uv = uv with { Z = coin.Uv.X, W = coin.Uv.Y };
+            (bool droite, bool haut) = (Pres(coin.Position.X, max.X), Pres(coin.Position.Y, max.Y));
+            (bords[droite ? 1 : 0], bords[haut ? 3 : 2]) = (coin.Uv.X, coin.Uv.Y);
         }
 
-        // Each corner must sit where its own and the texture's axes cross, and each corner of the window have one.
         Span<bool> vus = stackalloc bool[4];
         foreach (SommetPlat coin in quads)
         {
-            Vector2 bout = Vector2.Round(coin.Position / _fenetre);
-            var attendu = new Vector2(bout.X == 0f ? uv.X : uv.Z, bout.Y == 0f ? uv.Y : uv.W);
-            if (Vector2.Distance(attendu, coin.Uv) > 1e-6f)
+            (bool droite, bool haut) = (Pres(coin.Position.X, max.X), Pres(coin.Position.Y, max.Y));
+            bool auCoin = (droite || Pres(coin.Position.X, min.X)) && (haut || Pres(coin.Position.Y, min.Y));
+            var attendu = new Vector2(bords[droite ? 1 : 0], bords[haut ? 3 : 2]);
+            if (!auCoin || coin.Couleur != quads[0].Couleur || Vector2.Distance(attendu, coin.Uv) > 1e-6f)
                 return null;
 
-            vus[(int)(bout.X + 2f * bout.Y)] = true;
+            vus[(droite ? 1 : 0) + (haut ? 2 : 0)] = true;
         }
 
-        return vus.Contains(false) ? null : new ArrierePlan(texture, uv, quads[0].Couleur);
+        if (vus.Contains(false))
+            return null;
+
+        // Where the window's own corners fall in the texture.
+        Vector2 pente = new Vector2(bords[1] - bords[0], bords[3] - bords[2]) / (max - min);
+        var origine = new Vector2(bords[0], bords[2]);
+        Vector2 basGauche = origine - min * pente, hautDroit = origine + (_fenetre - min) * pente;
+        return new ArrierePlan(texture, new Vector4(basGauche, hautDroit.X, hautDroit.Y), quads[0].Couleur);
+
+        static bool Pres(float a, float b) => MathF.Abs(a - b) <= Jeu;
     }
 }
 

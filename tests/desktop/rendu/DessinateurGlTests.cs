@@ -236,10 +236,11 @@ public sealed class DessinateurGlTests
     }
 
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.67f, true)]
-    [InlineData(1f, false)]
-    public void LArrierePlanPoseEnFinissantSeVoitCommeSonQuad(float echelle, bool filme)
+    [InlineData(1f, true, 16)]
+    [InlineData(0.67f, true, 16)]
+    [InlineData(1f, false, 16)]
+    [InlineData(1f, true, 64)]
+    public void LArrierePlanPoseEnFinissantSeVoitCommeSonQuad(float echelle, bool filme, int texels)
     {
         using var studio = new Studio(120, 90);
         Camera camera = Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
@@ -248,7 +249,8 @@ public sealed class DessinateurGlTests
         affiche.Texture = Quartiers;
         Eprouvettes.Poser(Primitives.Carre, affiche, Vector3.Zero);
         Moteur.Graphismes.Reglages = new ReglagesRendu { Echelle = echelle, Msaa = 1 };
-        Texture voile = Texture.Calculer("Voile", 16, 16, (u, v) => new Couleur(u, 0.2f, v, 0.2f + 0.6f * u));
+        // A picture of fewer texels than half the window's pixels is drawn half a texel beyond the window.
+        Texture voile = Texture.Calculer("Voile", texels, texels, (u, v) => new Couleur(u, 0.2f, v, 0.2f + 0.6f * u));
         var toile = new Toile("Dessus", Moteur.Scenes.Active.Racine) { Reference = null };
         new Image("Voile", toile, new Couleur(1f, 0.8f, 1f), voile).Ancrer(Vector2.Zero, Vector2.One);
 

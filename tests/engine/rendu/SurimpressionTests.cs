@@ -14,6 +14,7 @@ public sealed class SurimpressionTests
         { "à l'envers", [Quad(Vector2.Zero, Fenetre, new(0f, 1f), new(1f, 0f))], new(0f, 1f, 1f, 0f) },
         { "presque au bord", [Quad(new(0.01f, 0f), Fenetre - new Vector2(0f, 0.01f), Vector2.Zero, Vector2.One)], Vector4.UnitZ + Vector4.UnitW },
         { "un pixel en deçà", [Quad(Vector2.One, Fenetre, Vector2.Zero, Vector2.One)], null },
+        { "au-delà", [Quad(new(-20f, -10f), Fenetre + new Vector2(20f, 10f), Vector2.Zero, Vector2.One)], new(1f / 12f, 1f / 12f, 11f / 12f, 11f / 12f) },
         { "tourné", [Tourne(Quad(Vector2.Zero, Fenetre, Vector2.Zero, Vector2.One))], null },
         { "deux teintes", [Quad(Vector2.Zero, Fenetre, Vector2.Zero, Vector2.One, Teinte with { A = 127 })], null },
         { "pas le premier", [Quad(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.One), Quad(Vector2.Zero, Fenetre, Vector2.Zero, Vector2.One)], null },
@@ -29,10 +30,13 @@ public sealed class SurimpressionTests
         foreach (SommetPlat[] quads in appels)
             surimpression.Ajouter(Page, quads);
 
-        Assert.True(cadre == surimpression.ArrierePlan?.Cadre, cas);
+        Assert.True(cadre is null == surimpression.ArrierePlan is null, cas);
         Assert.Equal(appels.Sum(quads => quads.Length), surimpression.Sommets.Length);
-        if (cadre is not null)
-            Assert.Equal(new ArrierePlan(Page, cadre.Value, Teinte), surimpression.ArrierePlan);
+        if (surimpression.ArrierePlan is { } arrierePlan)
+        {
+            Assert.True(Vector4.Distance(cadre!.Value, arrierePlan.Cadre) < 1e-3f, $"{cas}: {arrierePlan.Cadre}");
+            Assert.Equal((Page, Teinte), (arrierePlan.Texture, arrierePlan.Couleur));
+        }
 
         surimpression.Vider(Fenetre);
         Assert.Null(surimpression.ArrierePlan);
