@@ -10,8 +10,9 @@ namespace Corvalet.Desktop;
 internal sealed class Carte : IDisposable
 {
     // A software renderer fills no pixel of a call before a flush, and sets up every triangle on the thread that draws. Handed
-    // this many triangles at a time, its other threads fill while this one goes on.
-    private const int TrianglesParEnvoi = 2000;
+    // this many triangles at a time, its other threads fill while this one goes on. Each flush wakes them all and has them
+    // meet again once done, which costs more than it gains when flushes come every few thousand triangles.
+    private const int TrianglesParEnvoi = 16000;
 
     private readonly Dictionary<(string, int), Programme> _programmes = [];
     private readonly Dictionary<Maillage, MaillageGl> _maillages = [];
