@@ -75,6 +75,7 @@ public sealed class MesurePerformanceTests
         Assert.Equal(["mise en place", "course"], moments[..2].Select(ligne => ligne[..24].Trim()));
         Assert.StartsWith("  podium", moments[^1]);
         Assert.All(moments, ligne => Assert.Matches(@"\d images,   10 images/s, pire 1 %   10, pire image   100 ms, ", ligne));
+        Assert.All(moments, ligne => Assert.Matches(@"Ko alloués par image, dont \d+,\d sur le fil principal, ", ligne));
         Assert.Equal(20, rapport.Count(ligne => ligne.Contains("      100 ms à ")));
 
         string[][] series = [.. rapport[^3..].Select(ligne => ligne.Split(' ', StringSplitOptions.RemoveEmptyEntries))];

@@ -20,6 +20,7 @@ internal sealed class CourseEntiere(CourseJeu jeu)
     private readonly PriorityQueue<ImageMesuree, float> _pires = new(PiresMontrees + 1);
 
     private long _octets = GC.GetTotalAllocatedBytes(precise: true);
+    private long _octetsDuFil = GC.GetAllocatedBytesForCurrentThread();
     private int _ramassages = GC.CollectionCount(0);
     private float _t;
     private float _depuisArrivee;
@@ -56,10 +57,12 @@ internal sealed class CourseEntiere(CourseJeu jeu)
         if (jeu.Phase == PhaseCourse.Arrivee)
             _depuisArrivee += dt;
 
-        (long octets, int ramassages) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0));
+        (long octets, long duFil) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        int ramassages = GC.CollectionCount(0);
         string annonce = dt > ImageAExpliquer ? jeu.Annonce : "";
-        Retenir(new ImageMesuree(dt, Moment, _t, octets - _octets, ramassages != _ramassages, annonce));
-        (_octets, _ramassages) = (octets, ramassages);
+        bool ramassage = ramassages != _ramassages;
+        Retenir(new ImageMesuree(dt, Moment, _t, octets - _octets, duFil - _octetsDuFil, ramassage, annonce));
+        (_octets, _octetsDuFil, _ramassages) = (octets, duFil, ramassages);
     }
 
     private void Retenir(in ImageMesuree image)
