@@ -17,7 +17,8 @@ public static class ModeleCheval
     private static readonly (float Distance, int Peau, bool DePres)[] Niveaux =
         [(0f, 3600, true), (9f, 1400, true), (DistanceDuLointain, 720, false)];
 
-    // The skin of the mesh that casts the horse's shadow, which no one looks at closely.
+    // The skin of the mesh that casts the horse's shadow, which no one looks at closely. Its long hair casts none: in a
+    // shadow so soft it would be a few texels, for a draw of its own.
     private const int PeauDeLaSilhouette = 300;
 
     private static readonly Vector3 PassageDesRenes = new(0f, 1.6f, -0.56f);
@@ -36,7 +37,7 @@ public static class ModeleCheval
         Task<Maillage>[] maillages =
         [
             .. peaux[..^1].Zip(Niveaux, (peau, niveau) => Task.Run(() => Modeler(peau, niveau.DePres))),
-            Task.Run(() => Modeler(peaux[^1], dePres: false, SousMaillageRobe)),
+            Task.Run(() => Modeler(peaux[^1], dePres: false, SousMaillageRobe, crins: false)),
         ];
 
         Noeud cheval = Noeud.Modele("Cheval");
@@ -78,12 +79,13 @@ public static class ModeleCheval
     }
 
     /// <param name="cuir">The sub-mesh of the tack. A shadow casts it with the coat, in the same draw.</param>
-    private static Maillage Modeler(Maillage peau, bool dePres, int cuir = SousMaillageCuir)
+    private static Maillage Modeler(Maillage peau, bool dePres, int cuir = SousMaillageCuir, bool crins = true)
     {
         var modeleur = new Modeleur { SousMaillage = SousMaillageRobe };
         PeauCheval.Modeler(modeleur, peau);
         modeleur.SousMaillage = SousMaillageCrins;
-        new Crins(modeleur, dePres).Modeler();
+        if (crins)
+            new Crins(modeleur, dePres).Modeler();
         foreach (int cote in Symetrie.Cotes)
         {
             var extremites = new Extremites(modeleur, cote, dePres);

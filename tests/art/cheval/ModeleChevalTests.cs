@@ -42,4 +42,14 @@ public sealed class ModeleChevalTests
             etat => Assert.Equal(etat, cheval.Animateur![etat].Nom));
         Assert.Single(cheval.Tapis);
     }
+
+    [Fact]
+    public void LaSilhouetteQuiPorteLOmbreEnDessinSommaireSeTraceEnUnSeulLot()
+    {
+        Maillage silhouette = Modele.Obtenir<ChevalAnime>()!.Corps[0].Silhouette!;
+
+        // Coat and tack cast together; the long hair casts nothing in so soft a shadow.
+        int[] pleins = [.. Enumerable.Range(0, silhouette.NombreSousMaillages).Where(i => silhouette.SousMaillage(i).Nombre > 0)];
+        Assert.Equal([0], pleins);
+    }
 }
