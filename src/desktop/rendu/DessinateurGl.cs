@@ -99,7 +99,7 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
 
     private void Dessiner(Vue vue, uint sortie)
     {
-        _carte.CommencerImage();
+        _carte.CommencerImage(vue.PassesDetaillees);
         _carte.Sommaire = vue.Reglages.Sommaire;
         if (vue.Camera is { } camera)
             Filmer(vue, camera, sortie);

@@ -22,6 +22,12 @@ public sealed class Graphismes
     /// <summary>Those of the last frame.</summary>
     public Compteurs Compteurs { get; private set; }
 
+    /// <summary>
+    /// Whether the renderer tells the card's time of each pass, or only of the whole frame. Telling it costs a software
+    /// renderer a little every frame.
+    /// </summary>
+    public bool DetaillerLesPasses { get; set; }
+
     /// <summary>Seconds that the main thread spent on the last frame, without the wait for the screen.</summary>
     public float TempsProcesseur { get; private set; }
 
@@ -41,7 +47,7 @@ public sealed class Graphismes
 
     internal void Dessiner()
     {
-        Vue.Commencer(Camera, Reglages);
+        Vue.Commencer(Camera, Reglages, DetaillerLesPasses);
         Vue.Effets = Vue.Camera is { AvecEffets: true } ? CombinerLesVolumes() : default;
         Moteur.Affichage.Dessiner(Vue.Surimpression);
         foreach (Visuel visuel in Visuels.Actualiser())

@@ -41,6 +41,9 @@ public sealed class Vue
 
     public Effets Effets { get; internal set; }
 
+    /// <inheritdoc cref="Graphismes.DetaillerLesPasses"/>
+    public bool PassesDetaillees { get; private set; }
+
     public ReadOnlySpan<Element> Visibles => CollectionsMarshal.AsSpan(_visibles);
 
     /// <summary>What may cast a shadow into the picture.</summary>
@@ -53,8 +56,9 @@ public sealed class Vue
 
     internal long NumeroImage { get; private set; }
 
-    internal void Commencer(Camera? camera, ReglagesRendu reglages)
+    internal void Commencer(Camera? camera, ReglagesRendu reglages, bool passesDetaillees)
     {
+        PassesDetaillees = passesDetaillees;
         NumeroImage = Moteur.Temps.NumeroImage;
         _visibles.Clear();
         _ombres.Clear();

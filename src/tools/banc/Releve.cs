@@ -9,8 +9,10 @@ internal sealed class Releve
 {
     private const double SansMesure = -1;
 
+    // The share of a measure's seconds that goes to the passes.
+    private const float PartDesPasses = 0.25f;
+
     private readonly Durees _durees = new();
-    private readonly ReleveDesPasses _passes = new();
     private readonly Chrono _processeur = new();
     private readonly Chrono _carte = new();
     private long _lots;
@@ -18,18 +20,33 @@ internal sealed class Releve
     private long _triangles;
     private long _objetsAOmbre;
 
+    /// <summary>
+    /// The rates come from the first frames, drawn as in the game; the passes from the last ones, which the card times pass
+    /// by pass: that costs a software renderer a little every frame, which a player does not pay.
+    /// </summary>
     public static IEnumerable<Attente> Mesurer(string nom, float duree, List<string> bilan)
     {
         var releve = new Releve();
-        TempsDeCalcul avant = TempsDeCalcul.Lire();
-        while (releve._durees.Total < duree)
+        while (releve._durees.Total < duree * (1f - PartDesPasses))
         {
             yield return Attente.Image;
             releve.Compter(Moteur.Graphismes);
         }
 
         bilan.AddRange(releve.Cadences(nom), releve.Dessin());
-        bilan.AddRange(releve._passes.Rediger(avant, TempsDeCalcul.Lire()));
+        var passes = new ReleveDesPasses();
+        var durees = new Durees();
+        TempsDeCalcul avant = TempsDeCalcul.Lire();
+        Moteur.Graphismes.DetaillerLesPasses = true;
+        while (durees.Total < duree * PartDesPasses)
+        {
+            yield return Attente.Image;
+            durees.Ajouter(Moteur.Temps.DeltaReel);
+            passes.Compter(Moteur.Graphismes.Compteurs);
+        }
+
+        Moteur.Graphismes.DetaillerLesPasses = false;
+        bilan.AddRange(passes.Rediger(avant, TempsDeCalcul.Lire()));
     }
 
     private void Compter(Graphismes graphismes)
@@ -42,7 +59,6 @@ internal sealed class Releve
         _changementsDeMatiere += compteurs.ChangementsDeMatiere;
         _triangles += compteurs.Triangles;
         _objetsAOmbre += compteurs.ObjetsAOmbre;
-        _passes.Compter(compteurs);
     }
 
     private string Cadences(string nom) => string.Create(

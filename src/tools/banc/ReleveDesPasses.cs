@@ -24,8 +24,13 @@ internal sealed class ReleveDesPasses
 
     public void Compter(in Compteurs compteurs)
     {
+        // The card's time of each pass comes from a frame some way back, which may not have been timed pass by pass.
         _images++;
-        if (compteurs.TempsCarte > 0f)
+        float carte = 0f;
+        for (int i = 0; i < ParPasse.Nombre; i++)
+            carte += compteurs.Passes[i].TempsCarte;
+
+        if (carte > 0f)
             _imagesChronometrees++;
 
         for (int i = 0; i < ParPasse.Nombre; i++)

@@ -128,10 +128,13 @@ public sealed class DessinateurGlTests
         Assert.Equal(ombre == Ombre.Seule, Lire(photo, camera, new Vector3(0f, 2f, 0f)).G > 0.2f);
     }
 
-    [Fact]
-    public void ChaquePasseCompteSesLotsEtSesTrianglesEtLaCarteLesChronometre()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ChaquePasseCompteSesLotsEtSesTrianglesEtLaCarteLesChronometreSiOnLeDemande(bool detaillee)
     {
         using var studio = new Studio(160, 120);
+        Moteur.Graphismes.DetaillerLesPasses = detaillee;
         Filmer(new Vector3(0f, 9f, -5f), Vector3.Zero);
         Moteur.Graphismes.Reglages = new ReglagesRendu { Cascades = 1, DistanceOmbres = 60f, Msaa = 1 };
         Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
@@ -162,7 +165,7 @@ public sealed class DessinateurGlTests
 
         Assert.Equal((compteurs.Lots, compteurs.Triangles), (lots, triangles));
         Assert.True(compteurs.TempsCarte > 0f, "The card never told its time.");
-        Assert.Equal(compteurs.TempsCarte, carte, 1e-4f);
+        Assert.Equal(detaillee ? compteurs.TempsCarte : 0f, carte, 1e-4f);
     }
 
     [Fact]

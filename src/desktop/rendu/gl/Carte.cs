@@ -71,10 +71,11 @@ internal sealed class Carte : IDisposable
         }
     }
 
-    public void CommencerImage()
+    /// <inheritdoc cref="ChronoPasses.CommencerImage"/>
+    public void CommencerImage(bool detaillee)
     {
         (_compteurs, _passe) = (default, null);
-        _chrono.CommencerImage();
+        _chrono.CommencerImage(detaillee);
     }
 
     /// <summary>What is drawn from now on belongs to this pass, until the next one.</summary>

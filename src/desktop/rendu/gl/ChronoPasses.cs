@@ -6,7 +6,9 @@ namespace Corvalet.Desktop;
 
 /// <summary>
 /// Times the passes of a frame on the main thread at once, and on the graphics card without ever waiting for it: the card
-/// stamps the start of each pass and the end of the frame, and a frame's stamps are read only once its last one has come.
+/// stamps the start of the frame and its end, and of each pass when asked, and a frame's stamps are read only once its last
+/// one has come. Stamps cost a software renderer a few hundredths of its frame rate, so a frame is timed pass by pass only
+/// for whoever looks at the passes.
 /// </summary>
 internal sealed class ChronoPasses : IDisposable
 {
@@ -36,7 +38,8 @@ internal sealed class ChronoPasses : IDisposable
     /// <summary>The main thread's seconds for each pass of the frame under way, and those it spent waiting.</summary>
     public ParPasse TempsProcesseur;
 
-    public void CommencerImage()
+    /// <param name="detaillee">Whether the card stamps each pass, or only the whole frame.</param>
+    public void CommencerImage(bool detaillee)
     {
         foreach (Image image in _images)
             Lire(image);
@@ -49,7 +52,7 @@ internal sealed class ChronoPasses : IDisposable
             return;
         }
 
-        libre.Nombre = 0;
+        (libre.Nombre, libre.Detaillee) = (0, detaillee);
         TempsProcesseur = default;
         _passe = null;
     }
@@ -62,7 +65,7 @@ internal sealed class ChronoPasses : IDisposable
         _debutFil = HorlogeDuFil.Lire();
         _debutProcesseur = Stopwatch.GetTimestamp();
         Image image = _images[_courante];
-        if (!image.EnAttente)
+        if (!image.EnAttente && (image.Detaillee || image.Nombre == 0))
             image.Poser(passe);
     }
 
@@ -120,8 +123,12 @@ internal sealed class ChronoPasses : IDisposable
         for (int i = 1; i < image.Nombre; i++)
         {
             _gl.GetQueryObject(image.Requetes[i], QueryObjectParameterName.Result, out ulong borne);
-            ref ComptesPasse comptes = ref TempsCarte[(int)image.Passes[i - 1]];
-            comptes = comptes with { TempsCarte = comptes.TempsCarte + (borne - precedent) * 1e-9f };
+            if (image.Detaillee)
+            {
+                ref ComptesPasse comptes = ref TempsCarte[(int)image.Passes[i - 1]];
+                comptes = comptes with { TempsCarte = comptes.TempsCarte + (borne - precedent) * 1e-9f };
+            }
+
             precedent = borne;
         }
 
@@ -146,6 +153,9 @@ internal sealed class ChronoPasses : IDisposable
         public int Nombre { get; set; }
 
         public bool EnAttente { get; set; }
+
+        /// <summary>Whether each pass has its stamp, or only the frame's start.</summary>
+        public bool Detaillee { get; set; }
 
         /// <param name="passe">None for the end of the frame.</param>
         public void Poser(Passe? passe)
