@@ -9,7 +9,7 @@ public sealed class Studio : HoteSansEcran
     private readonly Chambre _chambre;
 
     public Studio(int largeur = 1280, int hauteur = 720, params string[] arguments)
-        : this(new Chambre(profondeurNative: true), largeur, hauteur, arguments)
+        : this(new Chambre(openGl41: false), largeur, hauteur, arguments)
     {
     }
 
@@ -43,8 +43,8 @@ public sealed class Studio : HoteSansEcran
     /// <inheritdoc cref="DessinateurGl.MontrerLeReste"/>
     public void MontrerLeReste() => _chambre.Rendu.MontrerLeReste();
 
-    /// <summary>A studio that draws as on a driver that has no 0-to-1 depth range.</summary>
-    public static Studio SansProfondeurNative(int largeur, int hauteur) => new(new Chambre(false), largeur, hauteur, []);
+    /// <summary>A studio that draws as a driver of OpenGL 4.1 at most, as on macOS.</summary>
+    public static Studio OpenGl41(int largeur, int hauteur) => new(new Chambre(openGl41: true), largeur, hauteur, []);
 
     /// <summary>Leaves a picture under <c>artifacts/pictures/</c>.</summary>
     public static void Publier(Texture photo, string chemin) =>
@@ -71,8 +71,8 @@ public sealed class Studio : HoteSansEcran
     {
         private readonly FenetreGl _fenetre = FenetreGl.HorsEcran();
 
-        public Chambre(bool profondeurNative) =>
-            Rendu = new DessinateurGl(_fenetre.Gl, montrer: () => Montrees++, profondeurNative: profondeurNative);
+        public Chambre(bool openGl41) =>
+            Rendu = new DessinateurGl(_fenetre.Gl, montrer: () => Montrees++, openGl41: openGl41);
 
         public DessinateurGl Rendu { get; }
 

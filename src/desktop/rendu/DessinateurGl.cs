@@ -20,12 +20,12 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     private bool _aMontrer;
 
     /// <param name="montrer">Shows the window's frame; none for a renderer that draws only into memory.</param>
-    /// <param name="profondeurNative">False draws as on a driver that has no 0-to-1 depth range.</param>
-    public DessinateurGl(GL gl, Action? montrer = null, bool profondeurNative = true)
+    /// <param name="openGl41"><inheritdoc cref="Carte(GL, bool)" path="/param[@name='openGl41']"/></param>
+    public DessinateurGl(GL gl, Action? montrer = null, bool openGl41 = false)
     {
         _gl = gl;
         _montrer = montrer;
-        _carte = new Carte(gl, profondeurNative);
+        _carte = new Carte(gl, openGl41);
         _surfaces = new Surfaces(_carte);
         _ombres = new PasseOmbres(_carte, _surfaces);
         _scene = new PasseScene(_carte, _surfaces);

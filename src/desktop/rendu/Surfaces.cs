@@ -136,11 +136,27 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
 
         carte.Activer(EnableCap.CullFace, !element.Materiau.DeuxFaces);
         Gl.FrontFace(Lots.EnMiroir(element) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        carte.Lier(element.Maillage);
-        PointerSur(lot.Debut);
-        Gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)element.Plage.Nombre, DrawElementsType.UnsignedInt,
-            (void*)(element.Plage.Debut * sizeof(int)), (uint)lot.Nombre);
+        MaillageGl copie = carte.Lier(element.Maillage);
+        uint nombre = (uint)element.Plage.Nombre;
+        void* debut = (void*)(element.Plage.Debut * sizeof(int));
+        if (carte.PremierExemplaire)
+        {
+            // A driver checks the attributes again whenever they move: a software one, on the thread that draws.
+            if (copie.Exemplaires != _tampons[_tampon])
+            {
+                PointerSur(0);
+                copie.Exemplaires = _tampons[_tampon];
+            }
+
+            Gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, nombre, DrawElementsType.UnsignedInt, debut, (uint)lot.Nombre, (uint)lot.Debut);
+        }
+        else
+        {
+            PointerSur(lot.Debut);
+            Gl.DrawElementsInstanced(PrimitiveType.Triangles, nombre, DrawElementsType.UnsignedInt, debut, (uint)lot.Nombre);
+        }
+
         carte.Compter(element.Plage.Nombre / 3 * lot.Nombre);
     }
 
@@ -155,7 +171,7 @@ internal sealed unsafe class Surfaces(Carte carte) : IDisposable
         programme.Regler("uOs", _os.AsSpan(0, 3 * os.Length));
     }
 
-    /// <summary>OpenGL 3.3 cannot start a call at a given instance, so the attributes are pointed at it instead.</summary>
+    /// <summary>Points the instances' attributes of the bound mesh at one of the poses sent last.</summary>
     private void PointerSur(int exemplaire)
     {
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _tampons[_tampon]);

@@ -72,15 +72,19 @@ public sealed class DessinateurGlTests
         Assert.Equal(premiere.Pixels, Photographier().Pixels);
     }
 
-    [Fact]
-    public void LesExemplairesDUnMaillageGardentChacunLeurRetoucheEnUnSeulLot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LesExemplairesDUnMaillageGardentChacunLeurRetoucheEnUnSeulLot(bool openGl41)
     {
-        using var studio = new Studio(300, 100);
+        using Studio studio = openGl41 ? Studio.OpenGl41(300, 100) : new Studio(300, 100);
         Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
         Materiau commun = Aplat(Couleur.Blanc);
         commun.Texture = Quartiers;
         Rendu Carre(float x) => Eprouvettes.Poser(Primitives.Carre, commun, new Vector3(x, 0f, 0f));
 
+        // Nearer, so drawn first: the call of the others starts at a later instance.
+        Eprouvettes.Poser(Primitives.Carre, Aplat(Rouge), new Vector3(0.1f, 0f, -0.3f), new Vector3(0.1f, 0.1f, 1f));
         studio.Photographier(); // The first frame has a call of its own, to warm a shader up.
         Carre(-1f).Retouche = new Retouche(Cadre: new Rectangle(0.6f, 0.6f, 0.3f, 0.3f));
         studio.Photographier();
@@ -90,8 +94,9 @@ public sealed class DessinateurGlTests
 
         Texture photo = studio.Photographier();
         Verifier(Jaune, photo[50, 50]);
-        Verifier(Vert, photo[150, 50]);
+        Verifier(Vert, photo[130, 50]);
         Verifier(Bleu, photo[250, 50]);
+        Verifier(Rouge, photo[165, 50]);
         Assert.Equal(lotsPourUn, studio.Compteurs.Lots);
     }
 
@@ -106,13 +111,13 @@ public sealed class DessinateurGlTests
     }
 
     [Theory]
-    [InlineData(true, 2, Ombre.Portee)]
-    [InlineData(true, 1, Ombre.Seule)]
     [InlineData(false, 2, Ombre.Portee)]
-    [InlineData(true, 2, Ombre.Aucune)]
-    public void LOmbreTombeDuCoteOpposeAuSoleil(bool profondeurNative, int cascades, Ombre ombre)
+    [InlineData(false, 1, Ombre.Seule)]
+    [InlineData(true, 2, Ombre.Portee)]
+    [InlineData(false, 2, Ombre.Aucune)]
+    public void LOmbreTombeDuCoteOpposeAuSoleil(bool openGl41, int cascades, Ombre ombre)
     {
-        using Studio studio = profondeurNative ? new Studio(200, 200) : Studio.SansProfondeurNative(200, 200);
+        using Studio studio = openGl41 ? Studio.OpenGl41(200, 200) : new Studio(200, 200);
         Camera camera = Filmer(new Vector3(0f, 9f, -5f), Vector3.Zero);
         Moteur.Graphismes.Reglages = new ReglagesRendu { Cascades = cascades, DistanceOmbres = 60f };
         Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
@@ -183,13 +188,13 @@ public sealed class DessinateurGlTests
     }
 
     [Theory]
-    [InlineData(true, 0.04f)]
-    [InlineData(true, 5900f)]
     [InlineData(false, 0.04f)]
     [InlineData(false, 5900f)]
-    public void DeuxCouchesA5MmNeSeDisputentAucunPixel(bool profondeurNative, float distance)
+    [InlineData(true, 0.04f)]
+    [InlineData(true, 5900f)]
+    public void DeuxCouchesA5MmNeSeDisputentAucunPixel(bool openGl41, float distance)
     {
-        using Studio studio = profondeurNative ? new Studio(64, 64) : Studio.SansProfondeurNative(64, 64);
+        using Studio studio = openGl41 ? Studio.OpenGl41(64, 64) : new Studio(64, 64);
         Filmer(Vector3.Zero, Vector3.UnitZ).Proche = 0.03f;
 
         // The nearer layer is the smaller, so it is drawn first and would lose a tie.

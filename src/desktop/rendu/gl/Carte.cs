@@ -25,15 +25,19 @@ internal sealed class Carte : IDisposable
     private Passe? _passe;
     private int _nonEnvoyes;
 
-    /// <param name="profondeurNative">False does without the driver's 0-to-1 depth range, as one must on macOS.</param>
-    public Carte(GL gl, bool profondeurNative)
+    /// <param name="openGl41">
+    /// True draws as a driver of OpenGL 4.1 at most must, as on macOS: without a 0-to-1 depth range, and with no call that
+    /// starts at a given instance.
+    /// </param>
+    public Carte(GL gl, bool openGl41)
     {
         Gl = gl;
         _sansSommets = gl.GenVertexArray();
         _chrono = new ChronoPasses(gl);
         Logiciel = Machine.EstLogiciel(gl);
         _anisotropie = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !Logiciel;
-        if (profondeurNative && gl.IsExtensionPresent("GL_ARB_clip_control"))
+        PremierExemplaire = !openGl41 && (Version(gl) >= 42 || gl.IsExtensionPresent("GL_ARB_base_instance"));
+        if (!openGl41 && gl.IsExtensionPresent("GL_ARB_clip_control"))
         {
             gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
             _variantesCommunes = Variantes.ProfondeurNative;
@@ -47,6 +51,9 @@ internal sealed class Carte : IDisposable
 
     /// <summary>Whether the driver draws on the processor.</summary>
     public bool Logiciel { get; }
+
+    /// <summary>Whether a call can start at a given instance, where OpenGL 3.3 points the attributes at it instead.</summary>
+    public bool PremierExemplaire { get; }
 
     /// <inheritdoc cref="ReglagesRendu.Sommaire"/>
     public bool Sommaire { get; set; }
@@ -114,12 +121,13 @@ internal sealed class Carte : IDisposable
         return programme;
     }
 
-    public void Lier(Maillage maillage)
+    public MaillageGl Lier(Maillage maillage)
     {
         if (!_maillages.TryGetValue(maillage, out MaillageGl? copie))
             _maillages[maillage] = copie = new MaillageGl(Gl, maillage);
 
         Gl.BindVertexArray(copie.Id);
+        return copie;
     }
 
     public void Lier(Unite unite, Texture texture)
@@ -192,6 +200,10 @@ internal sealed class Carte : IDisposable
         Gl.DeleteVertexArray(_sansSommets);
         _chrono.Dispose();
     }
+
+    /// <summary>Its major version and minor, as 33 for 3.3.</summary>
+    private static int Version(GL gl) =>
+        10 * gl.GetInteger(GetPName.MajorVersion) + gl.GetInteger(GetPName.MinorVersion);
 
     private static void Liberer<TCle, TCopie>(Dictionary<TCle, TCopie> copies, ICollection<TCle> gardes)
         where TCle : notnull

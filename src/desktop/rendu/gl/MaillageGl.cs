@@ -38,6 +38,9 @@ internal sealed class MaillageGl : IDisposable
 
     public uint Id { get; }
 
+    /// <summary>The buffer of poses that its instances' attributes read from its start, if any.</summary>
+    public uint? Exemplaires { get; set; }
+
     public void Dispose()
     {
         _gl.DeleteVertexArray(Id);
