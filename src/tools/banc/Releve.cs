@@ -33,7 +33,7 @@ internal sealed class Releve
             releve.Compter(Moteur.Graphismes);
         }
 
-        bilan.AddRange(releve.Cadences(nom), releve.Dessin());
+        string[] cadences = [releve.Cadences(nom), releve.Dessin()];
         var passes = new ReleveDesPasses();
         var durees = new Durees();
         TempsDeCalcul avant = TempsDeCalcul.Lire();
@@ -46,6 +46,7 @@ internal sealed class Releve
         }
 
         Moteur.Graphismes.DetaillerLesPasses = false;
+        bilan.AddRange(cadences);
         bilan.AddRange(passes.Rediger(avant, TempsDeCalcul.Lire()));
     }
 
