@@ -35,9 +35,14 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         var format = new FormatCible(scene.Format.Largeur, scene.Format.Hauteur);
         bool agrandie = (format.Largeur, format.Hauteur) != (vue.Largeur, vue.Hauteur);
 
-        // Rough drawing smooths and sharpens the light as it develops it, which spares a software renderer a pass.
+        // Rough drawing smooths and sharpens the light as it develops it, which spares a software renderer a pass. A software
+        // renderer enlarges it there too, unsmoothed: a pass that waits for the one before it costs more there than smoothing
+        // is worth in so small a picture.
         Variantes filtres = Contours(vue, agrandie);
-        Variantes enDeveloppant = carte.Sommaire ? filtres & (Variantes.Lissage | Variantes.Nettete) : Variantes.Aucune;
+        bool enUnePasse = carte.Sommaire && carte.Logiciel && agrandie;
+        Variantes enDeveloppant = enUnePasse ? Variantes.Agrandie
+            : carte.Sommaire ? filtres & (Variantes.Lissage | Variantes.Nettete)
+            : Variantes.Aucune;
         Variantes contours = carte.Sommaire ? Variantes.Aucune : filtres;
         carte.Lier(Unite.Profondeur, scene.Profondeur);
         if (vue.Reglages.Occlusion)
@@ -45,7 +50,7 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
 
         // The pass that writes the window lays the overlay's backdrop as it goes.
         Variantes fond = PoserLArrierePlan(vue.Surimpression.ArrierePlan);
-        bool dernier = contours == Variantes.Aucune && !agrandie;
+        bool dernier = contours == Variantes.Aucune && (!agrandie || enUnePasse);
         Viser(dernier ? null : _developpee, format, vue, sortie);
         Developper(vue, scene, fond.Si(dernier) | enDeveloppant);
         if (contours != Variantes.Aucune)
@@ -54,7 +59,7 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
             Filtrer("contours", contours | fond.Si(!agrandie), _developpee);
         }
 
-        if (agrandie)
+        if (agrandie && !dernier)
         {
             Viser(null, format, vue, sortie);
             Filtrer("copie", fond, contours != Variantes.Aucune ? _lissee : _developpee);

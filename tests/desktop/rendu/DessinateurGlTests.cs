@@ -222,8 +222,10 @@ public sealed class DessinateurGlTests
         Assert.InRange(melange.R, 0.15f, 0.3f);
     }
 
-    [Fact]
-    public void LesEffetsEtLEchelleAgissentPuisSEffacent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LesEffetsEtLEchelleAgissentPuisSEffacent(bool sommaire)
     {
         using var studio = new Studio(120, 90);
         Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
@@ -231,7 +233,8 @@ public sealed class DessinateurGlTests
         Eprouvettes.Poser(Primitives.Carre, Aplat(gris), Vector3.Zero, new Vector3(9f));
         VolumeEffets volume = new Noeud("Effets").Ajouter(new VolumeEffets(0));
         volume.Effets = new Effets { Exposition = 1f, Vignette = (0.4f, 0.5f), Aberration = 1f, Distorsion = (0.2f, 1.1f) };
-        Moteur.Graphismes.Reglages = new ReglagesRendu { Echelle = 0.67f, AgrandissementNet = true, Hdr = false, Msaa = 1 };
+        Moteur.Graphismes.Reglages =
+            new ReglagesRendu { Echelle = 0.67f, AgrandissementNet = true, Hdr = false, Msaa = 1, Sommaire = sommaire };
 
         Texture avec = studio.Photographier();
         volume.Actif = false;
@@ -244,11 +247,12 @@ public sealed class DessinateurGlTests
     }
 
     [Theory]
-    [InlineData(1f, true, 16)]
-    [InlineData(0.67f, true, 16)]
-    [InlineData(1f, false, 16)]
-    [InlineData(1f, true, 64)]
-    public void LArrierePlanPoseEnFinissantSeVoitCommeSonQuad(float echelle, bool filme, int texels)
+    [InlineData(1f, true, 16, false)]
+    [InlineData(0.67f, true, 16, false)]
+    [InlineData(0.67f, true, 16, true)]
+    [InlineData(1f, false, 16, false)]
+    [InlineData(1f, true, 64, false)]
+    public void LArrierePlanPoseEnFinissantSeVoitCommeSonQuad(float echelle, bool filme, int texels, bool sommaire)
     {
         using var studio = new Studio(120, 90);
         Camera camera = Filmer(new Vector3(0f, 0f, -1f), Vector3.Zero);
@@ -256,7 +260,7 @@ public sealed class DessinateurGlTests
         Materiau affiche = Aplat(Couleur.Blanc);
         affiche.Texture = Quartiers;
         Eprouvettes.Poser(Primitives.Carre, affiche, Vector3.Zero);
-        Moteur.Graphismes.Reglages = new ReglagesRendu { Echelle = echelle, Msaa = 1 };
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Echelle = echelle, Msaa = 1, Sommaire = sommaire };
         // A picture of fewer texels than half the window's pixels is drawn half a texel beyond the window.
         Texture voile = Texture.Calculer("Voile", texels, texels, (u, v) => new Couleur(u, 0.2f, v, 0.2f + 0.6f * u));
         var toile = new Toile("Dessus", Moteur.Scenes.Active.Racine) { Reference = null };

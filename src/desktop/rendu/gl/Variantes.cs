@@ -32,4 +32,5 @@ internal enum Variantes
     Nettete = 1 << 21,
     Sommaire = 1 << 22,
     ArrierePlan = 1 << 23,
+    Agrandie = 1 << 24,
 }

@@ -78,7 +78,8 @@ vec3 affiner(ivec2 pixel, vec3 centre)
 
 vec3 lumiere(vec2 uv)
 {
-#ifdef DISTORSION
+    // Bent by the lens, or enlarged to the window as it develops, the picture is read between its texels.
+#if defined(DISTORSION) || defined(AGRANDIE)
     vec4 centre = texture(uTexture, uv);
     ivec2 pixel = ivec2(uv * vec2(textureSize(uTexture, 0)));
 #else
