@@ -109,6 +109,9 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         _carte.Entamer(Passe.Surimpression);
         _surimpression.Dessiner(vue, arrierePlanPose: vue.Camera is not null);
         _carte.FinirImage();
+
+        // The pixels of the last pass are filled while the next frame moves the world on, rather than from its shadows.
+        _carte.Envoyer();
     }
 
     private void Filmer(Vue vue, Camera camera, uint sortie)

@@ -173,15 +173,22 @@ internal sealed class Carte : IDisposable
     public void Compter(int triangles)
     {
         if (Logiciel && (_nonEnvoyes += triangles) >= TrianglesParEnvoi)
-        {
-            Gl.Flush();
-            _nonEnvoyes = 0;
-        }
+            Envoyer();
 
         _compteurs.Lots++;
         _compteurs.Triangles += triangles;
         ref ComptesPasse passe = ref _compteurs.Passes[(int)(_passe ?? Passe.Opaque)];
         passe = passe with { Lots = passe.Lots + 1, Triangles = passe.Triangles + triangles };
+    }
+
+    /// <summary>On a software renderer, hands its threads the calls not yet sent.</summary>
+    public void Envoyer()
+    {
+        if (!Logiciel)
+            return;
+
+        Gl.Flush();
+        _nonEnvoyes = 0;
     }
 
     /// <summary>Frees the copies of all else. Whatever is drawn again is simply copied again.</summary>
