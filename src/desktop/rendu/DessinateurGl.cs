@@ -63,8 +63,8 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
             return;
 
         _aMontrer = false;
-        _carte.Interrompre();
-        _montrer?.Invoke();
+        if (_montrer is not null)
+            _carte.Presenter(_montrer);
     }
 
     /// <summary>Draws a frame into memory, and leaves it there.</summary>

@@ -18,4 +18,10 @@ public record struct Compteurs
 
     /// <summary>The same, pass by pass, indexed by <see cref="Passe"/>.</summary>
     public ParPasse Passes;
+
+    /// <summary>
+    /// Showing the frame before, where a renderer shows it while it draws this one: the main thread's time in it, most of it
+    /// spent waiting for that frame's last pixels. Nothing where the frame is shown once drawn.
+    /// </summary>
+    public ComptesPasse Presentation { get; set; }
 }

@@ -19,6 +19,7 @@ internal sealed class ReleveDesPasses
     ];
 
     private readonly Somme[] _sommes = new Somme[ParPasse.Nombre];
+    private Somme _presentation;
     private int _images;
     private int _imagesChronometrees;
 
@@ -34,15 +35,9 @@ internal sealed class ReleveDesPasses
             _imagesChronometrees++;
 
         for (int i = 0; i < ParPasse.Nombre; i++)
-        {
-            ComptesPasse passe = compteurs.Passes[i];
-            ref Somme somme = ref _sommes[i];
-            somme.Carte += passe.TempsCarte;
-            somme.Processeur += passe.TempsProcesseur;
-            somme.Attente += passe.TempsAttente;
-            somme.Lots += passe.Lots;
-            somme.Triangles += passe.Triangles;
-        }
+            _sommes[i].Ajouter(compteurs.Passes[i]);
+
+        _presentation.Ajouter(compteurs.Presentation);
     }
 
     /// <param name="avant">Read as the measure began.</param>
@@ -66,10 +61,18 @@ internal sealed class ReleveDesPasses
             double carte = _imagesChronometrees > 0 ? 1000 * somme.Carte / _imagesChronometrees : -1;
             yield return string.Create(
                 FormatFrancais.Nombres,
-                $"    {nom,-22} {carte,9:0.0} {1000 * somme.Processeur / _images,14:0.0} {1000 * somme.Attente / _images,13:0.0} "
+                $"    {nom,-22} {carte,9:0.0} {Processeur(somme)} "
                 + $"{somme.Lots / (double)_images,7:0} {FormatFrancais.Milliers((long)Math.Round(somme.Triangles / (double)_images)),11}");
+
+            // A renderer that shows the frame before as it draws this one shows it after the shadows.
+            if (passe == Passe.Ombres && _presentation.Processeur > 0)
+                yield return $"    {"image précédente",-22} {"",9} {Processeur(_presentation)}";
         }
     }
+
+    /// <summary>The main thread's columns.</summary>
+    private string Processeur(in Somme somme) => string.Create(
+        FormatFrancais.Nombres, $"{1000 * somme.Processeur / _images,14:0.0} {1000 * somme.Attente / _images,13:0.0}");
 
     private struct Somme
     {
@@ -78,5 +81,14 @@ internal sealed class ReleveDesPasses
         public double Attente;
         public long Lots;
         public long Triangles;
+
+        public void Ajouter(in ComptesPasse passe)
+        {
+            Carte += passe.TempsCarte;
+            Processeur += passe.TempsProcesseur;
+            Attente += passe.TempsAttente;
+            Lots += passe.Lots;
+            Triangles += passe.Triangles;
+        }
     }
 }

@@ -63,7 +63,11 @@ internal sealed class Carte : IDisposable
     {
         get
         {
-            Compteurs compteurs = _compteurs with { TempsCarte = _chrono.TempsCarteTotal };
+            Compteurs compteurs = _compteurs with
+            {
+                TempsCarte = _chrono.TempsCarteTotal,
+                Presentation = _chrono.TempsPresentation,
+            };
             for (int i = 0; i < ParPasse.Nombre; i++)
             {
                 compteurs.Passes[i] = compteurs.Passes[i] with
@@ -95,11 +99,11 @@ internal sealed class Carte : IDisposable
         _chrono.Entamer(passe);
     }
 
-    /// <inheritdoc cref="ChronoPasses.Interrompre"/>
-    public void Interrompre()
+    /// <inheritdoc cref="ChronoPasses.Presenter"/>
+    public void Presenter(Action montrer)
     {
         _passe = null;
-        _chrono.Interrompre();
+        _chrono.Presenter(montrer);
     }
 
     public void FinirImage() => _chrono.FinirImage();

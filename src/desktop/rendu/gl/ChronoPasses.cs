@@ -38,23 +38,22 @@ internal sealed class ChronoPasses : IDisposable
     /// <summary>The main thread's seconds for each pass of the frame under way, and those it spent waiting.</summary>
     public ParPasse TempsProcesseur;
 
+    /// <summary>The same, showing the frame before during this one.</summary>
+    public ComptesPasse TempsPresentation { get; private set; }
+
     /// <param name="detaillee">Whether the card stamps each pass, or only the whole frame.</param>
     public void CommencerImage(bool detaillee)
     {
         foreach (Image image in _images)
             Lire(image);
 
+        // The main thread is timed in every frame, whatever the card tells.
+        (TempsProcesseur, TempsPresentation, _passe) = (default, default, null);
         Image libre = _images[_courante];
-        if (libre.EnAttente)
-        {
-            // Every frame in flight is still out; this one goes untimed.
-            _passe = null;
-            return;
-        }
 
-        (libre.Nombre, libre.Detaillee) = (0, detaillee);
-        TempsProcesseur = default;
-        _passe = null;
+        // When every frame in flight is still out, this one goes untimed on the card.
+        if (!libre.EnAttente)
+            (libre.Nombre, libre.Detaillee) = (0, detaillee);
     }
 
     /// <summary>Ends the pass under way, if any, and starts this one.</summary>
@@ -69,11 +68,19 @@ internal sealed class ChronoPasses : IDisposable
             image.Poser(passe);
     }
 
-    /// <summary>Ends the pass under way: the main thread's time until the next one is no pass's.</summary>
-    public void Interrompre()
+    /// <summary>
+    /// Ends the pass under way, shows the frame before and times the main thread in it: its time until the next pass is no
+    /// pass's.
+    /// </summary>
+    public void Presenter(Action montrer)
     {
         Clore();
         _passe = null;
+        double? debutFil = HorlogeDuFil.Lire();
+        long debut = Stopwatch.GetTimestamp();
+        montrer();
+        (float duree, float attente) = Depuis(debut, debutFil);
+        TempsPresentation = new ComptesPasse(0, 0, 0f, duree, attente);
     }
 
     public void FinirImage()
@@ -99,8 +106,7 @@ internal sealed class ChronoPasses : IDisposable
     {
         if (_passe is { } passe)
         {
-            float duree = (float)Stopwatch.GetElapsedTime(_debutProcesseur).TotalSeconds;
-            float attente = HorlogeDuFil.Lire() - _debutFil is { } calcul ? MathF.Max(0f, duree - (float)calcul) : 0f;
+            (float duree, float attente) = Depuis(_debutProcesseur, _debutFil);
             ref ComptesPasse comptes = ref TempsProcesseur[(int)passe];
             comptes = comptes with
             {
@@ -108,6 +114,14 @@ internal sealed class ChronoPasses : IDisposable
                 TempsAttente = comptes.TempsAttente + attente,
             };
         }
+    }
+
+    /// <summary>The seconds since a start, and those of them that the thread spent waiting.</summary>
+    private static (float Duree, float Attente) Depuis(long debut, double? debutFil)
+    {
+        float duree = (float)Stopwatch.GetElapsedTime(debut).TotalSeconds;
+        float attente = HorlogeDuFil.Lire() - debutFil is { } calcul ? MathF.Max(0f, duree - (float)calcul) : 0f;
+        return (duree, attente);
     }
 
     private void Lire(Image image)
