@@ -1,5 +1,7 @@
 using Corvalet.Desktop;
 using Corvalet.Engine;
+using Silk.NET.OpenGL;
+using Texture = Corvalet.Engine.Texture;
 
 namespace Corvalet.Support;
 
@@ -42,6 +44,9 @@ public sealed class Studio : HoteSansEcran
 
     /// <inheritdoc cref="DessinateurGl.MontrerLeReste"/>
     public void MontrerLeReste() => _chambre.Rendu.MontrerLeReste();
+
+    /// <summary>What the last frame drew into the window, whether it has been shown or not.</summary>
+    public Texture LireLaFenetre() => _chambre.LireLaFenetre(Fenetre.Largeur, Fenetre.Hauteur);
 
     /// <summary>A studio that draws as a driver of OpenGL 4.1 at most, as on macOS.</summary>
     public static Studio OpenGl41(int largeur, int hauteur) => new(new Chambre(openGl41: true), largeur, hauteur, []);
@@ -100,6 +105,15 @@ public sealed class Studio : HoteSansEcran
         }
 
         public Texture Photographier(Vue vue) => Rendu.Photographier(vue);
+
+        public Texture LireLaFenetre(int largeur, int hauteur)
+        {
+            var photo = new Texture("Fenêtre", largeur, hauteur);
+            _fenetre.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            _fenetre.Gl.ReadPixels<Pixel>(
+                0, 0, (uint)largeur, (uint)hauteur, PixelFormat.Rgba, PixelType.UnsignedByte, photo.Pixels);
+            return photo;
+        }
 
         public void NeGarderQue(Inventaire inventaire) => Rendu.NeGarderQue(inventaire);
 

@@ -32,9 +32,27 @@ internal readonly struct Cascades
 
     public Quaternion VersSoleil { get; }
 
-    public Vector4 Proche { get; }
+    public Vector4 Proche { get; private init; }
 
-    public Vector4 Lointaine { get; }
+    public Vector4 Lointaine { get; private init; }
+
+    /// <summary>
+    /// What to add to a depth along the light, measured from the camera that looks the maps up, to measure it from the one
+    /// that drew them: none but for maps of an earlier frame. In metres.
+    /// </summary>
+    public float Decalage { get; private init; }
+
+    /// <summary>The same maps, looked up from a camera that has since moved by so much in the world.</summary>
+    public Cascades VuesApres(Vector3 deplacement)
+    {
+        Vector3 ecart = VersSoleil * deplacement;
+        var recul = new Vector4(ecart.X, ecart.Y, 0f, 0f);
+        return this with { Proche = Proche - recul, Lointaine = Lointaine - recul, Decalage = Decalage + ecart.Z };
+    }
+
+    /// <summary>Whether these maps are laid as those, but for where the camera stands.</summary>
+    public bool CommeCelles(in Cascades autres) =>
+        (Nombre, Distance, Texels, VersSoleil) == (autres.Nombre, autres.Distance, autres.Texels, autres.VersSoleil);
 
     /// <summary>Whether a box, measured from the camera, shows in one of the maps.</summary>
     public bool Touche(int numero, in Bornes bornes)

@@ -46,7 +46,7 @@ internal readonly record struct ConstantesImage(
             new Vector4(eclairage.CouleurBrouillard.Lineaire, densite * densite / MathF.Log(2f)),
             cascades.Proche,
             cascades.Lointaine,
-            new Vector4(1f / MathF.Max(cascades.Distance * cascades.Distance, 1f), 1f / cascades.Texels, 0f, 0f));
+            new Vector4(1f / MathF.Max(cascades.Distance * cascades.Distance, 1f), 1f / cascades.Texels, cascades.Decalage, 0f));
     }
 
     /// <summary>With no far plane, and a depth of near / distance.</summary>

@@ -16,6 +16,7 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     private readonly PasseSurimpression _surimpression;
     private readonly Cible _pellicule;
     private readonly uint _constantes;
+    private readonly uint _constantesDesOmbres;
     private readonly Action? _montrer;
     private bool _aMontrer;
 
@@ -33,6 +34,7 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         _surimpression = new PasseSurimpression(_carte);
         _pellicule = new Cible(gl);
         _constantes = gl.GenBuffer();
+        _constantesDesOmbres = gl.GenBuffer();
     }
 
     /// <summary>Those of the last frame drawn.</summary>
@@ -46,8 +48,9 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
 
     /// <summary>
     /// Shows the frame just drawn in the window. Showing waits for the frame's last pixel, so a software renderer shows it
-    /// only once the next frame has moved the world on and set up its shadows: the driver's threads fill the last passes
-    /// meanwhile, where the main one would otherwise wait for them, and they for it.
+    /// only once the next frame has moved the world on and set up its shadows, or its scene where the shadows of the frame
+    /// before still hold: the driver's threads fill the last passes meanwhile, where the main one would otherwise wait for
+    /// them, and they for it.
     /// </summary>
     public void Montrer()
     {
@@ -91,7 +94,7 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteBuffer(_constantes);
+        _gl.DeleteBuffers([_constantes, _constantesDesOmbres]);
         IDisposable[] parties = [_pellicule, _surimpression, _finition, _scene, _ombres, _surfaces, _carte];
         foreach (IDisposable partie in parties)
             partie.Dispose();
@@ -118,18 +121,42 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     {
         var cascades = new Cascades(vue);
         var constantes = ConstantesImage.De(vue, camera, cascades);
-        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
-        _gl.BufferData(
-            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
-
-        _carte.Entamer(Passe.Ombres);
-        _ombres.Dessiner(vue, cascades);
-        if (sortie == 0)
+        Cible scene;
+        if (sortie == 0 && _aMontrer && _ombres.Reprendre(vue, cascades, out Cascades dessinees))
+        {
+            // Showing the frame before waits for its last pixels, and the scene would wait for this frame's shadows, which
+            // come after them. Where nothing that casts a shadow has moved, the scene looks up the maps of the frame before,
+            // which are done: it is set up while the driver's threads fill that frame, which is shown only then, and this
+            // frame's maps are drawn after it, for the next one.
+            Poser(_constantes, ConstantesImage.De(vue, camera, dessinees));
+            scene = _scene.Dessiner(vue, camera, dessinees);
             MontrerLeReste();
+            _carte.Entamer(Passe.Ombres);
+            Poser(_constantesDesOmbres, constantes);
+            _ombres.Dessiner(vue, cascades);
+            _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
+        }
+        else
+        {
+            Poser(_constantes, constantes);
+            _carte.Entamer(Passe.Ombres);
+            _ombres.Dessiner(vue, cascades);
+            if (sortie == 0)
+                MontrerLeReste();
 
-        Cible scene = _scene.Dessiner(vue, camera, cascades);
+            scene = _scene.Dessiner(vue, camera, cascades);
+        }
+
         _carte.Entamer(Passe.Finition);
         _finition.Dessiner(vue, scene, constantes, sortie);
+    }
+
+    /// <summary>Binds a buffer of the frame's constants, with these in it.</summary>
+    private void Poser(uint tampon, in ConstantesImage constantes)
+    {
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, tampon);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
     }
 
     private void Noircir(Vue vue, uint sortie)

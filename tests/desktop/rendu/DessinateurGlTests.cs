@@ -133,6 +133,44 @@ public sealed class DessinateurGlTests
         Assert.Equal(ombre == Ombre.Seule, Lire(photo, camera, new Vector3(0f, 2f, 0f)).G > 0.2f);
     }
 
+    // A software renderer draws the shadows of a still world after the scene, which looks up those of the frame before.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void LaFenetreMontreLesOmbresDeSonImageQuandLaCameraOuUnObjetABouge(int cascades, bool objet)
+    {
+        using var studio = new Studio(160, 120) { ALEcran = true };
+        Camera camera = Filmer(new Vector3(0f, 9f, -5f), Vector3.Zero);
+        Moteur.Graphismes.Reglages = new ReglagesRendu { Cascades = cascades, DistanceOmbres = 60f, Msaa = 1 };
+        Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
+        var platre = new Materiau("Plâtre") { Couleur = Couleur.Gris(0.7f) };
+        Eprouvettes.Poser(Primitives.Cube, platre, new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f));
+        Rendu cube = Eprouvettes.Poser(Primitives.Cube, platre, new Vector3(0f, 2f, 0f));
+        studio.Avancer();
+        studio.Avancer();
+
+        if (objet)
+            cube.Noeud.Position = new Vector3(-1.5f, 2f, 1f);
+        else
+            camera.Viser(new Vector3(-0.2f, 9.15f, -5.1f), Vector3.Zero);
+
+        studio.Avancer();
+        Texture fenetre = studio.LireLaFenetre();
+        studio.ALEcran = false;
+        Texture fraiche = studio.Photographier();
+
+        int ecart = 0;
+        for (int i = 0; i < fraiche.Pixels.Length; i++)
+        {
+            (Pixel a, Pixel b) = (fenetre.Pixels[i], fraiche.Pixels[i]);
+            ecart = Math.Max(ecart, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+        }
+
+        Assert.InRange(ecart, 0, 2);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

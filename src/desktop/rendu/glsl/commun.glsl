@@ -15,7 +15,8 @@ layout(std140) uniform Image
     vec4 uAmbianceSol;
     vec4 uBrouillard;       // w: density squared, in base 2.
     vec4 uCascades[2];      // xy: centre in the sun's frame; z: 1 / radius; w: metres a texel.
-    vec4 uOmbres;           // x: 1 / distance squared; y: 1 / texels a side.
+    vec4 uOmbres;           // x: 1 / distance squared; y: 1 / texels a side; z: metres to add to a depth along the light
+                            // for maps drawn from the camera of an earlier frame.
 };
 
 // Rough drawing lights a matt surface at its vertices alone.

@@ -51,7 +51,7 @@ float ensoleillement(vec3 normale)
     vec3 soleil = vSoleil + mat3(uVersSoleil) * normale * (Decollement * cascade.w);
 #endif
     vec2 place = (soleil.xy - cascade.xy) * cascade.z;
-    vec3 uv = vec3(place * 0.5 + 0.5, 0.5 + (soleil.z - 0.02 - cascade.w) / ProfondeurOmbres);
+    vec3 uv = vec3(place * 0.5 + 0.5, 0.5 + (soleil.z + uOmbres.z - 0.02 - cascade.w) / ProfondeurOmbres);
 #ifdef DEUX_CASCADES
     uv.x = (uv.x + numero) * 0.5;
     vec3 pas = vec3(0.5, 1.0, 0.0) * uOmbres.y;
