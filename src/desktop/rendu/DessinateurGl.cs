@@ -122,19 +122,28 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         var cascades = new Cascades(vue);
         var constantes = ConstantesImage.De(vue, camera, cascades);
         Cible scene;
-        if (sortie == 0 && _aMontrer && _ombres.Reprendre(vue, cascades, out Cascades dessinees))
+        Cascades dessinees = default;
+        Reprise reprise = sortie == 0 && _aMontrer ? _ombres.Reprendre(vue, cascades, out dessinees) : Reprise.Perimee;
+        if (reprise != Reprise.Perimee)
         {
             // Showing the frame before waits for its last pixels, and the scene would wait for this frame's shadows, which
             // come after them. Where nothing that casts a shadow has moved, the scene looks up the maps of the frame before,
             // which are done: it is set up while the driver's threads fill that frame, which is shown only then, and this
-            // frame's maps are drawn after it, for the next one.
+            // frame's maps are drawn after it, for the next one, unless they would be those again.
             Poser(_constantes, ConstantesImage.De(vue, camera, dessinees));
             scene = _scene.Dessiner(vue, camera, dessinees);
             MontrerLeReste();
-            _carte.Entamer(Passe.Ombres);
-            Poser(_constantesDesOmbres, constantes);
-            _ombres.Dessiner(vue, cascades);
-            _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
+            if (reprise == Reprise.Actuelle)
+            {
+                _ombres.Garder(vue);
+            }
+            else
+            {
+                _carte.Entamer(Passe.Ombres);
+                Poser(_constantesDesOmbres, constantes);
+                _ombres.Dessiner(vue, cascades);
+                _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
+            }
         }
         else
         {

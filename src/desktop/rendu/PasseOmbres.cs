@@ -51,22 +51,31 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
     }
 
     /// <summary>
-    /// The maps drawn last, looked up from this frame's camera, when they are this frame's but for the camera's few steps:
-    /// those of the same view, under the same sun, and with every caster where it was, its pose and its picture.
+    /// What the maps drawn last are worth to this frame, and those maps looked up from its camera. They hold if they are this
+    /// frame's but for the camera's few steps: those of the same view, under the same sun, and with every caster where it
+    /// was, its pose and its picture.
     /// </summary>
-    public bool Reprendre(Vue vue, in Cascades cascades, out Cascades dessinees)
+    public Reprise Reprendre(Vue vue, in Cascades cascades, out Cascades dessinees)
     {
         dessinees = _dessinees.VuesApres(vue.Position - _camera);
         if (vue != _vue || cascades.Nombre == 0 || !cascades.CommeCelles(_dessinees)
             || (vue.Position - _camera).Length() > Derive / _dessinees.Proche.Z
             || !Immobiles(vue.Ombres))
-            return false;
+            return Reprise.Perimee;
 
         Lier();
-        return true;
+        return Memes(dessinees.Proche, cascades.Proche) && Memes(dessinees.Lointaine, cascades.Lointaine)
+            ? Reprise.Actuelle
+            : Reprise.Anterieure;
     }
 
+    /// <summary>Counts the casters of maps that are kept.</summary>
+    public void Garder(Vue vue) => carte.CompterObjetsAOmbre(vue.Ombres.Length);
+
     public void Dispose() => _cartes.Dispose();
+
+    /// <summary>Whether two maps cover the same squares of the world, up to the rounding of where the camera stands.</summary>
+    private static bool Memes(Vector4 a, Vector4 b) => Vector2.Distance(a.AsVector2(), b.AsVector2()) < 0.1f * b.W;
 
     private void Lier() => carte.Lier(Unite.CarteOmbres, _cartes.Profondeur);
 
@@ -99,4 +108,17 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
 
         return CollectionsMarshal.AsSpan(_retenus);
     }
+}
+
+/// <summary>What the shadow maps drawn last are worth to a frame.</summary>
+internal enum Reprise
+{
+    /// <summary>Nothing: the frame draws its own before its scene.</summary>
+    Perimee,
+
+    /// <summary>They stand in for the frame's own, which are drawn after its scene, for the next one.</summary>
+    Anterieure,
+
+    /// <summary>They cover what the frame's own would, from where they would: there is nothing to draw again.</summary>
+    Actuelle,
 }

@@ -133,13 +133,15 @@ public sealed class DessinateurGlTests
         Assert.Equal(ombre == Ombre.Seule, Lire(photo, camera, new Vector3(0f, 2f, 0f)).G > 0.2f);
     }
 
-    // A software renderer draws the shadows of a still world after the scene, which looks up those of the frame before.
+    // A software renderer draws the shadows of a still world after the scene, which looks up those of the frame before, or
+    // keeps them while they cover the same ground.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    public void LaFenetreMontreLesOmbresDeSonImageQuandLaCameraOuUnObjetABouge(int cascades, bool objet)
+    [InlineData(1, "rien")]
+    [InlineData(1, "caméra")]
+    [InlineData(2, "caméra")]
+    [InlineData(1, "objet")]
+    [InlineData(2, "objet")]
+    public void LaFenetreMontreLesOmbresDeSonImageQuoiQuiAitBouge(int cascades, string bouge)
     {
         using var studio = new Studio(160, 120) { ALEcran = true };
         Camera camera = Filmer(new Vector3(0f, 9f, -5f), Vector3.Zero);
@@ -151,9 +153,9 @@ public sealed class DessinateurGlTests
         studio.Avancer();
         studio.Avancer();
 
-        if (objet)
+        if (bouge == "objet")
             cube.Noeud.Position = new Vector3(-1.5f, 2f, 1f);
-        else
+        else if (bouge == "caméra")
             camera.Viser(new Vector3(-0.2f, 9.15f, -5.1f), Vector3.Zero);
 
         studio.Avancer();
