@@ -17,7 +17,7 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
 
     private readonly Cible _cartes = new(carte.Gl);
     private readonly List<Element> _retenus = [];
-    private readonly List<Element> _portees = [];
+    private readonly List<(Element Element, int Version)> _portees = [];
     private Vue? _vue;
     private Cascades _dessinees;
     private Vector3 _camera;
@@ -47,7 +47,8 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
         Lier();
         (_vue, _dessinees, _camera) = (vue, cascades, vue.Position);
         _portees.Clear();
-        _portees.AddRange(vue.Ombres);
+        foreach (ref readonly Element portee in vue.Ombres)
+            _portees.Add((portee with { Distance = 0f }, portee.Texture?.Version ?? 0));
     }
 
     /// <summary>
@@ -79,7 +80,10 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
 
     private void Lier() => carte.Lier(Unite.CarteOmbres, _cartes.Profondeur);
 
-    /// <summary>A skinned caster may have moved its bones: only one without bones can be known to stand still.</summary>
+    /// <summary>
+    /// Whether the casters are those of the maps drawn last, each where it was and as it was, down to the pixels of its
+    /// picture. A skinned one may have moved its bones: only one without bones can be known to stand still.
+    /// </summary>
     private bool Immobiles(ReadOnlySpan<Element> portees)
     {
         if (portees.Length != _portees.Count)
@@ -87,7 +91,8 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
 
         for (int i = 0; i < portees.Length; i++)
         {
-            if (portees[i].Os is not null || portees[i] with { Distance = 0f } != _portees[i] with { Distance = 0f })
+            ref readonly Element portee = ref portees[i];
+            if (portee.Os is not null || (portee with { Distance = 0f }, portee.Texture?.Version ?? 0) != _portees[i])
                 return false;
         }
 

@@ -141,6 +141,7 @@ public sealed class DessinateurGlTests
     [InlineData(2, "caméra")]
     [InlineData(1, "objet")]
     [InlineData(2, "objet")]
+    [InlineData(1, "image")]
     public void LaFenetreMontreLesOmbresDeSonImageQuoiQuiAitBouge(int cascades, string bouge)
     {
         using var studio = new Studio(160, 120) { ALEcran = true };
@@ -149,14 +150,26 @@ public sealed class DessinateurGlTests
         Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
         var platre = new Materiau("Plâtre") { Couleur = Couleur.Gris(0.7f) };
         Eprouvettes.Poser(Primitives.Cube, platre, new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f));
-        Rendu cube = Eprouvettes.Poser(Primitives.Cube, platre, new Vector3(0f, 2f, 0f));
+        var grille = new Texture("Grille", 4, 4);
+        grille.Pixels.AsSpan().Fill(new Pixel(255, 255, 255, 255));
+        var decoupe = new Materiau("Grille") { Couleur = Couleur.Gris(0.7f), Opacite = Opacite.Decoupee, Texture = grille };
+        Rendu cube = Eprouvettes.Poser(Primitives.Cube, decoupe, new Vector3(0f, 2f, 0f));
         studio.Avancer();
         studio.Avancer();
 
         if (bouge == "objet")
+        {
             cube.Noeud.Position = new Vector3(-1.5f, 2f, 1f);
+        }
         else if (bouge == "caméra")
+        {
             camera.Viser(new Vector3(-0.2f, 9.15f, -5.1f), Vector3.Zero);
+        }
+        else if (bouge == "image")
+        {
+            grille.Pixels.AsSpan().Fill(default);
+            grille.SignalerChangement();
+        }
 
         studio.Avancer();
         Texture fenetre = studio.LireLaFenetre();
