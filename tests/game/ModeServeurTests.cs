@@ -41,13 +41,16 @@ public sealed class ModeServeurTests : IDisposable
     }
 
     [Fact]
-    public async Task UnPortImpossibleDonneLeCodeUn()
+    public async Task UnPortImpossibleDonneLeCodeUnEtSaRaison()
     {
         Process serveur = Lancer("70000");
 
         await serveur.WaitForExitAsync(_limite.Token);
 
         Assert.Equal(1, serveur.ExitCode);
+        Assert.Equal(
+            "[serveur] impossible d'ouvrir le port 70000 : un port va de 0 à 65535\n",
+            await serveur.StandardError.ReadToEndAsync(_limite.Token));
     }
 
     private Process Lancer(string port)
@@ -58,6 +61,7 @@ public sealed class ModeServeurTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
             Environment = { ["SDL_VIDEO_DRIVER"] = "aucun" },
         })!;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 
@@ -45,7 +46,7 @@ public static class ServeurDedie
         }
         catch (Exception panne) when (panne is SocketException or ArgumentOutOfRangeException)
         {
-            erreurs.WriteLine(Invariant($"{Prefixe}impossible d'ouvrir le port {port} : {panne.Message}"));
+            erreurs.WriteLine(Invariant($"{Prefixe}impossible d'ouvrir le port {port} : {Raison(panne)}"));
             return null;
         }
 
@@ -56,6 +57,15 @@ public static class ServeurDedie
 
     internal static int LirePort(string[] arguments) =>
         int.TryParse(Argument(arguments, "-port"), CultureInfo.InvariantCulture, out int port) ? port : Protocole.PortParDefaut;
+
+    /// <summary>Why the port cannot be listened on; a rarer fault is given in the system's own words.</summary>
+    private static string Raison(Exception panne) => panne switch
+    {
+        ArgumentOutOfRangeException => Invariant($"un port va de {IPEndPoint.MinPort} à {IPEndPoint.MaxPort}"),
+        SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } => "un autre programme l'occupe déjà",
+        SocketException { SocketErrorCode: SocketError.AccessDenied } => "le système le refuse à ce programme",
+        _ => panne.Message,
+    };
 
     private static ReglagesServeur LireReglages(string[] arguments, Action<string> journal)
     {

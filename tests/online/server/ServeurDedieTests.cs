@@ -24,15 +24,21 @@ public sealed class ServeurDedieTests
     }
 
     [Fact]
-    public void UnPortPrisOuImpossibleEstSignale()
+    public void UnPortPrisOuImpossibleEstSignaleAvecSaRaison()
     {
         using ServeurReunion occupant = ServeurDedie.Ouvrir(["-local", "-port", "0"], TextWriter.Null, TextWriter.Null)!;
-        foreach (string port in (string[])[$"{occupant.Port}", "70000"])
+        (string Port, string Raison)[] cas =
+        [
+            ($"{occupant.Port}", "un autre programme l'occupe déjà"),
+            ("70000", "un port va de 0 à 65535"),
+            ("-1", "un port va de 0 à 65535"),
+        ];
+        foreach ((string port, string raison) in cas)
         {
             var erreurs = new StringWriter();
 
             Assert.Null(ServeurDedie.Ouvrir(["-local", "-port", port], TextWriter.Null, erreurs));
-            Assert.StartsWith($"[serveur] impossible d'ouvrir le port {port} : ", erreurs.ToString());
+            Assert.Equal($"[serveur] impossible d'ouvrir le port {port} : {raison}{Environment.NewLine}", erreurs.ToString());
         }
     }
 }
