@@ -47,6 +47,8 @@ public sealed class FenetreTests : IDisposable
     [InlineData("800x450", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("800", "", null, "-fenetre")]
     [InlineData("0x450", "", null, "-fenetre")]
+    [InlineData("99999x99999", "", null, "-fenetre 99999x99999 : la fenêtre est trop grande, 16384x16384 au plus.")]
+    [InlineData("800x99999999999", "", null, "la fenêtre est trop grande, 16384x16384 au plus.")]
     public void UnDemarrageImpossibleTientEnUneLigne(string taille, string variables, string? valeur, string cause)
     {
         foreach (string variable in variables.Split(' ', StringSplitOptions.RemoveEmptyEntries))

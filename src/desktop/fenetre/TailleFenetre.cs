@@ -19,8 +19,15 @@ internal static class TailleFenetre
         if (!lancement.Option(Option))
             return null;
 
-        if (lancement.Valeur(Option)?.Split('x', 'X') is [var x, var y] && Cote(x) is { } largeur && Cote(y) is { } hauteur)
-            return (largeur, hauteur);
+        string? taille = lancement.Valeur(Option);
+        if (taille?.Split('x', 'X') is [var x, var y] && Cote(x) is int largeur and > 0 && Cote(y) is int hauteur and > 0)
+        {
+            if (largeur <= CoteMax && hauteur <= CoteMax)
+                return (largeur, hauteur);
+
+            string plus = string.Create(CultureInfo.InvariantCulture, $"{CoteMax}x{CoteMax}");
+            throw new DemarrageImpossibleException($"{Option} {taille} : la fenêtre est trop grande, {plus} au plus.");
+        }
 
         throw new DemarrageImpossibleException($"{Option} attend une taille en pixels, par exemple {Option} 1280x720.");
     }
@@ -37,6 +44,8 @@ internal static class TailleFenetre
         return ((int)(LargeurUsuelle * echelle), (int)(HauteurUsuelle * echelle));
     }
 
-    private static int? Cote(string texte) =>
-        int.TryParse(texte, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is > 0 and <= CoteMax ? n : null;
+    /// <summary>A side in pixels; more than any window has when its digits overflow, none when it is not a number.</summary>
+    private static int? Cote(string texte) => texte.Length > 0 && texte.All(char.IsAsciiDigit)
+        ? int.TryParse(texte, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : int.MaxValue
+        : null;
 }
