@@ -33,6 +33,9 @@ public static class Jeu
     {
         Appareil appareil = Moteur.Appareil;
         Moteur.Journal.Noter($"Corvalet {Moteur.Lancement.Version} ({appareil.Systeme}, {appareil.CarteGraphique})");
+        foreach (string remarque in LigneDeCommande.Remarques())
+            Moteur.Journal.Avertir(remarque);
+
         if (!Outils.Demandes)
             MigrationNom.AuDemarrage();
     }

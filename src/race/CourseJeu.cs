@@ -34,6 +34,10 @@ public sealed class CourseJeu(RessourcesCourse ressources) : Comportement, ICour
     /// <summary>A line of the commentary.</summary>
     public event Action<string>? Commentee;
 
+    /// <summary>The field size that the command line forces on every quick race; the menu shows it as the one chosen.</summary>
+    public static int? PartantsImposes =>
+        Moteur.Lancement.Entier("-partants") is { } nombre ? Math.Clamp(nombre, Course.PartantsMin, Course.PartantsMax) : null;
+
     /// <summary>The race that the next offline set-up builds.</summary>
     public ParametresCourse Parametres { get; set; } = new();
 

@@ -31,6 +31,9 @@ public sealed class Lancement
     /// <summary>Where reports, logs and photographs go.</summary>
     public string DossierRapports { get; }
 
+    /// <summary>The command line, in order.</summary>
+    public IReadOnlyList<string> Arguments => _arguments;
+
     /// <summary>The command line holds exactly this argument.</summary>
     public bool Option(string nom) => _arguments.Contains(nom);
 

@@ -57,10 +57,6 @@ internal sealed class CourseLocale : Deroulement
 
     public override Generateur Rnd { get; }
 
-    /// <summary>The field size that the command line forces on every race.</summary>
-    private static int? PartantsImposes =>
-        Moteur.Lancement.Entier("-partants") is { } nombre ? Math.Clamp(nombre, Course.PartantsMin, Course.PartantsMax) : null;
-
     /// <summary>Any press but those with a use of their own: the field card's key, and those on a button of the screen.</summary>
     private static bool UnAppui =>
         (Raccourcis.UneToucheAppuyee && !Raccourcis.Appuye(Touche.P))
@@ -124,7 +120,7 @@ internal sealed class CourseLocale : Deroulement
         Hippodrome = choix.Hippodrome,
         Volte = choix.DepartVolte,
         Distance = choix.Distance,
-        Partants = PartantsImposes ?? choix.Partants,
+        Partants = CourseJeu.PartantsImposes ?? choix.Partants,
         Graine = graine,
         Legende = choix.Legende,
         PartantDuJoueur = choix.PartantDuJoueur,

@@ -41,6 +41,9 @@ public sealed class QualiteAdaptative(float cible = 50f) : Comportement
 
     public static bool OmbresArbres => Niveau <= 0;
 
+    /// <summary>The level that the command line imposes, over the setting; none without a number after the switch.</summary>
+    public static int? NiveauImpose => Moteur.Lancement.Entier("-niveau") is { } niveau ? Math.Clamp(niveau, 0, NiveauMax) : null;
+
     private static EtatQualite Etat => Moteur.Unique<EtatQualite>();
 
     private float Cible =>
@@ -106,7 +109,7 @@ public sealed class QualiteAdaptative(float cible = 50f) : Comportement
 
     private static void ChoisirNiveau()
     {
-        int? impose = Moteur.Lancement.Entier("-niveau") ?? (Reglages.Qualite >= 0 ? Reglages.Qualite : null);
+        int? impose = NiveauImpose ?? (Reglages.Qualite >= 0 ? Reglages.Qualite : null);
         Etat.Fixe = impose is not null;
         Etat.Niveau = Math.Clamp(impose ?? NiveauDeDepart(), 0, NiveauMax);
     }

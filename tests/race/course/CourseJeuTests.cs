@@ -72,6 +72,7 @@ public sealed class CourseJeuTests
 
     [Theory]
     [InlineData("1", 2)]
+    [InlineData("0", 2)]
     [InlineData("40", 16)]
     [InlineData("beaucoup", 12)]
     public void LaLigneDeCommandeImposeLesPartantsEtLaNuit(string partants, int attendus)

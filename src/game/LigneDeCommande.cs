@@ -1,0 +1,74 @@
+using Corvalet.Engine;
+using Corvalet.Race;
+using Corvalet.Shell;
+using Corvalet.Simulation;
+using static System.FormattableString;
+
+namespace Corvalet.Game;
+
+/// <summary>
+/// Every switch of the program, and a line for the log on each one that the game does not take as it was typed. The game
+/// goes on in every case: it leaves out what it does not know and brings a number within its range.
+/// </summary>
+internal static class LigneDeCommande
+{
+    private const string Niveau = "-niveau";
+    private const string Partants = "-partants";
+
+    /// <summary>The switches followed by a value, which is not read as a switch even where it looks like one.</summary>
+    private static readonly string[] AvecValeur =
+    [
+        "-fenetre", "-donnees", Niveau, Partants, "-port", "-distance-test", "-reunion-auto", "-pseudo", "-adresse",
+        "-joueurs", "-courses",
+    ];
+
+    private static readonly string[] Seules =
+    [
+        "-sansluminosite", "-sansvolume", "-nocturne", "-serveur", "-local", "-chevauchements", "-telephone", "-portrait",
+        "-paysage", "-encoche", "-mesure", "-captures", "-course-entiere",
+    ];
+
+    /// <summary>What the log says of this start's command line; nothing when every switch stands as typed.</summary>
+    public static IEnumerable<string> Remarques()
+    {
+        Lancement lancement = Moteur.Lancement;
+        IReadOnlyList<string> arguments = lancement.Arguments;
+        for (int i = 0; i < arguments.Count; i++)
+        {
+            if (AvecValeur.Contains(arguments[i]))
+            {
+                i++;
+            }
+            else if (!Seules.Contains(arguments[i]))
+            {
+                // What follows an unknown switch, up to the next one, is taken as its value.
+                string tape = arguments[i];
+                while (i + 1 < arguments.Count && !arguments[i + 1].StartsWith('-'))
+                    tape += " " + arguments[++i];
+
+                yield return tape + " : option inconnue, ignorée";
+            }
+        }
+
+        if (Borne(lancement, Niveau, QualiteAdaptative.NiveauImpose, 0, QualiteAdaptative.NiveauMax) is { } niveau)
+            yield return niveau;
+
+        if (Borne(lancement, Partants, CourseJeu.PartantsImposes, Course.PartantsMin, Course.PartantsMax) is { } partants)
+            yield return partants;
+    }
+
+    /// <param name="retenu">What the game makes of the switch's number: the number brought within its range.</param>
+    private static string? Borne(Lancement lancement, string option, int? retenu, int min, int max)
+    {
+        if (!lancement.Option(option))
+            return null;
+
+        string? remarque = lancement.Entier(option) switch
+        {
+            null => Invariant($"un nombre de {min} à {max} est attendu, l'option est ignorée"),
+            int demande when demande != retenu => Invariant($"hors de {min} à {max}, le jeu prend {retenu}"),
+            _ => null,
+        };
+        return remarque is null ? null : $"{option} {lancement.Valeur(option)}".TrimEnd() + " : " + remarque;
+    }
+}
