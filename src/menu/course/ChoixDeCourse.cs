@@ -13,9 +13,14 @@ internal sealed class ChoixDeCourse
     private const string CleEchauffement = "reglages.echauffement";
     private const string CleNiveau = "reglages.niveau";
 
+    private int _partants = Offre.Courses[0].Partants;
+
     public static ChoixDeCourse Courant => Moteur.Unique<ChoixDeCourse>();
 
     public static ImmutableArray<int> PartantsPossibles { get; } = [8, 10, 12, 14, 16];
+
+    /// <summary>The numbers of starters on offer: the one that the command line forces on the race, if it does.</summary>
+    public static ImmutableArray<int> PartantsOfferts => CourseJeu.PartantsImposes is { } impose ? [impose] : PartantsPossibles;
 
     public static IReadOnlyList<string> NomsNiveaux { get; } = ["FACILE", "NORMAL", "DIFFICILE", "CHAMPION"];
 
@@ -40,7 +45,12 @@ internal sealed class ChoixDeCourse
     public IReadOnlyList<Offre> Formats =>
         [.. Offre.Courses.Where(offre => (offre.Monte, offre.Petite) == (Format.Monte, Format.Petite))];
 
-    public int Partants { get; set; } = Offre.Courses[0].Partants;
+    /// <summary>The starters of the next quick race: those chosen, unless the command line forces a number.</summary>
+    public int Partants
+    {
+        get => CourseJeu.PartantsImposes ?? _partants;
+        set => _partants = value;
+    }
 
     /// <summary>The chosen offer, with the chosen number of starters.</summary>
     public Offre Course => Format with { Partants = Partants };

@@ -1,5 +1,7 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Corvalet.Engine;
+using Corvalet.Race;
 using Corvalet.Shell;
 
 namespace Corvalet.Menu;
@@ -32,11 +34,12 @@ internal sealed class PageChoix : Page
         _distance = CreerSection(
             "DISTANCE ET DÉPART", Enumerable.Repeat("Distance", DistancesAuPlus), 22f,
             k => Choix.ChoisirFormat(Choix.Formats[k]));
+        ImmutableArray<int> partants = ChoixDeCourse.PartantsOfferts;
         _partants = CreerSection(
-            "PARTANTS",
-            ChoixDeCourse.PartantsPossibles.Select(nombre => nombre.ToString(CultureInfo.InvariantCulture)),
+            CourseJeu.PartantsImposes is null ? "PARTANTS" : "PARTANTS IMPOSÉS AU LANCEMENT",
+            partants.Select(nombre => nombre.ToString(CultureInfo.InvariantCulture)),
             24f,
-            k => Choix.Partants = ChoixDeCourse.PartantsPossibles[k]);
+            k => Choix.Partants = partants[k]);
         _niveau = CreerSection("NIVEAU DE L'ORDINATEUR", ChoixDeCourse.NomsNiveaux, 24f, k => ChoixDeCourse.NiveauChoisi = k);
 
         _resume = Racine.Texte("", 27f, Graisse.Normal, Ancre.Centre, Or).Paragraphe(1.1f);
@@ -87,7 +90,7 @@ internal sealed class PageChoix : Page
         Offre format = Choix.Format;
         _discipline.Marquer(format.Monte ? 1 : 0, coche: true);
         _piste.Marquer(format.Petite ? 1 : 0, coche: true);
-        _partants.Marquer(ChoixDeCourse.PartantsPossibles.IndexOf(Choix.Partants), coche: false);
+        _partants.Marquer(ChoixDeCourse.PartantsOfferts.IndexOf(Choix.Partants), coche: false);
         _niveau.Marquer(ChoixDeCourse.NiveauChoisi, coche: true);
         MontrerLesDistances();
         _resume.Riche = Resume(format);

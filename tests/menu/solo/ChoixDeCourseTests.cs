@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvalet.Engine;
 using Corvalet.Shell;
 using Corvalet.Simulation;
@@ -30,6 +31,21 @@ public sealed class ChoixDeCourseTests : IDisposable
         _hote.Cliquer("REGARDER CETTE COURSE");
         ParametresCourse course = _hote.AttendreLaCourse();
         Assert.Equal((nom, partants, true), (course.NomCourse, course.Partants, course.Spectateur));
+    }
+
+    [Theory]
+    [InlineData("99", "16")]
+    [InlineData("1", "2")]
+    public void DesPartantsImposesAuLancementSontLesSeulsQueLaPageMontre(string demandes, string imposes)
+    {
+        (_hote = _installation.Demarrer("-partants", demandes)).OuvrirLeMenu();
+        _hote.Suivre("PARTIE RAPIDE", "MONTÉ", imposes);
+
+        Assert.True(_hote.Affiche("PARTANTS IMPOSÉS AU LANCEMENT"));
+        Assert.Equal(StyleJeu.Or, Assert.IsType<BoutonJeu>(_hote.Trouver(imposes).Parent).Couleur);
+        Assert.DoesNotContain(_hote.Textes(), texte => texte is "8" or "10" or "12" or "14" or "16" && texte != imposes);
+        _hote.Cliquer("REGARDER CETTE COURSE");
+        Assert.Equal(int.Parse(imposes, CultureInfo.InvariantCulture), _hote.AttendreLaCourse().Partants);
     }
 
     [Fact]
