@@ -32,23 +32,8 @@ internal static class LigneDeCommande
     public static IEnumerable<string> Remarques()
     {
         Lancement lancement = Moteur.Lancement;
-        IReadOnlyList<string> arguments = lancement.Arguments;
-        for (int i = 0; i < arguments.Count; i++)
-        {
-            if (AvecValeur.Contains(arguments[i]))
-            {
-                i++;
-            }
-            else if (!Seules.Contains(arguments[i]))
-            {
-                // What follows an unknown switch, up to the next one, is taken as its value.
-                string tape = arguments[i];
-                while (i + 1 < arguments.Count && !arguments[i + 1].StartsWith('-'))
-                    tape += " " + arguments[++i];
-
-                yield return tape + " : option inconnue, ignorée";
-            }
-        }
+        foreach (string inconnue in OptionsInconnues.Parmi(lancement.Arguments, AvecValeur, Seules))
+            yield return inconnue + " : option inconnue, ignorée";
 
         if (Borne(lancement, Niveau, QualiteAdaptative.NiveauImpose, 0, QualiteAdaptative.NiveauMax) is { } niveau)
             yield return niveau;

@@ -10,6 +10,9 @@ public static class ServeurDedie
 {
     private const string Prefixe = "[serveur] ";
 
+    private static readonly string[] AvecValeur = ["-port", "-distance-test"];
+    private static readonly string[] Seules = ["-serveur", "-local"];
+
     public static bool EstDemande(string[] arguments) => arguments.Contains("-serveur");
 
     /// <summary>Serves until the process is interrupted or told to end.</summary>
@@ -36,6 +39,9 @@ public static class ServeurDedie
 
     internal static ServeurReunion? Ouvrir(string[] arguments, TextWriter sortie, TextWriter erreurs)
     {
+        foreach (string inconnue in OptionsInconnues.Parmi(arguments, AvecValeur, Seules))
+            sortie.WriteLine($"{Prefixe}{inconnue} : option inconnue du serveur, ignorée");
+
         int port = LirePort(arguments);
         bool toutLeReseau = !arguments.Contains("-local");
         ReglagesServeur reglages = LireReglages(arguments, ligne => sortie.WriteLine(Prefixe + ligne));

@@ -24,6 +24,23 @@ public sealed class ServeurDedieTests
     }
 
     [Fact]
+    public void UneOptionInconnueDuServeurASaLigneEtLeServeurSOuvreQuandMeme()
+    {
+        var sortie = new StringWriter();
+
+        using ServeurReunion serveur =
+            ServeurDedie.Ouvrir(["-serveur", "-prot", "8000", "-local", "-niveau", "2", "-port", "0"], sortie, sortie)!;
+
+        Assert.True(serveur.Actif);
+        Assert.Equal(
+            [
+                "[serveur] -prot 8000 : option inconnue du serveur, ignorée",
+                "[serveur] -niveau 2 : option inconnue du serveur, ignorée",
+            ],
+            sortie.ToString().Split(Environment.NewLine).Where(ligne => ligne.Contains("inconnue", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void UnPortPrisOuImpossibleEstSignaleAvecSaRaison()
     {
         using ServeurReunion occupant = ServeurDedie.Ouvrir(["-local", "-port", "0"], TextWriter.Null, TextWriter.Null)!;
