@@ -33,6 +33,7 @@ public static class Jeu
     {
         Appareil appareil = Moteur.Appareil;
         Moteur.Journal.Noter($"Corvalet {Moteur.Lancement.Version} ({appareil.Systeme}, {appareil.CarteGraphique})");
+        Carriere.ArticleConnu = MenuPrincipal.ArticleConnu;
         if (!Outils.Demandes)
             MigrationNom.AuDemarrage();
     }
