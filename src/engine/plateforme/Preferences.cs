@@ -55,11 +55,7 @@ public sealed class Preferences
 
         try
         {
-            if (_illisible)
-                Etat.MisDeCote(FichierAtomique.MettreDeCote(_chemin));
-
-            _illisible = false;
-            FichierAtomique.Ecrire(_chemin, JsonSerializer.Serialize(_valeurs, Indente));
+            FichierAtomique.Ecrire(_chemin, JsonSerializer.Serialize(_valeurs, Indente), avantDeRemplacer: _illisible ? MettreDeCote : null);
             _modifie = false;
             Etat.Ecrit();
         }
@@ -82,15 +78,15 @@ public sealed class Preferences
         {
             Moteur.Journal.Avertir("Préférences illisibles, mises de côté : " + erreur.Message);
             Etat.Lu(LectureFichier.Illisible);
-            MettreDeCote();
+            EcarterLOriginal();
         }
     }
 
-    private void MettreDeCote()
+    private void EcarterLOriginal()
     {
         try
         {
-            Etat.MisDeCote(FichierAtomique.MettreDeCote(_chemin));
+            MettreDeCote();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
@@ -98,5 +94,11 @@ public sealed class Preferences
             Moteur.Journal.Avertir("Préférences laissées en place : " + erreur.Message);
             _illisible = true;
         }
+    }
+
+    private void MettreDeCote()
+    {
+        Etat.MisDeCote(FichierAtomique.MettreDeCote(_chemin));
+        _illisible = false;
     }
 }

@@ -74,11 +74,8 @@ internal sealed class SauvegardeCarriere
         string json = JsonSerializer.Serialize(Donnees, Indente);
         try
         {
-            if (_illisible)
-                Etat.MisDeCote(FichierAtomique.MettreDeCote(Chemin));
-
-            _illisible = false;
-            FichierAtomique.Ecrire(Chemin, json);
+            // Where the disk is full, the original stays in its place, to be read again at the next start.
+            FichierAtomique.Ecrire(Chemin, json, avantDeRemplacer: _illisible ? MettreDeCote : null);
             Etat.Ecrit();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
@@ -111,6 +108,12 @@ internal sealed class SauvegardeCarriere
             Illisible(LectureFichier.Illisible);
             return new DonneesCarriere();
         }
+    }
+
+    private void MettreDeCote()
+    {
+        Etat.MisDeCote(FichierAtomique.MettreDeCote(Chemin));
+        _illisible = false;
     }
 
     private void Illisible(LectureFichier lecture)

@@ -51,6 +51,27 @@ public sealed class AvisSauvegardeTests : IDisposable
     }
 
     [Fact]
+    public void UnOriginalQuiNePeutEtreRemplaceResteEnPlaceJusquAUneEcritureQuiPasse()
+    {
+        const string Fautif = """{"courses":12,"pieces":-100}""";
+        string chemin = Poser("carriere.json", Fautif);
+        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        _installation.Demarrer();
+
+        Carriere.GagnerPieces(5, "victoire");
+        Assert.Equal(
+            "Des valeurs illisibles de votre carrière ont repris leur défaut ; l'original reste en place, intact.\n" + Refuse,
+            AvisSauvegarde.Texte());
+        Assert.Equal(Fautif, File.ReadAllText(chemin));
+
+        obstacle.Delete();
+        Carriere.GagnerPieces(5, "victoire");
+        _installation.Demarrer();
+        Assert.Equal((12, 10), (Carriere.NombreDeCourses, Carriere.Donnees.Pieces));
+        Assert.Equal(Fautif, File.ReadAllText(chemin + ".illisible"));
+    }
+
+    [Fact]
     public void LesParametresLeDisentAussiSansRienEcraser()
     {
         const string Coupe = """{"reglages.volume":"0.5",""";
