@@ -16,9 +16,6 @@ internal sealed class LecteurCarriere
     /// <summary>In euros: as many races as <see cref="CompteMax"/> allows, each won at a purse of a thousand euros.</summary>
     public const long ArgentMax = 999_999_999_999;
 
-    /// <summary>In UTF-16 units: as long as a pseudo, which takes the horse's place in a meeting.</summary>
-    public const int NomMax = 18;
-
     /// <summary>Of an article or of a legend race.</summary>
     public const int CodeMax = 32;
 
@@ -144,7 +141,7 @@ internal sealed class LecteurCarriere
         }
 
         string brut = valeur.GetString()!;
-        string nom = TexteImprimable.Nettoyer(brut, NomMax);
+        string nom = TexteImprimable.Nettoyer(brut, DonneesCarriere.NomChevalMax);
         Corrige |= nom != brut;
         return nom.Length > 0 || brut.Length == 0 ? nom : frais;
     }

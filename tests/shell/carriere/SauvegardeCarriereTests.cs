@@ -9,6 +9,7 @@ public sealed class SauvegardeCarriereTests : IDisposable
     {
         ["nom donné en nombre"] = ("nomCheval", "7", "\"Corvalet\""),
         ["nom qui agit sur l'écran"] = ("nomCheval", "\"L'\\n\\u202eAs\\u0007\\u001b[1m\"", "\"L'As[1m\""),
+        ["nom plus long que le champ"] = ("nomCheval", "\"Éole des Grands-Prés\"", "\"Éole des Grands-\""),
         ["gains en mots"] = ("argent", "\"beaucoup\"", "0"),
         ["gains négatifs"] = ("argent", "-6000", "0"),
         ["courses démesurées"] = ("courses", "1000000000000", "0"),
