@@ -8,7 +8,7 @@ internal static class FichierAtomique
 {
     /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
     /// <param name="prive">Only the owner may read it. On Windows, the user's own folder already sees to that.</param>
-    /// <param name="avantDeRemplacer">Runs once the new content is safe beside the file, such as to set the old one aside.</param>
+    /// <param name="avantDeRemplacer">Runs once the new content is safe beside the file: to set the old one aside.</param>
     public static void Ecrire(string chemin, string texte, bool prive = false, Action? avantDeRemplacer = null)
     {
         string destination = Path.GetFullPath(chemin);

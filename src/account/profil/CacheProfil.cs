@@ -81,5 +81,7 @@ internal static class CacheProfil
         (long)mesure.Borner(long.TryParse(champ, CultureInfo.InvariantCulture, out long nombre) ? nombre : 0);
 
     private static double Nombre(string champ, Mesure mesure) =>
-        double.TryParse(champ, NumberStyles.Float, CultureInfo.InvariantCulture, out double nombre) ? mesure.Borner(nombre) : mesure.Sure;
+        double.TryParse(champ, NumberStyles.Float, CultureInfo.InvariantCulture, out double nombre)
+            ? mesure.Borner(nombre)
+            : mesure.Sure;
 }

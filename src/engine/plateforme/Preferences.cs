@@ -55,7 +55,8 @@ public sealed class Preferences
 
         try
         {
-            FichierAtomique.Ecrire(_chemin, JsonSerializer.Serialize(_valeurs, Indente), avantDeRemplacer: _illisible ? MettreDeCote : null);
+            string json = JsonSerializer.Serialize(_valeurs, Indente);
+            FichierAtomique.Ecrire(_chemin, json, avantDeRemplacer: _illisible ? MettreDeCote : null);
             _modifie = false;
             Etat.Ecrit();
         }

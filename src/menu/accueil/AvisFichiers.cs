@@ -6,7 +6,7 @@ namespace Corvalet.Menu;
 /// <summary>The news of the save files, at the foot of the home page until the player has read it.</summary>
 internal sealed class AvisFichiers
 {
-    public const string Fermer = "COMPRIS";
+    public const string Etiquette = "COMPRIS";
 
     private const float Marge = 22f;
 
@@ -19,7 +19,7 @@ internal sealed class AvisFichiers
     {
         _panneau = page.Panneau("Avis des sauvegardes").Cacher();
         _texte = _panneau.Texte("", Selon(24f, 34f), Graisse.Normal, Ancre.Gauche, Encre).Paragraphe(1.05f);
-        _compris = _panneau.Bouton(Fermer, Selon(24f, 30f), AvisSauvegarde.Fermer);
+        _compris = _panneau.Bouton(Etiquette, Selon(24f, 30f), AvisSauvegarde.Fermer);
     }
 
     public bool Montre => _panneau.Actif;

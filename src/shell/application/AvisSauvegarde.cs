@@ -50,7 +50,8 @@ public static class AvisSauvegarde
         {
             (LectureFichier.Illisible, true) => $"Votre carrière était illisible : une nouvelle commence, et {original}.",
             (LectureFichier.Corrigee, true) => $"Des valeurs illisibles de votre carrière ont repris leur défaut ; {original}.",
-            (LectureFichier.Illisible, false) => $"Vos paramètres étaient illisibles : ils reprennent leur défaut, et {original}.",
+            (LectureFichier.Illisible, false) =>
+                $"Vos paramètres étaient illisibles : ils reprennent leur défaut, et {original}.",
             _ => null,
         };
         if (lecture is not null)
@@ -58,7 +59,9 @@ public static class AvisSauvegarde
 
         if (etat.EchecAApprendre && etat.Echec is { } echec)
         {
-            string sujet = carriere ? "Votre carrière ne peut pas être enregistrée" : "Vos paramètres ne peuvent pas être enregistrés";
+            string sujet = carriere
+                ? "Votre carrière ne peut pas être enregistrée"
+                : "Vos paramètres ne peuvent pas être enregistrés";
             yield return $"{sujet} : {Raison(echec)}. Chaque changement réessaie.";
         }
 

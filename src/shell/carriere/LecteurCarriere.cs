@@ -34,11 +34,11 @@ internal sealed class LecteurCarriere
     private readonly JsonElement _objet;
     private readonly Func<string, bool> _articleConnu;
 
+    // Some field did not read and took its fresh value, or lost what could not stay.
+    private bool _corrige;
+
     private LecteurCarriere(JsonElement objet, Func<string, bool> articleConnu) =>
         (_objet, _articleConnu) = (objet, articleConnu);
-
-    /// <summary>Some field did not read and took its fresh value, or lost what could not stay.</summary>
-    public bool Corrige { get; private set; }
 
     /// <param name="articleConnu">The codes that the shop sells: any other purchase is dropped.</param>
     /// <param name="corrige">Some field took its fresh value, or lost what could not stay.</param>
@@ -51,12 +51,12 @@ internal sealed class LecteurCarriere
 
         var lecteur = new LecteurCarriere(document.RootElement, articleConnu);
         DonneesCarriere donnees = lecteur.Lire();
-        corrige = lecteur.Corrige;
+        corrige = lecteur._corrige;
         return donnees;
     }
 
     /// <summary>A code of the shape of the game's own: lower-case letters, digits and hyphens.</summary>
-    public static bool EstUnCode(string texte) =>
+    private static bool EstUnCode(string texte) =>
         texte.Length is > 0 and <= CodeMax && texte.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '-');
 
     private DonneesCarriere Lire()
@@ -70,7 +70,7 @@ internal sealed class LecteurCarriere
             Cheval = Entier("cheval", 0, Ecurie.IndexTirage, frais.Cheval, DansLEcurie),
             GraineTirage = Entier("graineTirage", 0, int.MaxValue, frais.GraineTirage),
             Tenue = Entier("tenue", int.MinValue, int.MaxValue, frais.Tenue),
-            Argent = Long("argent", ArgentMax, frais.Argent),
+            Argent = Montant("argent", frais.Argent),
             Courses = Compte("courses"),
             Victoires = Compte("victoires"),
             Podiums = Compte("podiums"),
@@ -99,7 +99,7 @@ internal sealed class LecteurCarriere
         if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out int nombre) && nombre >= min && nombre <= max)
             return nombre;
 
-        Corrige = true;
+        _corrige = true;
         return null;
     }
 
@@ -108,7 +108,7 @@ internal sealed class LecteurCarriere
         if (element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out double nombre) && nombre >= 0 && nombre <= max)
             return (float)nombre;
 
-        Corrige = true;
+        _corrige = true;
         return null;
     }
 
@@ -117,7 +117,7 @@ internal sealed class LecteurCarriere
         if (element.ValueKind == JsonValueKind.String && element.GetString() is { } code && accepte(code))
             return code;
 
-        Corrige = true;
+        _corrige = true;
         return null;
     }
 
@@ -136,13 +136,13 @@ internal sealed class LecteurCarriere
 
         if (valeur.ValueKind != JsonValueKind.String)
         {
-            Corrige = true;
+            _corrige = true;
             return frais;
         }
 
         string brut = valeur.GetString()!;
         string nom = TexteImprimable.Nettoyer(brut, DonneesCarriere.NomChevalMax);
-        Corrige |= nom != brut;
+        _corrige |= nom != brut;
         return nom.Length > 0 || brut.Length == 0 ? nom : frais;
     }
 
@@ -154,21 +154,21 @@ internal sealed class LecteurCarriere
         if (LireEntier(valeur, min, max) is { } nombre && (valide?.Invoke(nombre) ?? true))
             return nombre;
 
-        Corrige = true;
+        _corrige = true;
         return frais;
     }
 
     private int Compte(string cle) => Entier(cle, 0, CompteMax, 0);
 
-    private long Long(string cle, long max, long frais)
+    private long Montant(string cle, long frais)
     {
         if (!Trouver(cle, out JsonElement valeur))
             return frais;
 
-        if (valeur.ValueKind == JsonValueKind.Number && valeur.TryGetInt64(out long nombre) && nombre >= 0 && nombre <= max)
+        if (valeur.ValueKind == JsonValueKind.Number && valeur.TryGetInt64(out long nombre) && nombre >= 0 && nombre <= ArgentMax)
             return nombre;
 
-        Corrige = true;
+        _corrige = true;
         return frais;
     }
 
@@ -183,12 +183,11 @@ internal sealed class LecteurCarriere
 
         if (valeur.ValueKind != JsonValueKind.Array)
         {
-            Corrige = true;
+            _corrige = true;
             return [];
         }
 
-        int longueur = valeur.GetArrayLength();
-        Corrige |= longueur > ListeMax;
+        _corrige |= valeur.GetArrayLength() > ListeMax;
         return [.. valeur.EnumerateArray().Take(ListeMax).Select(lire)];
     }
 
@@ -200,7 +199,7 @@ internal sealed class LecteurCarriere
 
         if (valeur.ValueKind != JsonValueKind.Array)
         {
-            Corrige = true;
+            _corrige = true;
             return [];
         }
 
@@ -210,7 +209,7 @@ internal sealed class LecteurCarriere
             if (LireCode(element, Vendu) is { } code && !achats.Contains(code) && achats.Count < ListeMax)
                 achats.Add(code);
             else
-                Corrige = true;
+                _corrige = true;
         }
 
         return [.. achats];

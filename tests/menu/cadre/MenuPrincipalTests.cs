@@ -114,12 +114,12 @@ public sealed class MenuPrincipalTests : IDisposable
             Assert.Equal((12, 0L), (Carriere.NombreDeCourses, Carriere.Donnees.Argent));
             photo("save-notice");
 
-            studio.Cliquer(AvisFichiers.Fermer);
+            studio.Cliquer(AvisFichiers.Etiquette);
             studio.Avancer();
-            Assert.False(studio.Affiche(AvisFichiers.Fermer));
+            Assert.False(studio.Affiche(AvisFichiers.Etiquette));
             Carriere.GagnerPieces(5, "victoire");
             studio.Avancer();
-            Assert.False(studio.Affiche(AvisFichiers.Fermer));
+            Assert.False(studio.Affiche(AvisFichiers.Etiquette));
         },
         studio =>
         {

@@ -82,8 +82,8 @@ public sealed class AvisSauvegardeTests : IDisposable
         Reglages.Radar = false;
         Assert.Equal(
             "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original est gardé sous le nom "
-            + "preferences.json.illisible.\nVos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse l'écriture. "
-            + "Chaque changement réessaie.",
+            + "preferences.json.illisible.\nVos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse "
+            + "l'écriture. Chaque changement réessaie.",
             AvisSauvegarde.Texte());
         Assert.Equal(Coupe, File.ReadAllText(chemin + ".illisible"));
 

@@ -4,7 +4,7 @@ namespace Corvalet.Shell.Tests;
 
 public sealed class SauvegardeCarriereTests : IDisposable
 {
-    /// <summary>Each kind of harm that one field can carry, what the career keeps of it, and what it is written back as.</summary>
+    /// <summary>Each kind of harm that one field can carry, and what the career keeps of it and writes back.</summary>
     private static readonly Dictionary<string, (string Cle, string Lu, string Garde)> ChampsFautifs = new()
     {
         ["nom donné en nombre"] = ("nomCheval", "7", "\"Corvalet\""),
@@ -23,8 +23,10 @@ public sealed class SauvegardeCarriereTests : IDisposable
         ["réduction infinie"] = ("meilleureReduction", "1e39", "0"),
         ["temps de légende abîmés"] = ("legendesTemps", "[170,-1,\"x\",null]", "[170,0,0,0]"),
         ["légende qui n'est pas un code"] = ("legendes", "[\"hiver-1990\",\"<b>\\n\",3]", "[\"hiver-1990\",\"\",\"\"]"),
-        ["achats étrangers et doublés"] = ("achats", "[\"confettis\",\"<b>pirate</b>\",\"confettis\",7,\"inconnu\"]", "[\"confettis\"]"),
-        ["achats par milliers"] = ("achats", $"[{string.Join(',', Enumerable.Repeat("\"confettis\"", 100_000))}]", "[\"confettis\"]"),
+        ["achats étrangers et doublés"] =
+            ("achats", "[\"confettis\",\"<b>pirate</b>\",\"confettis\",7,\"inconnu\"]", "[\"confettis\"]"),
+        ["achats par milliers"] =
+            ("achats", $"[{string.Join(',', Enumerable.Repeat("\"confettis\"", 100_000))}]", "[\"confettis\"]"),
         ["liste qui n'en est pas une"] = ("legendesPlace", "{\"a\":1}", "[]"),
     };
 
