@@ -8,7 +8,8 @@ internal static class FichierAtomique
 {
     /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
     /// <param name="prive">Only the owner may read it. On Windows, the user's own folder already sees to that.</param>
-    public static void Ecrire(string chemin, string texte, bool prive = false)
+    /// <param name="avantDeRemplacer">Runs once the new content is safe beside the file: to set the old one aside.</param>
+    public static void Ecrire(string chemin, string texte, bool prive = false, Action? avantDeRemplacer = null)
     {
         string destination = Path.GetFullPath(chemin);
         string provisoire = destination + ".tmp";
@@ -22,6 +23,7 @@ internal static class FichierAtomique
             fichier.Flush(flushToDisk: true);
         }
 
+        avantDeRemplacer?.Invoke();
         File.Move(provisoire, destination, overwrite: true);
     }
 

@@ -36,6 +36,7 @@ public static class Jeu
         foreach (string remarque in LigneDeCommande.Remarques())
             Moteur.Journal.Avertir(remarque);
 
+        Carriere.ArticleConnu = MenuPrincipal.ArticleConnu;
         if (!Outils.Demandes)
             MigrationNom.AuDemarrage();
     }

@@ -34,6 +34,9 @@ public sealed class MenuPrincipal : Comportement
     /// <summary>The width that a page may lay itself out on.</summary>
     internal float Utile => Zone.Largeur;
 
+    /// <summary>The shop sells it, or it unlocks a pattern: a career, once read, holds no other purchase.</summary>
+    public static bool ArticleConnu(string code) => Famille.Connu(code);
+
     /// <summary>Fills and shows a screen by its number, loading nothing. Any other number gives the home page.</summary>
     public void MontrerEcran(int ecran) => Sommaire.Montrer(this, ecran);
 

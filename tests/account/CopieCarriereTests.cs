@@ -11,6 +11,10 @@ public sealed class CopieCarriereTests : EssaiCompte
     [InlineData(4, Copie, "L'\"As\"", false)]
     [InlineData(5, Copie, "Corvalet", true)]
     [InlineData(4, "abîmée", "Corvalet", true)]
+    [InlineData(4, """{"nomCheval":"L'\r\n\"As\"\n","courses":5}""", "L'\"As\"", false)]
+    [InlineData(4, """{"nomCheval":"\u202eL'\"As\"\u2067\u200f","courses":5}""", "L'\"As\"", false)]
+    [InlineData(4, """{"nomCheval":"L'\"As\"\u0007\u001b[5m","courses":5}""", "L'\"As\"[5m", false)]
+    [InlineData(4, """{"nomCheval":["L'As"],"courses":5}""", "Corvalet", false)]
     public void LaSynchronisationPrendUneCopieEnAvanceEtEnvoieSinon(int courses, string copie, string cheval, bool envoyee)
     {
         Connecter().Carriere = (copie, 5);

@@ -95,7 +95,7 @@ public sealed class ProfilTests : EssaiCompte
             "courses":-4,"divisionNom":"Na\ttional","saison":"2026\r\n-12"}}
             """));
         Jouer(Rafraichir());
-        Assert.Equal("0|ZoéBob||1|0|0|220|0|0|0|NaN|0.000|0|0|National|0|0|0|2026-12", Moteur.Preferences.Texte("compte.profil"));
+        Assert.Equal("0|ZoéBob||1|0|0|220|0|0|0||0.000|0|0|National|0|0|0|2026-12", Moteur.Preferences.Texte("compte.profil"));
 
         const string Ancien = "7|Zo\né\u202e|F\tR|-3|1|-1|90|1|1|1|Infinity|-2|900|4|Nat\u0007ional|1|12|0|20\n26";
         Moteur.Preferences.Ecrire("compte.profil", Ancien);

@@ -22,7 +22,7 @@ internal static class CacheProfil
         [
             fiche.Id, fiche.Pseudo, fiche.Pays, fiche.Niveau, fiche.Xp, fiche.Acquis, fiche.Marche,
             fiche.Courses, fiche.Victoires, fiche.Podiums,
-            fiche.TauxVictoire.ToString("0.0", CultureInfo.InvariantCulture),
+            Taux(fiche.TauxVictoire),
             fiche.MeilleureReduction.ToString("0.000", CultureInfo.InvariantCulture),
             fiche.Note, fiche.Division, fiche.DivisionNom, fiche.Rang, fiche.CoursesClassees, fiche.Placement, fiche.Saison,
         ];
@@ -69,6 +69,9 @@ internal static class CacheProfil
         Saison = Libelle.Code.Nettoyer(champs[6]),
     };
 
+    /// <summary>A rate that the service did not give safely is stored as none, which reads back as none.</summary>
+    private static string Taux(double taux) => double.IsFinite(taux) ? taux.ToString("0.0", CultureInfo.InvariantCulture) : "";
+
     private static string Encoder(object champ) => FormattableString.Invariant($"{champ}").Replace(Separateur, Substitut);
 
     private static string Decoder(string champ) => champ.Replace(Substitut, Separateur);
@@ -78,5 +81,7 @@ internal static class CacheProfil
         (long)mesure.Borner(long.TryParse(champ, CultureInfo.InvariantCulture, out long nombre) ? nombre : 0);
 
     private static double Nombre(string champ, Mesure mesure) =>
-        mesure.Borner(double.TryParse(champ, NumberStyles.Float, CultureInfo.InvariantCulture, out double nombre) ? nombre : 0);
+        double.TryParse(champ, NumberStyles.Float, CultureInfo.InvariantCulture, out double nombre)
+            ? mesure.Borner(nombre)
+            : mesure.Sure;
 }

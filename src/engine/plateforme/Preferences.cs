@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Corvalet.Engine;
 
-/// <summary>The key-value store of settings, in one JSON file. Where it cannot be written, the values last for the run.</summary>
+/// <summary>
+/// The key-value store of settings, in one JSON file. Where it cannot be written, the values last for the run and every later
+/// change tries again. A file that cannot be read is set aside, never written over.
+/// </summary>
 public sealed class Preferences
 {
     private static readonly JsonSerializerOptions Indente = new() { WriteIndented = true };
@@ -11,6 +14,7 @@ public sealed class Preferences
     private readonly string _chemin;
     private readonly SortedDictionary<string, string> _valeurs = new(StringComparer.Ordinal);
     private bool _modifie;
+    private bool _illisible;
 
     internal Preferences(string chemin)
     {
@@ -18,6 +22,8 @@ public sealed class Preferences
         if (File.Exists(chemin))
             Charger();
     }
+
+    public EtatFichier Etat { get; } = new();
 
     public bool Contient(string cle) => _valeurs.ContainsKey(cle);
 
@@ -49,12 +55,15 @@ public sealed class Preferences
 
         try
         {
-            FichierAtomique.Ecrire(_chemin, JsonSerializer.Serialize(_valeurs, Indente));
+            string json = JsonSerializer.Serialize(_valeurs, Indente);
+            FichierAtomique.Ecrire(_chemin, json, avantDeRemplacer: _illisible ? MettreDeCote : null);
             _modifie = false;
+            Etat.Ecrit();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Préférences non enregistrées : " + erreur.Message);
+            Etat.Echoue(erreur);
         }
     }
 
@@ -69,19 +78,28 @@ public sealed class Preferences
         catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Préférences illisibles, mises de côté : " + erreur.Message);
+            Etat.Lu(LectureFichier.Illisible);
+            EcarterLOriginal();
+        }
+    }
+
+    private void EcarterLOriginal()
+    {
+        try
+        {
             MettreDeCote();
+        }
+        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
+        {
+            // The next write tries again first.
+            Moteur.Journal.Avertir("Préférences laissées en place : " + erreur.Message);
+            _illisible = true;
         }
     }
 
     private void MettreDeCote()
     {
-        try
-        {
-            FichierAtomique.MettreDeCote(_chemin);
-        }
-        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
-        {
-            Moteur.Journal.Avertir("Préférences laissées en place : " + erreur.Message);
-        }
+        Etat.MisDeCote(FichierAtomique.MettreDeCote(_chemin));
+        _illisible = false;
     }
 }

@@ -20,6 +20,7 @@ internal sealed class PageAccueil : Page
     private readonly BoutonJeu? _quitter;
     private readonly BoutonJeu _miseAJour;
     private readonly Pastilles _pastilles;
+    private readonly AvisFichiers _avis;
 
     public PageAccueil(MenuPrincipal menu)
         : base(menu, "Accueil")
@@ -50,6 +51,7 @@ internal sealed class PageAccueil : Page
         _miseAJour = Racine.Bouton("NOUVELLE VERSION  ·  TÉLÉCHARGER", 22f, Telecharger, principal: true).Cacher();
         _miseAJour.Poser(40f, -30f, 460f, 60f).Couche(40f, -14f, 600f, HauteurAuDoigt);
         _pastilles = new Pastilles(Racine, Aller<PageBoutique>, Aller<PageProfil>);
+        _avis = new AvisFichiers(Racine);
     }
 
     public void ProposerLaMiseAJour(bool disponible)
@@ -59,6 +61,12 @@ internal sealed class PageAccueil : Page
     }
 
     public override void SurAffichage() => _pastilles.Rafraichir();
+
+    public override void SurImage()
+    {
+        if (_avis.Suivre())
+            Redisposer();
+    }
 
     public override void SurCompte() => _pastilles.Rafraichir();
 
@@ -84,13 +92,16 @@ internal sealed class PageAccueil : Page
 
     private void DisposerEnGrille()
     {
-        var pile = new Pile(0f, -356f, Selon(1320f, 1900f), 28f) { Gouttiere = 30f };
+        // A lying phone has no height to spare for the news of the saves but what lower tiles give.
+        bool serre = EstCouche && _avis.Montre;
+        var pile = new Pile(0f, -356f, Selon(1320f, 1900f), serre ? 16f : 28f) { Gouttiere = 30f };
         Ranger(pile, 130f, 66f, _jouer);
-        Ranger(pile, Selon(160f, 200f), Selon(42f, 60f), _courses);
-        Ranger(pile, Selon(92f, 140f), Selon(32f, 48f), _ecurie);
+        Ranger(pile, Selon(160f, serre ? 150f : 200f), Selon(42f, 60f), _courses);
+        Ranger(pile, Selon(92f, serre ? 110f : 140f), Selon(32f, 48f), _ecurie);
         Ranger(pile, Selon(92f, 140f), Selon(32f, 48f), _saison);
         var bas = new Pile(0f, pile.Y + Selon(12f, 0f), _quitter is null ? 300f : 620f) { Gouttiere = 20f };
         Ranger(bas, Selon(70f, HauteurAuDoigt), 26f, _parametres, _quitter);
+        _avis.Ranger(new Pile(0f, bas.Y - Selon(6f, 0f), pile.Largeur));
     }
 
     private void DisposerEnColonne()
@@ -106,6 +117,8 @@ internal sealed class PageAccueil : Page
         Ranger(pile, 118f, 30f, _ecurie[2], _saison[0]);
         Ranger(pile, 118f, 30f, _saison[1], _parametres);
         Ranger(pile, 100f, 30f, _quitter);
+        pile.Y -= 16f;
+        _avis.Ranger(pile);
     }
 
     private BoutonJeu Entree(string titre, string sousTitre, Action action, bool principale = false, bool visible = true)

@@ -8,7 +8,6 @@ namespace Corvalet.Menu;
 /// <summary>The name of the house horse, and the colours and patterns of the jacket and the cap.</summary>
 internal sealed class OngletCouleurs : OngletDriver
 {
-    private const int LongueurDuNom = 16;
     private const int PastillesParRang = 12;
 
     private readonly Texte _etiquetteNom;
@@ -23,7 +22,7 @@ internal sealed class OngletCouleurs : OngletDriver
     {
         _etiquetteNom = Racine.Etiquette("NOM DU CHEVAL DE LA MAISON");
         _ligneNom = Racine.Cadre("Nom du cheval");
-        _champCheval = _ligneNom.Champ("Nom de votre cheval", LongueurDuNom);
+        _champCheval = _ligneNom.Champ("Nom de votre cheval", DonneesCarriere.NomChevalMax);
         _champCheval.Fond.Etirer(droite: Selon(180f, 256f));
         _ligneNom.Bouton("VALIDER", 26f, page.Enregistrer, principal: true)
             .Placer(Ancre.BasDroite, Ancre.HautDroite, 0f, 0f, Selon(160f, 240f), 0f);

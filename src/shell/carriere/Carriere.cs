@@ -9,9 +9,6 @@ public static class Carriere
 {
     public const int EntrainementMax = 12;
 
-    // A runner that never finished carries a time above this.
-    private const double TempsMax = 1e8;
-
     /// <summary>The share of a race's prize money for each of the first five.</summary>
     public static IReadOnlyList<float> Repartition { get; } = [0.5f, 0.25f, 0.12f, 0.08f, 0.05f];
 
@@ -34,6 +31,16 @@ public static class Carriere
         set => Sauvegarde.ARenvoyer = value;
     }
 
+    /// <summary>How the file was read and written, which the menu tells the player.</summary>
+    public static EtatFichier Etat => Sauvegarde.Etat;
+
+    /// <summary>The codes that the shop sells: a purchase of any other is dropped when a career is read.</summary>
+    public static Func<string, bool> ArticleConnu
+    {
+        get => Sauvegarde.ArticleConnu;
+        set => Sauvegarde.ArticleConnu = value;
+    }
+
     public static int NombreDeCourses => Donnees.Courses;
 
     /// <summary>The coins last won.</summary>
@@ -54,7 +61,10 @@ public static class Carriere
 
     public static string EnJson() => Sauvegarde.EnJson();
 
-    /// <summary>Takes the account's career, but keeps the coins, the purchases and the training of this device.</summary>
+    /// <summary>
+    /// Takes the account's career, but keeps the coins, the purchases and the training of this device. It is read as the file
+    /// is: a field that does not read takes its fresh value.
+    /// </summary>
     /// <returns>False, with nothing changed, when the text is not a career.</returns>
     public static bool Adopter(string? json)
     {
@@ -105,7 +115,7 @@ public static class Carriere
         ref int meilleurePlace = ref Donnees.LegendesPlace[rang];
         ref float meilleurTemps = ref Donnees.LegendesTemps[rang];
         bool mieuxPlace = Ameliore(place, meilleurePlace);
-        bool plusRapide = temps < TempsMax && Ameliore((float)temps, meilleurTemps);
+        bool plusRapide = temps < LecteurCarriere.TempsMax && Ameliore((float)temps, meilleurTemps);
         if (mieuxPlace)
             meilleurePlace = place;
 
@@ -144,7 +154,7 @@ public static class Carriere
         if (nombre <= 0)
             return;
 
-        Donnees.Pieces += nombre;
+        Donnees.Pieces = (int)Math.Min((long)Donnees.Pieces + nombre, LecteurCarriere.CompteMax);
         (Recompense.Nombre, Recompense.Raison, Recompense.Instant) = (nombre, raison ?? "", Moteur.Temps.EcouleReel);
         Enregistrer();
     }
@@ -152,7 +162,7 @@ public static class Carriere
     /// <summary>Mirrors what the account's shop holds.</summary>
     public static void PoserDepuisServeur(int pieces, IEnumerable<string>? achats, int entrainement)
     {
-        Donnees.Pieces = Math.Max(0, pieces);
+        Donnees.Pieces = Math.Clamp(pieces, 0, LecteurCarriere.CompteMax);
         Donnees.Achats = [.. achats ?? []];
         Donnees.Entrainement = Math.Clamp(entrainement, 0, EntrainementMax);
         Enregistrer();
@@ -194,7 +204,11 @@ public static class Carriere
     {
         try
         {
-            return SauvegardeCarriere.Decoder(json);
+            DonneesCarriere recue = Sauvegarde.Decoder(json, out bool corrige);
+            if (corrige)
+                Moteur.Journal.Avertir("Carrière du compte en partie illisible : des valeurs reprennent leur défaut");
+
+            return recue;
         }
         catch (JsonException erreur)
         {
@@ -211,7 +225,8 @@ public static class Carriere
         if (place is >= 1 and <= 3)
             Donnees.Podiums++;
 
-        if (Ameliore((float)reductionKm, Donnees.MeilleureReduction))
+        // Slower than a walk is no best that the file could keep.
+        if (reductionKm <= LecteurCarriere.ReductionMax && Ameliore((float)reductionKm, Donnees.MeilleureReduction))
             Donnees.MeilleureReduction = (float)reductionKm;
     }
 

@@ -8,6 +8,9 @@ public sealed class DonneesCarriere
 {
     public const string NomChevalParDefaut = "Corvalet";
 
+    /// <summary>In UTF-16 units, as the driver's page lets the player type it.</summary>
+    public const int NomChevalMax = 16;
+
     /// <summary>The name of the house horse, which has none of its own.</summary>
     public string NomCheval { get; set => field = value ?? ""; } = NomChevalParDefaut;
 

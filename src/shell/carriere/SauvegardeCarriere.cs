@@ -5,7 +5,10 @@ using Corvalet.Engine;
 
 namespace Corvalet.Shell;
 
-/// <summary>The career in memory and its file. A file that cannot be read is set aside, never written over.</summary>
+/// <summary>
+/// The career in memory and its file. A file that cannot be wholly read is set aside, never written over; a write that fails
+/// leaves the career in memory, and every later change tries again.
+/// </summary>
 internal sealed class SauvegardeCarriere
 {
     public const string NomFichier = "carriere.json";
@@ -15,33 +18,47 @@ internal sealed class SauvegardeCarriere
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
 
-        // A number too large for a float reads as infinity, which must not block every later save.
+        // A time too large for a float is infinity, which must not block every later save; it reads back as none.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     private static readonly JsonSerializerOptions Indente = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
+    // The original is still in its place, and must be moved before anything is written there.
     private bool _illisible;
 
     public string Chemin { get; } = Path.Combine(Moteur.Lancement.DossierDonnees, NomFichier);
 
     public DonneesCarriere Donnees
     {
-        get => field ??= Lire();
+        get => field ?? Charger();
         set;
     }
+
+    public EtatFichier Etat { get; } = new();
 
     public bool Suspendue { get; set; }
 
     public bool ARenvoyer { get; set; }
 
+    /// <summary>The codes that the shop sells; until the menu says, any code of their shape.</summary>
+    public Func<string, bool> ArticleConnu { get; set; } = _ => true;
+
+    /// <param name="corrige">Some field took its fresh value.</param>
     /// <exception cref="JsonException">The text is not a career.</exception>
-    public static DonneesCarriere Decoder(string json) =>
-        JsonSerializer.Deserialize<DonneesCarriere>(json, Compact) ?? throw new JsonException("aucune donnée");
+    public DonneesCarriere Decoder(string json, out bool corrige) => LecteurCarriere.Lire(json, ArticleConnu, out corrige);
 
     public string EnJson() => JsonSerializer.Serialize(Donnees, Compact);
 
-    public void Charger() => Donnees = Lire();
+    /// <summary>A file that was not wholly read goes aside at once, with what could be read written in its place.</summary>
+    public DonneesCarriere Charger()
+    {
+        Donnees = Lire();
+        if (_illisible && !Suspendue)
+            Ecrire();
+
+        return Donnees;
+    }
 
     public void Enregistrer()
     {
@@ -49,33 +66,59 @@ internal sealed class SauvegardeCarriere
             return;
 
         ARenvoyer = true;
+        Ecrire();
+    }
+
+    private void Ecrire()
+    {
         string json = JsonSerializer.Serialize(Donnees, Indente);
         try
         {
-            if (_illisible)
-                FichierAtomique.MettreDeCote(Chemin);
-
-            _illisible = false;
-            FichierAtomique.Ecrire(Chemin, json);
+            // Where the disk is full, the original stays in its place, to be read again at the next start.
+            FichierAtomique.Ecrire(Chemin, json, avantDeRemplacer: _illisible ? MettreDeCote : null);
+            Etat.Ecrit();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Carrière non enregistrée : " + erreur.Message);
+            Etat.Echoue(erreur);
         }
     }
 
     private DonneesCarriere Lire()
     {
+        _illisible = false;
         try
         {
-            _illisible = false;
-            return File.Exists(Chemin) ? Decoder(File.ReadAllText(Chemin)) : new DonneesCarriere();
+            if (!File.Exists(Chemin))
+                return new DonneesCarriere();
+
+            DonneesCarriere donnees = Decoder(File.ReadAllText(Chemin), out bool corrige);
+            if (corrige)
+            {
+                Moteur.Journal.Avertir("Carrière en partie illisible : des valeurs reprennent leur défaut");
+                Illisible(LectureFichier.Corrigee);
+            }
+
+            return donnees;
         }
         catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Carrière illisible, on repart de zéro : " + erreur.Message);
-            _illisible = true;
+            Illisible(LectureFichier.Illisible);
             return new DonneesCarriere();
         }
+    }
+
+    private void MettreDeCote()
+    {
+        Etat.MisDeCote(FichierAtomique.MettreDeCote(Chemin));
+        _illisible = false;
+    }
+
+    private void Illisible(LectureFichier lecture)
+    {
+        _illisible = true;
+        Etat.Lu(lecture);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell;
@@ -34,7 +35,7 @@ public static class Reglages
 
     public static float VolumeGeneral
     {
-        get => Moteur.Preferences.Reel(CleVolume, 1f);
+        get => LireVolume(CleVolume, 1f);
         set
         {
             EcrireVolume(CleVolume, value);
@@ -44,19 +45,19 @@ public static class Reglages
 
     public static float VolumeSons
     {
-        get => Moteur.Preferences.Reel(CleSons, 1f);
+        get => LireVolume(CleSons, 1f);
         set => EcrireVolume(CleSons, value);
     }
 
     public static float VolumeVoix
     {
-        get => Moteur.Preferences.Reel(CleVoix, 1f);
+        get => LireVolume(CleVoix, 1f);
         set => EcrireVolume(CleVoix, value);
     }
 
     public static float VolumeMusique
     {
-        get => Moteur.Preferences.Reel(CleMusique, 0.4f);
+        get => LireVolume(CleMusique, 0.4f);
         set => EcrireVolume(CleMusique, value);
     }
 
@@ -69,7 +70,7 @@ public static class Reglages
     /// <summary>−1 is automatic, then 0 (richest) to 3. A change takes effect with the next scene.</summary>
     public static int Qualite
     {
-        get => Moteur.Preferences.Entier(CleQualite, QualiteAutomatique);
+        get => LireEntier(CleQualite, QualiteAutomatique, QualiteAdaptative.NiveauMax, QualiteAutomatique);
         set
         {
             Ecrire(CleQualite, Math.Clamp(value, QualiteAutomatique, QualiteAdaptative.NiveauMax));
@@ -80,14 +81,14 @@ public static class Reglages
     /// <summary>The number of the view that a race opens with.</summary>
     public static int CameraDepart
     {
-        get => Moteur.Preferences.Entier(CleCamera, VueProche);
+        get => LireEntier(CleCamera, 0, DerniereVue, VueProche);
         set => Ecrire(CleCamera, Math.Clamp(value, 0, DerniereVue));
     }
 
     /// <summary>An index into <see cref="Luminosite.Noms"/>.</summary>
     public static int NiveauLuminosite
     {
-        get => Moteur.Preferences.Entier(CleLuminosite, 1);
+        get => LireEntier(CleLuminosite, 0, Luminosite.Noms.Count - 1, 1);
         set
         {
             Ecrire(CleLuminosite, Math.Clamp(value, 0, Luminosite.Noms.Count - 1));
@@ -179,12 +180,49 @@ public static class Reglages
     /// <summary>Sets the frame rate and the screen's sleep from the settings, the race and the battery.</summary>
     public static void AppliquerImages() => Moteur.Unique<Sobriete>().Appliquer();
 
-    /// <summary>Puts the stored settings into effect.</summary>
+    /// <summary>Puts the stored settings into effect, and leaves in storage none that read as something else.</summary>
     public static void AuDemarrage()
     {
+        Nettoyer();
         Moteur.Son.Volume = VolumeGeneral;
         AppliquerImages();
     }
+
+    /// <summary>
+    /// A stored value that is no number reads as the default, a volume out of its range too, and a choice out of its range as
+    /// the nearest; the file then holds what was read.
+    /// </summary>
+    private static void Nettoyer()
+    {
+        (string Cle, string Lu)[] reglages =
+        [
+            (CleVolume, Texte(VolumeGeneral)), (CleSons, Texte(VolumeSons)), (CleVoix, Texte(VolumeVoix)),
+            (CleMusique, Texte(VolumeMusique)), (CleEcrits, Texte(CommentairesEcrits)), (CleQualite, Texte(Qualite)),
+            (CleCamera, Texte(CameraDepart)), (CleLuminosite, Texte(NiveauLuminosite)), (CleRadar, Texte(Radar)),
+            (CleAssistee, Texte(ConduiteAssistee)), (CleGaucher, Texte(Gaucher)), (CleTailleCommandes, Texte(TailleCommandes)),
+            (CleImages, Texte(ImagesParSeconde)), (CleAffichageSimple, Texte(AffichageSimple)), (CleChat, Texte(ChatActif)),
+            (CleVibrations, Texte(Vibrations)),
+        ];
+        foreach ((string cle, string lu) in reglages)
+        {
+            if (Moteur.Preferences.Contient(cle) && Moteur.Preferences.Texte(cle) != lu)
+                Moteur.Preferences.Ecrire(cle, lu);
+        }
+
+        Moteur.Preferences.Enregistrer();
+    }
+
+    private static string Texte(float valeur) => valeur.ToString(CultureInfo.InvariantCulture);
+
+    private static string Texte(int valeur) => valeur.ToString(CultureInfo.InvariantCulture);
+
+    private static string Texte(bool valeur) => valeur ? "1" : "0";
+
+    private static float LireVolume(string cle, float defaut) =>
+        Moteur.Preferences.Reel(cle, defaut) is var volume && volume is >= 0f and <= 1f ? volume : defaut;
+
+    private static int LireEntier(string cle, int min, int max, int defaut) =>
+        Math.Clamp(Moteur.Preferences.Entier(cle, defaut), min, max);
 
     private static int BornerTaille(int taille) => Math.Clamp(taille, 0, EchellesCommandes.Length - 1);
 

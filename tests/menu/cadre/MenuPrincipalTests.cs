@@ -108,6 +108,27 @@ public sealed class MenuPrincipalTests : IDisposable
     }
 
     [Fact]
+    public void LAvisDesSauvegardesTientSurChaqueEcranEtPartQuandOnLALu() => EssaiMenu.Photographier(
+        (studio, _, photo) =>
+        {
+            Assert.Equal((12, 0L), (Carriere.NombreDeCourses, Carriere.Donnees.Argent));
+            photo("save-notice");
+
+            studio.Cliquer(AvisFichiers.Etiquette);
+            studio.Avancer();
+            Assert.False(studio.Affiche(AvisFichiers.Etiquette));
+            Carriere.GagnerPieces(5, "victoire");
+            studio.Avancer();
+            Assert.False(studio.Affiche(AvisFichiers.Etiquette));
+        },
+        studio =>
+        {
+            string dossier = Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName;
+            File.WriteAllText(Path.Combine(dossier, "carriere.json"), """{"courses":12,"argent":-6000}""");
+            Directory.CreateDirectory(Path.Combine(dossier, "carriere.json.tmp"));
+        });
+
+    [Fact]
     public void UnMenuFermeNEstNiRetenuNiRappeleParUneReponseTardive()
     {
         using var service = new ServiceFactice();

@@ -75,7 +75,7 @@ public sealed class CarriereTests : IDisposable
     public void AdopterPrendToutSaufLaBourse()
     {
         Carriere.PoserDepuisServeur(120, ["confettis"], 3);
-        Assert.All([null, "", "null", "<html>", """{"courses":"dix"}"""], texte => Assert.False(Carriere.Adopter(texte)));
+        Assert.All([null, "", "null", "<html>", """[{"courses":40}]"""], texte => Assert.False(Carriere.Adopter(texte)));
         Assert.True(Carriere.ARenvoyer);
 
         Assert.True(Carriere.Adopter("""{"nomCheval":"Éole","courses":40,"pieces":0,"achats":[],"entrainement":9}"""));

@@ -4,7 +4,35 @@ namespace Corvalet.Shell.Tests;
 
 public sealed class SauvegardeCarriereTests : IDisposable
 {
+    /// <summary>Each kind of harm that one field can carry, and what the career keeps of it and writes back.</summary>
+    private static readonly Dictionary<string, (string Cle, string Lu, string Garde)> ChampsFautifs = new()
+    {
+        ["nom donné en nombre"] = ("nomCheval", "7", "\"Corvalet\""),
+        ["nom qui agit sur l'écran"] = ("nomCheval", "\"L'\\n\\u202eAs\\u0007\\u001b[1m\"", "\"L'As[1m\""),
+        ["nom plus long que le champ"] = ("nomCheval", "\"Éole des Grands-Prés\"", "\"Éole des Grands-\""),
+        ["gains en mots"] = ("argent", "\"beaucoup\"", "0"),
+        ["gains négatifs"] = ("argent", "-6000", "0"),
+        ["courses démesurées"] = ("courses", "1000000000000", "0"),
+        ["victoires négatives"] = ("victoires", "-2", "0"),
+        ["pièces négatives"] = ("pieces", "-100", "0"),
+        ["pièces fractionnaires"] = ("pieces", "2.5", "0"),
+        ["cheval négatif"] = ("cheval", "-1", "0"),
+        ["cheval hors de l'écurie"] = ("cheval", "200", "0"),
+        ["entraînement au-delà du dernier"] = ("entrainement", "13", "0"),
+        ["réduction qui n'est pas un nombre"] = ("meilleureReduction", "\"NaN\"", "0"),
+        ["réduction infinie"] = ("meilleureReduction", "1e39", "0"),
+        ["temps de légende abîmés"] = ("legendesTemps", "[170,-1,\"x\",null]", "[170,0,0,0]"),
+        ["légende qui n'est pas un code"] = ("legendes", "[\"hiver-1990\",\"<b>\\n\",3]", "[\"hiver-1990\",\"\",\"\"]"),
+        ["achats étrangers et doublés"] =
+            ("achats", "[\"confettis\",\"<b>pirate</b>\",\"confettis\",7,\"inconnu\"]", "[\"confettis\"]"),
+        ["achats par milliers"] =
+            ("achats", $"[{string.Join(',', Enumerable.Repeat("\"confettis\"", 100_000))}]", "[\"confettis\"]"),
+        ["liste qui n'en est pas une"] = ("legendesPlace", "{\"a\":1}", "[]"),
+    };
+
     private readonly HoteSansEcran _hote = new();
+
+    public static TheoryData<string> CasFautifs => [.. ChampsFautifs.Keys];
 
     public void Dispose() => _hote.Dispose();
 
@@ -16,6 +44,8 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Poser(Carriere.Chemin, """{"inconnue":1,"tenue":-7,"achats":null,"meilleureReduction":75.3}""");
 
         Carriere.Enregistrer();
+        Assert.Equal(LectureFichier.Bonne, Carriere.Etat.Lecture);
+        Assert.Empty(Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*"));
 
         string attendu = """
             {"nomCheval":"Corvalet","casaque":1,"toque":3,"cheval":0,"graineTirage":0,"tenue":-7,"argent":0,"courses":0,
@@ -33,7 +63,6 @@ public sealed class SauvegardeCarriereTests : IDisposable
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("""{"courses":12,"argent":4""")]
-    [InlineData("""{"courses":12,"argent":"beaucoup"}""")]
     public void UnFichierIllisibleEstMisDeCoteAvantLaPremiereEcriture(string contenu)
     {
         Poser(Carriere.Chemin, contenu);
@@ -46,6 +75,27 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.Equal(10, Carriere.Donnees.Pieces);
         Assert.Equal(contenu, File.ReadAllText(Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*").Single()));
         Assert.Contains("Carrière illisible, on repart de zéro : ", Assert.Single(_hote.Journal));
+    }
+
+    [Theory]
+    [MemberData(nameof(CasFautifs))]
+    public void UnChampFautifPrendSaValeurDeDepartEtLaisseLesAutres(string cas)
+    {
+        (string cle, string lu, string garde) = ChampsFautifs[cas];
+        string contenu = $$"""{"podiums":4,"{{cle}}":{{lu}},"toque":7}""";
+        Poser(Carriere.Chemin, contenu);
+        Carriere.ArticleConnu = code => code is "confettis" or "motifs-pois";
+
+        Assert.Equal((4, 7), (Carriere.Donnees.Podiums, Carriere.Donnees.Toque));
+
+        Assert.Contains($"\"{cle}\":{garde},", Carriere.EnJson());
+        Assert.Equal(LectureFichier.Corrigee, Carriere.Etat.Lecture);
+        Assert.Equal(contenu, File.ReadAllText(Carriere.Chemin + ".illisible"));
+        Assert.Contains("Carrière en partie illisible", Assert.Single(_hote.Journal));
+        Carriere.Etat.Vu();
+        Carriere.Charger();
+        Assert.Equal((LectureFichier.Bonne, 4), (Carriere.Etat.Lecture, Carriere.Donnees.Podiums));
+        Assert.Single(Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*"));
     }
 
     [Fact]

@@ -60,6 +60,30 @@ public sealed class ReglagesTests
         Assert.Equal(1.2f, Moteur.Scenes.Active.Eclairage.Soleil!.Intensite);
     }
 
+    [Theory]
+    [InlineData("reglages.volume", "-5", "1")]
+    [InlineData("reglages.volumeSons", "1e308", "1")]
+    [InlineData("reglages.musique", "NaN", "0.4")]
+    [InlineData("reglages.volumeVoix", "1.5", "1")]
+    [InlineData("reglages.qualite", "-7", "-1")]
+    [InlineData("reglages.camera", "42", "10")]
+    [InlineData("reglages.luminosite", "deux", "1")]
+    [InlineData("reglages.radar2", "7", "1")]
+    [InlineData("reglages.images", "45", "60")]
+    public void UnReglageHorsDePorteeSeLitDansSaPorteeEtNeResteDansLeFichier(string cle, string stocke, string propre)
+    {
+        using var installation = new Installation();
+        installation.Demarrer();
+        string chemin = Path.Combine(Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName, "preferences.json");
+        File.WriteAllText(chemin, $$"""{"{{cle}}":"{{stocke}}"}""");
+        installation.Demarrer();
+
+        Reglages.AuDemarrage();
+
+        Assert.Equal(propre, Moteur.Preferences.Texte(cle));
+        Assert.DoesNotContain(stocke, File.ReadAllText(chemin));
+    }
+
     [Fact]
     public void UnJoueurMasqueLeResteQuelleQueSoitLaCasse()
     {

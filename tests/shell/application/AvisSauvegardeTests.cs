@@ -1,0 +1,121 @@
+using Corvalet.Engine;
+
+namespace Corvalet.Shell.Tests;
+
+public sealed class AvisSauvegardeTests : IDisposable
+{
+    private const string Refuse =
+        "Votre carrière ne peut pas être enregistrée : le dossier du jeu refuse l'écriture. Chaque changement réessaie.";
+
+    private readonly Installation _installation = new();
+
+    public void Dispose() => _installation.Dispose();
+
+    [Theory]
+    [InlineData("""{"courses":12,"argent":4""", "Votre carrière était illisible : une nouvelle commence, et", 0)]
+    [InlineData("""{"courses":12,"argent":-4}""", "Des valeurs illisibles de votre carrière ont repris leur défaut ;", 12)]
+    public void UneCarriereMalLueLeDitJusquACeQueLeJoueurLAitLu(string contenu, string debut, int courses)
+    {
+        Poser("carriere.json", contenu);
+        _installation.Demarrer();
+        int version = AvisSauvegarde.Version;
+
+        Assert.Equal(courses, Carriere.NombreDeCourses);
+        Assert.NotEqual(version, AvisSauvegarde.Version);
+        Assert.StartsWith(debut, AvisSauvegarde.Texte());
+        Assert.EndsWith("l'original est gardé sous le nom carriere.json.illisible.", AvisSauvegarde.Texte());
+
+        Carriere.GagnerPieces(3, "victoire");
+        Assert.True(AvisSauvegarde.AMontrer);
+        AvisSauvegarde.Fermer();
+        Assert.Equal((false, ""), (AvisSauvegarde.AMontrer, AvisSauvegarde.Texte()));
+    }
+
+    [Fact]
+    public void UneEcritureRefuseeSeDitUneFoisPuisSaReussite()
+    {
+        _installation.Demarrer();
+        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+
+        Carriere.GagnerPieces(5, "victoire");
+        Assert.Equal(Refuse, AvisSauvegarde.Texte());
+        AvisSauvegarde.Fermer();
+        Carriere.GagnerPieces(5, "victoire");
+        Assert.False(AvisSauvegarde.AMontrer);
+
+        obstacle.Delete();
+        Carriere.GagnerPieces(5, "victoire");
+        Assert.Equal("Votre carrière est de nouveau enregistrée.", AvisSauvegarde.Texte());
+        _installation.Demarrer();
+        Assert.Equal((15, false), (Carriere.Donnees.Pieces, AvisSauvegarde.AMontrer));
+    }
+
+    [Fact]
+    public void UnOriginalQuiNePeutEtreRemplaceResteEnPlaceJusquAUneEcritureQuiPasse()
+    {
+        const string Fautif = """{"courses":12,"pieces":-100}""";
+        string chemin = Poser("carriere.json", Fautif);
+        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        _installation.Demarrer();
+
+        Carriere.GagnerPieces(5, "victoire");
+        Assert.Equal(
+            "Des valeurs illisibles de votre carrière ont repris leur défaut ; l'original reste en place, intact.\n" + Refuse,
+            AvisSauvegarde.Texte());
+        Assert.Equal(Fautif, File.ReadAllText(chemin));
+
+        obstacle.Delete();
+        Carriere.GagnerPieces(5, "victoire");
+        _installation.Demarrer();
+        Assert.Equal((12, 10), (Carriere.NombreDeCourses, Carriere.Donnees.Pieces));
+        Assert.Equal(Fautif, File.ReadAllText(chemin + ".illisible"));
+    }
+
+    [Fact]
+    public void LesParametresLeDisentAussiSansRienEcraser()
+    {
+        const string Coupe = """{"reglages.volume":"0.5",""";
+        string chemin = Poser("preferences.json", Coupe);
+        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        _installation.Demarrer();
+
+        Reglages.Radar = false;
+        Assert.Equal(
+            "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original est gardé sous le nom "
+            + "preferences.json.illisible.\nVos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse "
+            + "l'écriture. Chaque changement réessaie.",
+            AvisSauvegarde.Texte());
+        Assert.Equal(Coupe, File.ReadAllText(chemin + ".illisible"));
+
+        obstacle.Delete();
+        Reglages.Radar = false;
+        _installation.Demarrer();
+        Assert.False(Reglages.Radar);
+    }
+
+    [Theory]
+    [InlineData("refus", "le dossier du jeu refuse l'écriture")]
+    [InlineData("plein", "le disque est plein")]
+    [InlineData("autre", "le disque a refusé l'écriture")]
+    public void LaRaisonEstDiteEnQuelquesMots(string cas, string raison)
+    {
+        int disquePlein = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+        Exception erreur = cas switch
+        {
+            "refus" => new UnauthorizedAccessException("Access to the path is denied."),
+            "plein" => new IOException("No space left on device", disquePlein),
+            _ => new IOException("Input/output error", 5),
+        };
+
+        Assert.Equal(raison, AvisSauvegarde.Raison(erreur));
+    }
+
+    /// <summary>In the data folder, which the first start makes.</summary>
+    private string Poser(string nom, string contenu)
+    {
+        _installation.Demarrer();
+        string chemin = Path.Combine(Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName, nom);
+        File.WriteAllText(chemin, contenu);
+        return chemin;
+    }
+}
