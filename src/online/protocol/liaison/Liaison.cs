@@ -22,6 +22,7 @@ public sealed class Liaison
     private readonly Stream _flux;
     private readonly FileEnvois _envois = new(EnvoisMax);
     private int _fermee;
+    private volatile bool _trameIllisible;
 
     /// <param name="flux">The stream that carries the frames, when it is not the connection's own.</param>
     public Liaison(TcpClient client, Stream? flux = null)
@@ -42,6 +43,9 @@ public sealed class Liaison
     public int TailleMaxRecue { get; init; } = Protocole.TailleMax;
 
     public bool Fermee => Volatile.Read(ref _fermee) == 1;
+
+    /// <summary>It closed on a frame whose length it could not take: nothing that followed could be read.</summary>
+    public bool TrameIllisible => _trameIllisible;
 
     public void Demarrer()
     {
@@ -84,7 +88,10 @@ public sealed class Liaison
         {
             int taille = BinaryPrimitives.ReadInt32LittleEndian(entete);
             if (taille <= 0 || taille > TailleMaxRecue)
+            {
+                _trameIllisible = true;
                 return;
+            }
 
             byte[] donnees = new byte[taille - sizeof(TypeMessage)];
             if (!LireExactement(donnees))
