@@ -85,6 +85,9 @@ public sealed class SessionEnLigne : EtatEnLigne
 
     public int EssaisReprise => _reconnexion.Essais;
 
+    /// <summary>Why the reconnection ended before its time, in the server's words: the meeting is no more.</summary>
+    public string? RepriseImpossible { get; private set; }
+
     /// <summary>The scenes see each message in the frame that it is handled.</summary>
     protected override int Priorite => -1000;
 
@@ -257,7 +260,7 @@ public sealed class SessionEnLigne : EtatEnLigne
                 Accueillir(lecteur.Entier());
                 break;
             case TypeMessage.Erreur:
-                Signaler(lecteur.Texte());
+                Refuser(lecteur.Texte());
                 break;
             case TypeMessage.Salon:
                 Suivre(InfoSalon.Lire(lecteur));
@@ -281,6 +284,19 @@ public sealed class SessionEnLigne : EtatEnLigne
         Noter(FormattableString.Invariant($"connecté à {Adresse} (joueur n° {id}{hebergee})"));
         _enAttente.ForEach(requete => requete());
         _enAttente.Clear();
+    }
+
+    /// <summary>Shows a refusal. One that says the meeting is no more ends a reconnection into it: no attempt can succeed.</summary>
+    private void Refuser(string refus)
+    {
+        Signaler(refus);
+        if (!Reprise || !Connecte || Salon is not { } salon || !ReunionDisparue.Est(refus, salon.Code))
+            return;
+
+        _reconnexion.Finir();
+        RepriseImpossible = refus;
+        Client.Dispose();
+        Noter("reprise abandonnée : la réunion " + salon.Code + " n'existe plus");
     }
 
     private void Suivre(InfoSalon salon)
