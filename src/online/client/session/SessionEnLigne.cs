@@ -23,10 +23,24 @@ public sealed class SessionEnLigne : EtatEnLigne
     // After a stall, the backlog is spread over several frames.
     private const int MessagesParImage = 500;
 
+    /// <summary>
+    /// Real seconds without a word from the server that a race may go before its link is taken for lost. It sends twenty
+    /// snapshots a second, so this is a hundred missed in a row: longer than a live link takes to get over lost packets,
+    /// and short beside the two minutes that a reconnection may take, most of which are left to it.
+    /// </summary>
+    private const float SilenceEnCourse = 5f;
+
+    /// <summary>
+    /// What one frame counts for against the silence: after the game itself was frozen, its reading thread has a few frames
+    /// to hand over what came meanwhile.
+    /// </summary>
+    private const float SilenceParImageMax = 0.5f;
+
     private readonly List<Action> _enAttente = [];
     private readonly Reconnexion _reconnexion;
     private bool _erreurConnexionVue;
     private bool _repriseSpectateur;
+    private float _silence;
 
     private SessionEnLigne(string? pseudo, string? adresse)
     {
@@ -191,9 +205,11 @@ public sealed class SessionEnLigne : EtatEnLigne
     protected override void SurImage()
     {
         ErreurDepuis += Moteur.Temps.DeltaReel;
-        for (int lus = 0; lus < MessagesParImage && Client.Recevoir(out Message message); lus++)
+        int lus;
+        for (lus = 0; lus < MessagesParImage && Client.Recevoir(out Message message); lus++)
             Traiter(message);
 
+        EcouterLeSilence(lus > 0);
         SurveillerLaLiaison();
         _reconnexion.Avancer(Moteur.Temps.DeltaReel);
     }
@@ -331,6 +347,21 @@ public sealed class SessionEnLigne : EtatEnLigne
             PiecesEnReunion.Solder(annonce.Texte, Moi?.Pseudo ?? Pseudo);
 
         (annonce.Commentaire ? Commentaires : Annonces).Enqueue(annonce.Texte);
+    }
+
+    /// <summary>Cuts a link that has said nothing for too long in a race, so that the loss is handled at once.</summary>
+    /// <param name="entendu">A message came in this frame.</param>
+    private void EcouterLeSilence(bool entendu)
+    {
+        // Outside a race the server may rightly say nothing for as long as the players do.
+        bool attendu = !Perdue && Connecte && Salon is { Etat: EtatReunion.Course };
+        _silence = entendu || !attendu ? 0f : _silence + MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
+        if (_silence <= SilenceEnCourse)
+            return;
+
+        _silence = 0f;
+        Noter(FormattableString.Invariant($"rien du serveur depuis {SilenceEnCourse} s en pleine course : liaison coupée"));
+        Client.Couper();
     }
 
     private void SurveillerLaLiaison()
