@@ -312,7 +312,7 @@ public sealed class SessionEnLigne : EtatEnLigne
         _reconnexion.Finir();
         RepriseImpossible = refus;
         Client.Dispose();
-        Noter("reprise abandonnée : la réunion " + salon.Code + " n'existe plus");
+        Noter("reprise abandonnée : la réunion " + salon.Code + " est close");
     }
 
     private void Suivre(InfoSalon salon)
