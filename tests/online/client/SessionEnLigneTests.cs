@@ -90,6 +90,21 @@ public sealed class SessionEnLigneTests : IDisposable
         Assert.Equal(EtatReunion.Course, bob.Salon!.Etat);
     }
 
+    [Theory]
+    [InlineData(EtatReunion.Salon, false)]
+    [InlineData(EtatReunion.EntreCourses, false)]
+    [InlineData(EtatReunion.Terminee, false)]
+    [InlineData(EtatReunion.Course, true)]
+    public void SeuleUneCourseTientLeSilenceDuServeurPourUneCoupure(EtatReunion etat, bool coupee)
+    {
+        SessionEnLigne session = Accueillie();
+        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat }.Ecrire);
+
+        _hote.AvancerSecondes(30f);
+
+        Assert.Equal(coupee, session.Perdue);
+    }
+
     [Fact]
     public void SansServeurLaRepriseEssaieToutesLesCinqSecondesPuisRenonce()
     {

@@ -302,7 +302,7 @@ public sealed class SessionEnLigne : EtatEnLigne
         _enAttente.Clear();
     }
 
-    /// <summary>Shows a refusal. One that says the meeting is no more ends a reconnection into it: no attempt can succeed.</summary>
+    /// <summary>Shows a refusal. One saying that the meeting is no more ends a reconnection, which could not succeed.</summary>
     private void Refuser(string refus)
     {
         Signaler(refus);
