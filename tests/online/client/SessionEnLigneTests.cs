@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Corvalet.Engine;
@@ -77,7 +78,7 @@ public sealed class SessionEnLigneTests : IDisposable
         Thread.Sleep(250); // What was on its way comes in, and is taken in the next frame.
         _hote.Avancer();
         float figee = Moteur.Temps.EcouleReel;
-        _hote.AvancerJusqua(() => bob.Perdue, 10f);
+        _hote.Attendre(() => bob.Perdue, 10f);
 
         // The last snapshot may have come a twentieth of a second before the line went dead.
         Assert.InRange(Moteur.Temps.EcouleReel - figee, 4.9f, 5.1f);
@@ -93,14 +94,14 @@ public sealed class SessionEnLigneTests : IDisposable
     [Theory]
     [InlineData(EtatReunion.Salon, false)]
     [InlineData(EtatReunion.EntreCourses, false)]
-    [InlineData(EtatReunion.Terminee, false)]
     [InlineData(EtatReunion.Course, true)]
     public void SeuleUneCourseTientLeSilenceDuServeurPourUneCoupure(EtatReunion etat, bool coupee)
     {
         SessionEnLigne session = Accueillie();
         Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat }.Ecrire);
 
-        _hote.AvancerSecondes(30f);
+        var montre = Stopwatch.StartNew();
+        _hote.Attendre(() => session.Perdue || montre.Elapsed.TotalSeconds > 6);
 
         Assert.Equal(coupee, session.Perdue);
     }

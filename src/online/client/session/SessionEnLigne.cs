@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using Corvalet.Account;
 using Corvalet.Engine;
@@ -36,11 +37,18 @@ public sealed class SessionEnLigne : EtatEnLigne
     /// </summary>
     private const float SilenceParImageMax = 0.5f;
 
+    /// <summary>
+    /// The silence must also have lasted that long by the wall: the server keeps to it, while the frames' clock may run
+    /// ahead of it, as under a host that steps time.
+    /// </summary>
+    private static readonly TimeSpan SilenceAuMur = TimeSpan.FromSeconds(SilenceEnCourse);
+
     private readonly List<Action> _enAttente = [];
     private readonly Reconnexion _reconnexion;
     private bool _erreurConnexionVue;
     private bool _repriseSpectateur;
     private float _silence;
+    private long _dernierMot;
 
     private SessionEnLigne(string? pseudo, string? adresse)
     {
@@ -355,8 +363,12 @@ public sealed class SessionEnLigne : EtatEnLigne
     {
         // Outside a race the server may rightly say nothing for as long as the players do.
         bool attendu = !Perdue && Connecte && Salon is { Etat: EtatReunion.Course };
-        _silence = entendu || !attendu ? 0f : _silence + MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
-        if (_silence <= SilenceEnCourse)
+        if (entendu || !attendu)
+            (_silence, _dernierMot) = (0f, Stopwatch.GetTimestamp());
+        else
+            _silence += MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
+
+        if (_silence <= SilenceEnCourse || Stopwatch.GetElapsedTime(_dernierMot) <= SilenceAuMur)
             return;
 
         _silence = 0f;
