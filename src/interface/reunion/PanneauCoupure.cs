@@ -36,7 +36,7 @@ internal sealed class PanneauCoupure
             return;
 
         _essaisAffiches = session.EssaisReprise;
-        _texte.Contenu = !session.Reprise ? Coupee
+        _texte.Contenu = !session.Reprise ? session.RepriseImpossible ?? Coupee
             : FormattableString.Invariant($"Connexion perdue. Reprise en cours… (essai {_essaisAffiches})\n")
                 + "Votre cheval court, la machine le tient en attendant.";
     }

@@ -83,6 +83,9 @@ public sealed class ClientReunion : IDisposable
     public void Envoyer(TypeMessage type, Action<EcrivainMessage>? ecrire = null) =>
         _liaison?.Envoyer(Protocole.Emballer(type, ecrire));
 
+    /// <summary>Drops a link that has gone silent, as if it had broken: <see cref="Coupe"/> tells the rest.</summary>
+    public void Couper() => _liaison?.Fermer();
+
     /// <summary>Says goodbye and lets go of the link, which closes shortly after.</summary>
     public void Dispose()
     {

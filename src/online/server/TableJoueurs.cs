@@ -8,6 +8,7 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
 
     private const int MessagesEnAttenteMax = 400;
     private const int MessagesParPasse = 60;
+    private const string MessageIllisible = "message illisible";
 
     private readonly List<Joueur> _joueurs = [];
     private int _prochainId;
@@ -48,6 +49,10 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
 
         if (joueur.Liaison.Recus.Count > MessagesEnAttenteMax)
             Couper(joueur, "trop de messages");
+
+        // Its link has closed on the spot: nothing after a frame of impossible length can be framed.
+        if (joueur.Liaison.TrameIllisible)
+            Couper(joueur, MessageIllisible);
     }
 
     private void Ecouter(Joueur joueur, Requetes requetes)
@@ -65,7 +70,7 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         }
         catch (MessageIllisibleException)
         {
-            Couper(joueur, "message illisible");
+            Couper(joueur, MessageIllisible);
         }
     }
 

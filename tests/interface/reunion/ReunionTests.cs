@@ -79,6 +79,29 @@ public sealed class ReunionTests
         Assert.Equal((null, SuiviCarriere.SceneMenu), (SessionEnLigne.Instance, Moteur.Scenes.Active.Nom));
     }
 
+    [Fact]
+    public void UneReunionFermeePendantLaRepriseFinitLaRepriseSurLeMotDuServeur()
+    {
+        using var hote = new HoteSansEcran();
+        using var reunion = new ReunionADeux(hote);
+        string code = reunion.Session.Salon!.Code;
+        reunion.Relais.Figer();
+        reunion.Relais.Couper();
+        hote.Attendre(() => hote.Affiche("Reprise en cours… (essai 1)"));
+
+        reunion.Rival.Dispose();
+        hote.Attendre(() => reunion.Journal.Contains($"réunion {code} fermée : plus personne"));
+        reunion.Relais.Liberer();
+        string refus = $"Aucune réunion avec le code {code}.";
+        hote.Attendre(() => hote.Affiche(refus));
+
+        hote.AvancerSecondes(10f);
+        Assert.True(hote.Affiche(refus));
+        Assert.Equal((true, 0), (reunion.Session.Perdue, reunion.Session.EssaisReprise));
+        hote.Cliquer("RETOUR AU MENU");
+        Assert.Equal((null, SuiviCarriere.SceneMenu), (SessionEnLigne.Instance, Moteur.Scenes.Active.Nom));
+    }
+
     [Theory]
     [InlineData(1024, 768, false)]
     [InlineData(768, 1024, true)]

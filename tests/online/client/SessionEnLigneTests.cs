@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Corvalet.Engine;
@@ -45,17 +46,7 @@ public sealed class SessionEnLigneTests : IDisposable
     public void UnJoueurCoupeEnPleineCourseRevientSeulEtMeneDeNouveauSonCheval()
     {
         using var relais = new Relais(_serveur.Port);
-        SessionEnLigne alice = SessionEnLigne.Ouvrir("Alice", Adresse);
-        alice.Creer(1, nocturne: false, privee: true, armesEgales: false, echauffement: false);
-        _hote.Attendre(() => alice.Salon is not null);
-        SessionEnLigne bob = SessionEnLigne.OuvrirEnPlus("Bob", FormattableString.Invariant($"localhost:{relais.Port}"));
-        bob.Rejoindre(alice.Salon!.Code);
-        bob.Pret(true);
-        _hote.Attendre(() => alice.Salon.Engages is [_, { Pret: true }]);
-        _serveur.Reglages.Acceleration = 10;
-        alice.Lancer();
-        _hote.Attendre(() => bob.Instants is [.., { Phase: PhaseCourse.Course }]);
-        _serveur.Reglages.Acceleration = 0.1;
+        (SessionEnLigne alice, SessionEnLigne bob) = Courir(relais);
         (int ancienId, int numero) = (bob.MonId, Partant(bob));
 
         relais.Couper();
@@ -72,9 +63,47 @@ public sealed class SessionEnLigneTests : IDisposable
 
         bob.Commander(default);
         _serveur.Reglages.Acceleration = 60;
-        _hote.Attendre(() => alice.Salon.Etat == EtatReunion.Terminee && bob.Salon!.Etat == EtatReunion.Terminee);
+        _hote.Attendre(() => alice.Salon!.Etat == EtatReunion.Terminee && bob.Salon!.Etat == EtatReunion.Terminee);
         Assert.All(bob.Salon!.Engages, engage => Assert.True(engage.DernierePlace > 0));
         Assert.Equal(2, bob.Salon.Engages.Count);
+    }
+
+    [Fact]
+    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresCinqSecondesPuisReprise()
+    {
+        using var relais = new Relais(_serveur.Port);
+        (_, SessionEnLigne bob) = Courir(relais);
+
+        relais.Figer();
+        Thread.Sleep(250); // What was on its way comes in, and is taken in the next frame.
+        _hote.Avancer();
+        float figee = Moteur.Temps.EcouleReel;
+        _hote.Attendre(() => bob.Perdue, 10f);
+
+        // The last snapshot may have come a twentieth of a second before the line went dead.
+        Assert.InRange(Moteur.Temps.EcouleReel - figee, 4.9f, 5.1f);
+        Assert.Equal((1, "Connexion perdue : reprise en cours…"), (bob.EssaisReprise, bob.Erreur));
+        _hote.AvancerSecondes(1.55f);
+        Assert.Equal(2, bob.EssaisReprise);
+
+        relais.Liberer();
+        _hote.Attendre(() => !bob.Perdue);
+        Assert.Equal(EtatReunion.Course, bob.Salon!.Etat);
+    }
+
+    [Theory]
+    [InlineData(EtatReunion.Salon, false)]
+    [InlineData(EtatReunion.EntreCourses, false)]
+    [InlineData(EtatReunion.Course, true)]
+    public void SeuleUneCourseTientLeSilenceDuServeurPourUneCoupure(EtatReunion etat, bool coupee)
+    {
+        SessionEnLigne session = Accueillie();
+        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat }.Ecrire);
+
+        var montre = Stopwatch.StartNew();
+        _hote.Attendre(() => session.Perdue || montre.Elapsed.TotalSeconds > 6);
+
+        Assert.Equal(coupee, session.Perdue);
     }
 
     [Fact]
@@ -215,6 +244,23 @@ public sealed class SessionEnLigneTests : IDisposable
         string fichier = JournalSession.Fichier(@"reunion-/../..\a:b.txt");
 
         Assert.Equal(Path.Combine(Moteur.Lancement.DossierRapports, "reunion-_.._.._a_b.txt"), fichier);
+    }
+
+    /// <summary>Alice, on the server, and Bob, through the relay, in the thick of a race that hardly moves.</summary>
+    private (SessionEnLigne Alice, SessionEnLigne Bob) Courir(Relais relais)
+    {
+        SessionEnLigne alice = SessionEnLigne.Ouvrir("Alice", Adresse);
+        alice.Creer(1, nocturne: false, privee: true, armesEgales: false, echauffement: false);
+        _hote.Attendre(() => alice.Salon is not null);
+        SessionEnLigne bob = SessionEnLigne.OuvrirEnPlus("Bob", FormattableString.Invariant($"localhost:{relais.Port}"));
+        bob.Rejoindre(alice.Salon!.Code);
+        bob.Pret(true);
+        _hote.Attendre(() => alice.Salon.Engages is [_, { Pret: true }]);
+        _serveur.Reglages.Acceleration = 10;
+        alice.Lancer();
+        _hote.Attendre(() => bob.Instants is [.., { Phase: PhaseCourse.Course }]);
+        _serveur.Reglages.Acceleration = 0.1;
+        return (alice, bob);
     }
 
     private static int Partant(SessionEnLigne session) =>

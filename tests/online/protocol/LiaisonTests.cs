@@ -35,6 +35,7 @@ public sealed class LiaisonTests : IDisposable
         Assert.Equal(
             [(5, ""), (200, "010203")],
             _liaison.Recus.Select(message => ((int)message.Type, Convert.ToHexString(message.Donnees!))));
+        Assert.False(_liaison.TrameIllisible);
     }
 
     [Theory]
@@ -48,6 +49,7 @@ public sealed class LiaisonTests : IDisposable
 
         Attente.Jusqua(() => _liaison.Fermee);
         Assert.Empty(_liaison.Recus);
+        Assert.True(_liaison.TrameIllisible);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Corvalet.Online.Server.Tests;
 
 public sealed class AdmissionTests
@@ -58,6 +60,25 @@ public sealed class AdmissionTests
 
         banc.Attendre(() => joueurs[1].Liaison.Fermee);
         Assert.Contains("message illisible de Bob : connexion coupée", banc.Journal);
+        Assert.Single(joueurs[0].Salon.Engages);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(Protocole.TailleMaxDuJoueur + 1)]
+    public void UneTrameDeLongueurImpossibleEstIllisibleEtCoupeeSurLeChamp(int longueur)
+    {
+        using var banc = new Banc();
+        Pair[] joueurs = banc.Salon(new OptionsReunion(1), "Alice", "Bob");
+        byte[] trame = Protocole.Emballer(TypeMessage.Pret, ecrivain => ecrivain.Booleen(false));
+        BinaryPrimitives.WriteInt32LittleEndian(trame, longueur);
+
+        joueurs[1].Liaison.Envoyer(trame);
+
+        banc.Attendre(() => banc.Journal.Contains("Bob s'est déconnecté")); // The clock stands still.
+        Assert.Equal(
+            ["message illisible de Bob : connexion coupée", "Bob s'est déconnecté"],
+            banc.Journal.Where(ligne => ligne.Contains("illisible") || ligne.Contains("déconnecté")));
         Assert.Single(joueurs[0].Salon.Engages);
     }
 

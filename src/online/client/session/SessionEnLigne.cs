@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using Corvalet.Account;
 using Corvalet.Engine;
@@ -23,10 +24,31 @@ public sealed class SessionEnLigne : EtatEnLigne
     // After a stall, the backlog is spread over several frames.
     private const int MessagesParImage = 500;
 
+    /// <summary>
+    /// Real seconds without a word from the server that a race may go before its link is taken for lost. It sends twenty
+    /// snapshots a second, so this is a hundred missed in a row: longer than a live link takes to get over lost packets,
+    /// and short beside the two minutes that a reconnection may take, most of which are left to it.
+    /// </summary>
+    private const float SilenceEnCourse = 5f;
+
+    /// <summary>
+    /// What one frame counts for against the silence: after the game itself was frozen, its reading thread has a few frames
+    /// to hand over what came meanwhile.
+    /// </summary>
+    private const float SilenceParImageMax = 0.5f;
+
+    /// <summary>
+    /// The silence must also have lasted that long by the wall: the server keeps to it, while the frames' clock may run
+    /// ahead of it, as under a host that steps time.
+    /// </summary>
+    private static readonly TimeSpan SilenceAuMur = TimeSpan.FromSeconds(SilenceEnCourse);
+
     private readonly List<Action> _enAttente = [];
     private readonly Reconnexion _reconnexion;
     private bool _erreurConnexionVue;
     private bool _repriseSpectateur;
+    private float _silence;
+    private long _dernierMot;
 
     private SessionEnLigne(string? pseudo, string? adresse)
     {
@@ -84,6 +106,9 @@ public sealed class SessionEnLigne : EtatEnLigne
     public bool Reprise => EssaisReprise > 0;
 
     public int EssaisReprise => _reconnexion.Essais;
+
+    /// <summary>Why the reconnection ended before its time, in the server's words: the meeting is no more.</summary>
+    public string? RepriseImpossible { get; private set; }
 
     /// <summary>The scenes see each message in the frame that it is handled.</summary>
     protected override int Priorite => -1000;
@@ -188,9 +213,11 @@ public sealed class SessionEnLigne : EtatEnLigne
     protected override void SurImage()
     {
         ErreurDepuis += Moteur.Temps.DeltaReel;
-        for (int lus = 0; lus < MessagesParImage && Client.Recevoir(out Message message); lus++)
+        int lus;
+        for (lus = 0; lus < MessagesParImage && Client.Recevoir(out Message message); lus++)
             Traiter(message);
 
+        EcouterLeSilence(lus > 0);
         SurveillerLaLiaison();
         _reconnexion.Avancer(Moteur.Temps.DeltaReel);
     }
@@ -257,7 +284,7 @@ public sealed class SessionEnLigne : EtatEnLigne
                 Accueillir(lecteur.Entier());
                 break;
             case TypeMessage.Erreur:
-                Signaler(lecteur.Texte());
+                Refuser(lecteur.Texte());
                 break;
             case TypeMessage.Salon:
                 Suivre(InfoSalon.Lire(lecteur));
@@ -281,6 +308,19 @@ public sealed class SessionEnLigne : EtatEnLigne
         Noter(FormattableString.Invariant($"connecté à {Adresse} (joueur n° {id}{hebergee})"));
         _enAttente.ForEach(requete => requete());
         _enAttente.Clear();
+    }
+
+    /// <summary>Shows a refusal. One saying that the meeting is no more ends a reconnection, which could not succeed.</summary>
+    private void Refuser(string refus)
+    {
+        Signaler(refus);
+        if (!Reprise || !Connecte || Salon is not { } salon || !ReunionDisparue.Est(refus, salon.Code))
+            return;
+
+        _reconnexion.Finir();
+        RepriseImpossible = refus;
+        Client.Dispose();
+        Noter("reprise abandonnée : la réunion " + salon.Code + " est close");
     }
 
     private void Suivre(InfoSalon salon)
@@ -315,6 +355,25 @@ public sealed class SessionEnLigne : EtatEnLigne
             PiecesEnReunion.Solder(annonce.Texte, Moi?.Pseudo ?? Pseudo);
 
         (annonce.Commentaire ? Commentaires : Annonces).Enqueue(annonce.Texte);
+    }
+
+    /// <summary>Cuts a link that has said nothing for too long in a race, so that the loss is handled at once.</summary>
+    /// <param name="entendu">A message came in this frame.</param>
+    private void EcouterLeSilence(bool entendu)
+    {
+        // Outside a race the server may rightly say nothing for as long as the players do.
+        bool attendu = !Perdue && Connecte && Salon is { Etat: EtatReunion.Course };
+        if (entendu || !attendu)
+            (_silence, _dernierMot) = (0f, Stopwatch.GetTimestamp());
+        else
+            _silence += MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
+
+        if (_silence <= SilenceEnCourse || Stopwatch.GetElapsedTime(_dernierMot) <= SilenceAuMur)
+            return;
+
+        _silence = 0f;
+        Noter(FormattableString.Invariant($"rien du serveur depuis {SilenceEnCourse} s en pleine course : liaison coupée"));
+        Client.Couper();
     }
 
     private void SurveillerLaLiaison()

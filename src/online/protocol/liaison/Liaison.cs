@@ -18,10 +18,19 @@ public sealed class Liaison
 
     private const int TailleEntete = sizeof(int) + sizeof(TypeMessage);
 
+    // Seconds of quiet before the system asks the peer whether it is still there, seconds between two asks, and the asks
+    // left unanswered that close the link: a peer whose network has gone is noticed in under half a minute, also while
+    // neither side has anything to say. An ask is a bare packet, which a live peer's system answers by itself.
+    private const int VeilleAvantSonde = 10;
+
+    private const int EntreSondes = 5;
+    private const int SondesSansReponse = 3;
+
     private readonly TcpClient _client;
     private readonly Stream _flux;
     private readonly FileEnvois _envois = new(EnvoisMax);
     private int _fermee;
+    private volatile bool _trameIllisible;
 
     /// <param name="flux">The stream that carries the frames, when it is not the connection's own.</param>
     public Liaison(TcpClient client, Stream? flux = null)
@@ -29,7 +38,7 @@ public sealed class Liaison
         _client = client;
         _flux = flux ?? client.GetStream();
         client.NoDelay = true;
-        Tolerer(() => client.Client.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true));
+        Sonder(client.Client);
     }
 
     /// <summary>Messages in arrival order. Those read before the link closed stay there to be taken.</summary>
@@ -42,6 +51,9 @@ public sealed class Liaison
     public int TailleMaxRecue { get; init; } = Protocole.TailleMax;
 
     public bool Fermee => Volatile.Read(ref _fermee) == 1;
+
+    /// <summary>It closed on a frame whose length it could not take: nothing that followed could be read.</summary>
+    public bool TrameIllisible => _trameIllisible;
 
     public void Demarrer()
     {
@@ -84,7 +96,10 @@ public sealed class Liaison
         {
             int taille = BinaryPrimitives.ReadInt32LittleEndian(entete);
             if (taille <= 0 || taille > TailleMaxRecue)
+            {
+                _trameIllisible = true;
                 return;
+            }
 
             byte[] donnees = new byte[taille - sizeof(TypeMessage)];
             if (!LireExactement(donnees))
@@ -101,6 +116,21 @@ public sealed class Liaison
     {
         while (_envois.Prendre() is { } paquet)
             _flux.Write(paquet);
+    }
+
+    private static void Sonder(Socket socket)
+    {
+        try
+        {
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, VeilleAvantSonde);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, EntreSondes);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveRetryCount, SondesSansReponse);
+        }
+        catch (Exception refus) when (refus is SocketException or PlatformNotSupportedException or ObjectDisposedException)
+        {
+            // Where the system keeps its own times, a dead peer is still noticed, only later.
+        }
     }
 
     private static void Tolerer(Action operation)

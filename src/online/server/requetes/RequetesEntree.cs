@@ -4,8 +4,8 @@ namespace Corvalet.Online.Server;
 internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salons)
 {
     private const string NImporteLaquelle = "*";
+    private const string AucuneOuverte = "Aucune réunion ouverte pour le moment.";
     private const string ServeurComplet = "Le serveur est complet pour le moment : réessayez dans quelques minutes.";
-    private const string ReunionTerminee = "Cette réunion est terminée.";
 
     public void Creer(Joueur joueur, OptionsReunion options)
     {
@@ -36,7 +36,7 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
         if (salon is null)
         {
-            joueur.Erreur(code == NImporteLaquelle ? "Aucune réunion ouverte pour le moment." : CodeInconnu(code));
+            joueur.Erreur(code == NImporteLaquelle ? AucuneOuverte : ReunionDisparue.CodeInconnu(code));
         }
         else if (salon == joueur.Salon)
         {
@@ -59,7 +59,7 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
         Salon? salon = salons.Trouver(code);
         if (salon is null or { Etat: EtatReunion.Terminee })
         {
-            joueur.Erreur(salon is null ? CodeInconnu(code) : ReunionTerminee);
+            joueur.Erreur(salon is null ? ReunionDisparue.CodeInconnu(code) : ReunionDisparue.Terminee);
             return;
         }
 
@@ -89,12 +89,10 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     private static bool EstUnAutreSalon(Salon salon, Joueur joueur) => salon.Etat == EtatReunion.Salon && salon != joueur.Salon;
 
-    private static string CodeInconnu(string code) => $"Aucune réunion avec le code {code}.";
-
     private static string? RefusDEntree(Joueur joueur, Salon salon)
     {
         if (salon.Etat == EtatReunion.Terminee)
-            return ReunionTerminee;
+            return ReunionDisparue.Terminee;
 
         if (salon.Engages.RepriseEnCours(joueur) is not null)
             return null;
