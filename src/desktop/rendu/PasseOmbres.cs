@@ -45,6 +45,8 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
             surfaces.DessinerOmbres(elements, numero);
         }
 
+        // The scene turns the depth test on for itself; the finishing and the overlay, which may come next, draw without it.
+        gl.Disable(EnableCap.DepthTest);
         carte.CompterObjetsAOmbre(vue.Ombres.Length);
         Lier();
         (_vue, _dessinees, _camera, _sommaire) = (vue, cascades, vue.Position, vue.Reglages.Sommaire);
