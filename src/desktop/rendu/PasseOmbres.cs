@@ -58,7 +58,7 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
     /// <summary>
     /// What the maps drawn last are worth to this frame, and those maps looked up from its camera. They hold if they are this
     /// frame's but for the camera's few steps: those of the same view, drawn as roughly, under the same sun, and with every
-    /// caster where it was and as it was.
+    /// caster where it was and as it was. Maps that hold are bound, and their casters counted.
     /// </summary>
     public Reprise Reprendre(Vue vue, in Cascades cascades, out Cascades dessinees)
     {
@@ -69,13 +69,11 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
             return Reprise.Perimee;
 
         Lier();
+        carte.CompterObjetsAOmbre(vue.Ombres.Length);
         return Memes(dessinees.Proche, cascades.Proche) && Memes(dessinees.Lointaine, cascades.Lointaine)
             ? Reprise.Actuelle
             : Reprise.Anterieure;
     }
-
-    /// <summary>Counts the casters of maps that are kept.</summary>
-    public void Garder(Vue vue) => carte.CompterObjetsAOmbre(vue.Ombres.Length);
 
     public void Dispose() => _cartes.Dispose();
 
