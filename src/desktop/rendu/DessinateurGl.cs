@@ -152,8 +152,8 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
             switch (etape)
             {
                 case Etape.Ombres:
-                    // Drawn after the scene, the maps would otherwise write the constants that its calls, still on their way,
-                    // read.
+                    // The maps that this frame draws need not be those that its scene looks up: each has its own constants,
+                    // and the finishing takes the scene's.
                     _carte.Entamer(Passe.Ombres);
                     Poser(_constantesDesOmbres, constantes);
                     _ombres.Dessiner(vue, cascades);
