@@ -7,6 +7,26 @@ namespace Corvalet.Desktop;
 /// <summary>The OpenGL 3.3 renderer: the order of the passes.</summary>
 public sealed class DessinateurGl : IDessinateur, IDisposable
 {
+    // A frame takes one of these orders. Showing the frame before waits for its last pixels, which a software renderer fills
+    // meanwhile: whatever can be set up comes before that wait.
+
+    /// <summary>Without a camera, a black picture under the overlay.</summary>
+    private static readonly Etape[] EnNoir = [Etape.MontrerLaPrecedente, Etape.Noir, Etape.Surimpression];
+
+    /// <summary>The scene looks up the shadow maps of its own frame, so waits for them.</summary>
+    private static readonly Etape[] OmbresDAbord =
+        [Etape.Ombres, Etape.MontrerLaPrecedente, Etape.Scene, Etape.Finition, Etape.Surimpression];
+
+    /// <summary>
+    /// Where nothing that casts a shadow has moved, the scene looks up the maps of the frame before, which are done: it is set
+    /// up while the driver's threads fill that frame, and this frame's maps are drawn after it, for the next one.
+    /// </summary>
+    private static readonly Etape[] SceneDAbord =
+        [Etape.Scene, Etape.MontrerLaPrecedente, Etape.Ombres, Etape.Finition, Etape.Surimpression];
+
+    /// <summary>The same, where the maps of the frame before cover what this frame's would: none are drawn.</summary>
+    private static readonly Etape[] OmbresGardees = [Etape.Scene, Etape.MontrerLaPrecedente, Etape.Finition, Etape.Surimpression];
+
     private readonly GL _gl;
     private readonly Carte _carte;
     private readonly Surfaces _surfaces;
@@ -104,60 +124,69 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
     {
         _carte.CommencerImage(vue.PassesDetaillees);
         _carte.Sommaire = vue.Reglages.Sommaire;
-        if (vue.Camera is { } camera)
-            Filmer(vue, camera, sortie);
-        else
-            Noircir(vue, sortie);
+        Etape[] ordre = EnNoir;
 
-        _carte.Entamer(Passe.Surimpression);
-        _surimpression.Dessiner(vue, arrierePlanPose: vue.Camera is not null);
+        // The maps that this frame draws, and those that its scene looks up.
+        Cascades cascades = default, lues = default;
+        ConstantesImage constantes = default, constantesLues = default;
+        if (vue.Camera is { } camera)
+        {
+            cascades = new Cascades(vue);
+            constantes = ConstantesImage.De(vue, camera, cascades);
+            Reprise reprise = sortie == 0 && _aMontrer ? _ombres.Reprendre(vue, cascades, out lues) : Reprise.Perimee;
+            ordre = reprise switch
+            {
+                Reprise.Anterieure => SceneDAbord,
+                Reprise.Actuelle => OmbresGardees,
+                _ => OmbresDAbord,
+            };
+            if (reprise == Reprise.Perimee)
+                (lues, constantesLues) = (cascades, constantes);
+            else
+                constantesLues = ConstantesImage.De(vue, camera, lues);
+        }
+
+        Cible? scene = null;
+        foreach (Etape etape in ordre)
+        {
+            switch (etape)
+            {
+                case Etape.Ombres:
+                    // The maps that this frame draws need not be those that its scene looks up: each has its own constants,
+                    // and the finishing takes the scene's.
+                    _carte.Entamer(Passe.Ombres);
+                    Poser(_constantesDesOmbres, constantes);
+                    _ombres.Dessiner(vue, cascades);
+                    break;
+                case Etape.MontrerLaPrecedente when sortie == 0:
+                    MontrerLeReste();
+                    break;
+                case Etape.Scene:
+                    Poser(_constantes, constantesLues);
+                    scene = _scene.Dessiner(vue, vue.Camera!, lues);
+                    break;
+                case Etape.Finition:
+                    // Those of the scene.
+                    _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
+                    _carte.Entamer(Passe.Finition);
+                    _finition.Dessiner(vue, scene!, constantes, sortie);
+                    break;
+                case Etape.Noir:
+                    _carte.Viser(sortie, vue);
+                    _gl.ClearColor(0f, 0f, 0f, 1f);
+                    _gl.Clear(ClearBufferMask.ColorBufferBit);
+                    break;
+                case Etape.Surimpression:
+                    _carte.Entamer(Passe.Surimpression);
+                    _surimpression.Dessiner(vue, arrierePlanPose: scene is not null);
+                    break;
+            }
+        }
+
         _carte.FinirImage();
 
         // The pixels of the last pass are filled while the next frame moves the world on, rather than from its shadows.
         _carte.Envoyer();
-    }
-
-    private void Filmer(Vue vue, Camera camera, uint sortie)
-    {
-        var cascades = new Cascades(vue);
-        var constantes = ConstantesImage.De(vue, camera, cascades);
-        Cible scene;
-        Cascades dessinees = default;
-        Reprise reprise = sortie == 0 && _aMontrer ? _ombres.Reprendre(vue, cascades, out dessinees) : Reprise.Perimee;
-        if (reprise != Reprise.Perimee)
-        {
-            // Showing the frame before waits for its last pixels, and the scene would wait for this frame's shadows, which
-            // come after them. Where nothing that casts a shadow has moved, the scene looks up the maps of the frame before,
-            // which are done: it is set up while the driver's threads fill that frame, which is shown only then, and this
-            // frame's maps are drawn after it, for the next one, unless they would be those again.
-            Poser(_constantes, ConstantesImage.De(vue, camera, dessinees));
-            scene = _scene.Dessiner(vue, camera, dessinees);
-            MontrerLeReste();
-            if (reprise == Reprise.Actuelle)
-            {
-                _ombres.Garder(vue);
-            }
-            else
-            {
-                _carte.Entamer(Passe.Ombres);
-                Poser(_constantesDesOmbres, constantes);
-                _ombres.Dessiner(vue, cascades);
-                _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _constantes);
-            }
-        }
-        else
-        {
-            Poser(_constantes, constantes);
-            _carte.Entamer(Passe.Ombres);
-            _ombres.Dessiner(vue, cascades);
-            if (sortie == 0)
-                MontrerLeReste();
-
-            scene = _scene.Dessiner(vue, camera, cascades);
-        }
-
-        _carte.Entamer(Passe.Finition);
-        _finition.Dessiner(vue, scene, constantes, sortie);
     }
 
     /// <summary>Binds a buffer of the frame's constants, with these in it.</summary>
@@ -168,13 +197,21 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
             BufferTargetARB.UniformBuffer, new ReadOnlySpan<ConstantesImage>(in constantes), BufferUsageARB.StreamDraw);
     }
 
-    private void Noircir(Vue vue, uint sortie)
+    private enum Etape
     {
-        if (sortie == 0)
-            MontrerLeReste();
+        Ombres,
 
-        _carte.Viser(sortie, vue);
-        _gl.ClearColor(0f, 0f, 0f, 1f);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        /// <summary>The frame before, where it waits to be shown.</summary>
+        MontrerLaPrecedente,
+
+        /// <summary>The scene, on the maps it looks up.</summary>
+        Scene,
+
+        Finition,
+
+        /// <summary>In place of the scene and its finishing, where there is no camera.</summary>
+        Noir,
+
+        Surimpression,
     }
 }

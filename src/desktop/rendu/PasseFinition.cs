@@ -19,6 +19,7 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
     private readonly Cible _developpee = new(carte.Gl);
     private readonly Cible _lissee = new(carte.Gl);
     private readonly HashSet<(Variantes, bool Sommaire)> _rodees = [];
+    private readonly List<(string Nuanceur, Variantes Variantes)> _etapes = [];
     private Vector4 _cadreArrierePlan;
     private Vector4 _couleurArrierePlan;
     private Prise _prise;
@@ -34,35 +35,27 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
 
         var format = new FormatCible(scene.Format.Largeur, scene.Format.Hauteur);
         bool agrandie = (format.Largeur, format.Hauteur) != (vue.Largeur, vue.Hauteur);
-
-        // Rough drawing smooths and sharpens the light as it develops it, which spares a software renderer a pass. A software
-        // renderer enlarges it there too, unsmoothed: a pass that waits for the one before it costs more there than smoothing
-        // is worth in so small a picture.
-        Variantes filtres = Contours(vue, agrandie);
-        bool enUnePasse = carte.Sommaire && carte.Logiciel && agrandie;
-        Variantes enDeveloppant = enUnePasse ? Variantes.Agrandie
-            : carte.Sommaire ? filtres & (Variantes.Lissage | Variantes.Nettete)
-            : Variantes.Aucune;
-        Variantes contours = carte.Sommaire ? Variantes.Aucune : filtres;
         carte.Lier(Unite.Profondeur, scene.Profondeur);
         if (vue.Reglages.Occlusion)
             Occulter(format);
 
-        // The pass that writes the window lays the overlay's backdrop as it goes.
+        // Each step but the last writes a target of the scene's size for the next to read; the last writes the output, and
+        // lays the overlay's backdrop as it goes.
         Variantes fond = PoserLArrierePlan(vue.Surimpression.ArrierePlan);
-        bool dernier = contours == Variantes.Aucune && (!agrandie || enUnePasse);
-        Viser(dernier ? null : _developpee, format, vue, sortie);
-        Developper(vue, scene, fond.Si(dernier) | enDeveloppant);
-        if (contours != Variantes.Aucune)
+        Enchainer(vue, agrandie);
+        Cible? source = scene;
+        for (int i = 0; i < _etapes.Count; i++)
         {
-            Viser(agrandie ? _lissee : null, format, vue, sortie);
-            Filtrer("contours", contours | fond.Si(!agrandie), _developpee);
-        }
+            (string nuanceur, Variantes variantes) = _etapes[i];
+            bool derniere = i == _etapes.Count - 1;
+            Cible? cible = derniere ? null : i == 0 ? _developpee : _lissee;
+            Viser(cible, format, vue, sortie);
+            if (i == 0)
+                Developper(vue, scene, variantes | fond.Si(derniere));
+            else
+                Filtrer(nuanceur, variantes | fond.Si(derniere), source!);
 
-        if (agrandie && !dernier)
-        {
-            Viser(null, format, vue, sortie);
-            Filtrer("copie", fond, contours != Variantes.Aucune ? _lissee : _developpee);
+            source = cible;
         }
     }
 
@@ -71,6 +64,36 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         _occlusion.Dispose();
         _developpee.Dispose();
         _lissee.Dispose();
+    }
+
+    /// <summary>
+    /// The steps from the light of the scene to the output, development first. Rough drawing smooths and sharpens the light as
+    /// it develops it, which spares a software renderer a pass; a software renderer enlarges it there too, unsmoothed: a pass
+    /// that waits for the one before it costs more there than smoothing is worth in so small a picture.
+    /// </summary>
+    private void Enchainer(Vue vue, bool agrandie)
+    {
+        Variantes filtres = Contours(vue, agrandie);
+        _etapes.Clear();
+        if (carte.Sommaire && carte.Logiciel && agrandie)
+        {
+            _etapes.Add(("developpement", Variantes.Agrandie));
+            return;
+        }
+
+        if (carte.Sommaire)
+        {
+            _etapes.Add(("developpement", filtres & (Variantes.Lissage | Variantes.Nettete)));
+        }
+        else
+        {
+            _etapes.Add(("developpement", Variantes.Aucune));
+            if (filtres != Variantes.Aucune)
+                _etapes.Add(("contours", filtres));
+        }
+
+        if (agrandie)
+            _etapes.Add(("copie", Variantes.Aucune));
     }
 
     private static Variantes Contours(Vue vue, bool agrandie) =>
@@ -114,7 +137,7 @@ internal sealed class PasseFinition(Carte carte) : IDisposable
         return Variantes.ArrierePlan;
     }
 
-    /// <param name="autres">The backdrop and the filters, where this pass lays them.</param>
+    /// <param name="autres">The backdrop, the filters and the enlargement, where this pass lays them.</param>
     private void Developper(Vue vue, Cible scene, Variantes autres)
     {
         Effets effets = vue.Effets;

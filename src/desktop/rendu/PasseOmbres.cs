@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Corvalet.Engine;
 using Silk.NET.OpenGL;
+using Texture = Corvalet.Engine.Texture;
 
 namespace Corvalet.Desktop;
 
@@ -17,10 +18,11 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
 
     private readonly Cible _cartes = new(carte.Gl);
     private readonly List<Element> _retenus = [];
-    private readonly List<(Element Element, int Version)> _portees = [];
+    private readonly List<Portee> _portees = [];
     private Vue? _vue;
     private Cascades _dessinees;
     private Vector3 _camera;
+    private bool _sommaire;
 
     public void Dessiner(Vue vue, in Cascades cascades)
     {
@@ -43,35 +45,35 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
             surfaces.DessinerOmbres(elements, numero);
         }
 
+        // The scene turns the depth test on for itself; the finishing and the overlay, which may come next, draw without it.
+        gl.Disable(EnableCap.DepthTest);
         carte.CompterObjetsAOmbre(vue.Ombres.Length);
         Lier();
-        (_vue, _dessinees, _camera) = (vue, cascades, vue.Position);
+        (_vue, _dessinees, _camera, _sommaire) = (vue, cascades, vue.Position, vue.Reglages.Sommaire);
         _portees.Clear();
         foreach (ref readonly Element portee in vue.Ombres)
-            _portees.Add((portee with { Distance = 0f }, portee.Texture?.Version ?? 0));
+            _portees.Add(Portee.De(portee));
     }
 
     /// <summary>
     /// What the maps drawn last are worth to this frame, and those maps looked up from its camera. They hold if they are this
-    /// frame's but for the camera's few steps: those of the same view, under the same sun, and with every caster where it
-    /// was, its pose and its picture.
+    /// frame's but for the camera's few steps: those of the same view, drawn as roughly, under the same sun, and with every
+    /// caster where it was and as it was. Maps that hold are bound, and their casters counted.
     /// </summary>
     public Reprise Reprendre(Vue vue, in Cascades cascades, out Cascades dessinees)
     {
         dessinees = _dessinees.VuesApres(vue.Position - _camera);
-        if (vue != _vue || cascades.Nombre == 0 || !cascades.CommeCelles(_dessinees)
+        if (vue != _vue || vue.Reglages.Sommaire != _sommaire || cascades.Nombre == 0 || !cascades.CommeCelles(_dessinees)
             || (vue.Position - _camera).Length() > Derive / _dessinees.Proche.Z
             || !Immobiles(vue.Ombres))
             return Reprise.Perimee;
 
         Lier();
+        carte.CompterObjetsAOmbre(vue.Ombres.Length);
         return Memes(dessinees.Proche, cascades.Proche) && Memes(dessinees.Lointaine, cascades.Lointaine)
             ? Reprise.Actuelle
             : Reprise.Anterieure;
     }
-
-    /// <summary>Counts the casters of maps that are kept.</summary>
-    public void Garder(Vue vue) => carte.CompterObjetsAOmbre(vue.Ombres.Length);
 
     public void Dispose() => _cartes.Dispose();
 
@@ -81,8 +83,8 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
     private void Lier() => carte.Lier(Unite.CarteOmbres, _cartes.Profondeur);
 
     /// <summary>
-    /// Whether the casters are those of the maps drawn last, each where it was and as it was, down to the pixels of its
-    /// picture. A skinned one may have moved its bones: only one without bones can be known to stand still.
+    /// Whether the casters are those of the maps drawn last, each where it was and as it was. A skinned one may have moved its
+    /// bones: only one without bones can be known to stand still.
     /// </summary>
     private bool Immobiles(ReadOnlySpan<Element> portees)
     {
@@ -92,7 +94,7 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
         for (int i = 0; i < portees.Length; i++)
         {
             ref readonly Element portee = ref portees[i];
-            if (portee.Os is not null || (portee with { Distance = 0f }, portee.Texture?.Version ?? 0) != _portees[i])
+            if (portee.Os is not null || Portee.De(portee) != _portees[i])
                 return false;
         }
 
@@ -112,6 +114,35 @@ internal sealed class PasseOmbres(Carte carte, Surfaces surfaces) : IDisposable
         }
 
         return CollectionsMarshal.AsSpan(_retenus);
+    }
+
+    /// <summary>
+    /// All that the maps take of a caster. Its material may have changed in place since, so what of it they read is kept by
+    /// value, and so is the version of its picture, whose pixels a cut-out leaves holes by.
+    /// </summary>
+    private readonly record struct Portee(
+        Maillage Maillage,
+        Plage Plage,
+        Matrix4x4 Matrice,
+        Bornes Bornes,
+        Texture? Texture,
+        int Version,
+        Couleur Couleur,
+        Rectangle Cadre,
+        Opacite Opacite,
+        bool DeuxFaces)
+    {
+        public static Portee De(in Element element) => new(
+            element.Maillage,
+            element.Plage,
+            element.Matrice,
+            element.Bornes,
+            element.Texture,
+            element.Texture?.Version ?? 0,
+            element.Couleur,
+            element.Cadre,
+            element.Materiau.Opacite,
+            element.Materiau.DeuxFaces);
     }
 }
 

@@ -1,6 +1,9 @@
 namespace Corvalet.Engine;
 
-/// <summary>The stages of a frame, in the order they are drawn.</summary>
+/// <summary>
+/// The stages of a frame, in the order they are drawn but in a still world: there a renderer may draw the shadow maps after
+/// the scene, which looks up those of the frame before, or draw none.
+/// </summary>
 public enum Passe
 {
     /// <summary>The shadow maps.</summary>

@@ -64,7 +64,8 @@ internal sealed class ReleveDesPasses
                 $"    {nom,-22} {carte,9:0.0} {Processeur(somme)} "
                 + $"{somme.Lots / (double)_images,7:0} {FormatFrancais.Milliers((long)Math.Round(somme.Triangles / (double)_images)),11}");
 
-            // A renderer that shows the frame before as it draws this one shows it after the shadows.
+            // A renderer that shows the frame before as it draws this one does so between the shadows and the scene, whichever
+            // comes first.
             if (passe == Passe.Ombres && _presentation.Processeur > 0)
                 yield return $"    {"image précédente",-22} {"",9} {Processeur(_presentation)}";
         }

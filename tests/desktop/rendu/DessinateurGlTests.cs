@@ -134,7 +134,8 @@ public sealed class DessinateurGlTests
     }
 
     // A software renderer draws the shadows of a still world after the scene, which looks up those of the frame before, or
-    // keeps them while they cover the same ground.
+    // keeps them while they cover the same ground. A caster's material changed in place, or rough drawing switched, is no
+    // still world.
     [Theory]
     [InlineData(1, "rien")]
     [InlineData(1, "caméra")]
@@ -142,6 +143,9 @@ public sealed class DessinateurGlTests
     [InlineData(1, "objet")]
     [InlineData(2, "objet")]
     [InlineData(1, "image")]
+    [InlineData(1, "opacité")]
+    [InlineData(1, "deux faces")]
+    [InlineData(2, "sommaire")]
     public void LaFenetreMontreLesOmbresDeSonImageQuoiQuiAitBouge(int cascades, string bouge)
     {
         using var studio = new Studio(160, 120) { ALEcran = true };
@@ -150,25 +154,41 @@ public sealed class DessinateurGlTests
         Moteur.Scenes.Active.Eclairage.Soleil = new Soleil { Rotation = Rotations.Euler(45f, 90f, 0f) };
         var platre = new Materiau("Plâtre") { Couleur = Couleur.Gris(0.7f) };
         Eprouvettes.Poser(Primitives.Cube, platre, new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f));
+
+        // A checkerboard cut-out, turned so that the sun sees its far side through its holes: drawn from behind, that side
+        // fills the holes of the shadow.
         var grille = new Texture("Grille", 4, 4);
-        grille.Pixels.AsSpan().Fill(new Pixel(255, 255, 255, 255));
+        for (int i = 0; i < grille.Pixels.Length; i++)
+            grille.Pixels[i] = (i + i / 4) % 2 == 0 ? new Pixel(255, 255, 255, 255) : default;
+
         var decoupe = new Materiau("Grille") { Couleur = Couleur.Gris(0.7f), Opacite = Opacite.Decoupee, Texture = grille };
         Rendu cube = Eprouvettes.Poser(Primitives.Cube, decoupe, new Vector3(0f, 2f, 0f));
+        cube.Noeud.Rotation = Rotations.Euler(0f, 30f, 0f);
+
         studio.Avancer();
         studio.Avancer();
 
-        if (bouge == "objet")
+        switch (bouge)
         {
-            cube.Noeud.Position = new Vector3(-1.5f, 2f, 1f);
-        }
-        else if (bouge == "caméra")
-        {
-            camera.Viser(new Vector3(-0.2f, 9.15f, -5.1f), Vector3.Zero);
-        }
-        else if (bouge == "image")
-        {
-            grille.Pixels.AsSpan().Fill(default);
-            grille.SignalerChangement();
+            case "objet":
+                cube.Noeud.Position = new Vector3(-1.5f, 2f, 1f);
+                break;
+            case "caméra":
+                camera.Viser(new Vector3(-0.2f, 9.15f, -5.1f), Vector3.Zero);
+                break;
+            case "image":
+                grille.Pixels.AsSpan().Fill(default);
+                grille.SignalerChangement();
+                break;
+            case "opacité":
+                decoupe.Opacite = Opacite.Opaque;
+                break;
+            case "deux faces":
+                decoupe.DeuxFaces = true;
+                break;
+            case "sommaire":
+                Moteur.Graphismes.Reglages = Moteur.Graphismes.Reglages with { Sommaire = true };
+                break;
         }
 
         studio.Avancer();
