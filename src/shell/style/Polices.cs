@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell;
@@ -12,9 +13,6 @@ public static class Polices
         + "ÀÂÄÇÉÈÊËÎÏÔÖÙÛÜŸŒÆàâäçéèêëîïôöùûüÿœæ€ ";
 
     private const float CorpsDesTitres = 40f;
-
-    /// <summary>What the boot screen can spare of a frame, and still move its bar.</summary>
-    private static readonly TimeSpan TrancheParImage = TimeSpan.FromMilliseconds(8);
 
     public static Police Gras { get; } = new("Polices/Barlow-SemiBold");
 
@@ -40,23 +38,29 @@ public static class Polices
         (texte.Corps, texte.Police) = (corps, Choisir(corps, graisse));
 
     /// <summary>
-    /// Draws the characters at every size in use ahead, a few milliseconds a frame, so that no screen waits on its glyphs
-    /// once shown.
+    /// Draws the characters at every size in use ahead, glyph by glyph, a few milliseconds a frame, so that no screen waits
+    /// on its glyphs once shown.
     /// </summary>
     /// <param name="pixelsParUnite">Those of a canvas fitted to the screen.</param>
-    public static IEnumerable<Attente> Ranger(float pixelsParUnite)
+    /// <param name="tranche">What the frame under way can spare.</param>
+    public static IEnumerable<Attente> Ranger(float pixelsParUnite, Func<TimeSpan> tranche)
     {
         long debut = Stopwatch.GetTimestamp();
         foreach ((Police police, int[] tailles) in TaillesEnUsage)
         {
             foreach (int corps in tailles)
             {
-                police.Preparer(Caracteres, corps * pixelsParUnite);
-                if (Stopwatch.GetElapsedTime(debut) < TrancheParImage)
-                    continue;
+                foreach (Rune caractere in Caracteres.EnumerateRunes())
+                {
+                    if (!police.Preparer(caractere, corps * pixelsParUnite))
+                        yield break;
 
-                yield return Attente.Image;
-                debut = Stopwatch.GetTimestamp();
+                    if (Stopwatch.GetElapsedTime(debut) < tranche())
+                        continue;
+
+                    yield return Attente.Image;
+                    debut = Stopwatch.GetTimestamp();
+                }
             }
         }
     }
