@@ -12,6 +12,12 @@ public static class Polices
         "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789 .,;:!?'\"«»()[]/\\+-–—%°·…’‹›&@#*=_<>|"
         + "ÀÂÄÇÉÈÊËÎÏÔÖÙÛÜŸŒÆàâäçéèêëîïôöùûüÿœæ€ ";
 
+    /// <summary>What the larger titles and figures write: capitals, figures and their signs.</summary>
+    private const string Capitales = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789 .,:!?'’-–—/%°·…&#ÀÂÄÇÉÈÊËÎÏÔÖÙÛÜŸŒÆ€";
+
+    /// <summary>From this size in units up, titles are written in capitals.</summary>
+    private const int CorpsDesCapitales = 52;
+
     private const float CorpsDesTitres = 40f;
 
     public static Police Gras { get; } = new("Polices/Barlow-SemiBold");
@@ -20,14 +26,15 @@ public static class Polices
 
     public static Police Titre { get; } = new("Polices/BarlowCondensed-Bold");
 
-    private static readonly int[] CorpsDuTexte = [14, 16, 17, 18, 19, 20, 21, 22, 23, 24, 26, 28, 30, 34, 36];
+    private static readonly int[] CorpsDuTexte = [12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 30, 34, 36];
 
-    /// <summary>The sizes of the screens, in units; the title font also writes the large figures.</summary>
+    /// <summary>The sizes that the screens write at, in units; the title font also writes the large figures.</summary>
     private static readonly (Police Police, int[] Corps)[] TaillesEnUsage =
     [
         (Texte, CorpsDuTexte),
         (Gras, CorpsDuTexte),
-        (Titre, [17, 18, 20, 22, 24, 26, 28, 30, 32, 34, 38, 40, 44, 46, 52, 56, 60, 64, 72, 92, 118, 150]),
+        (Titre, [17, 18, 20, 22, 24, 25, 26, 28, 30, 32, 33, 34, 36, 38, 40, 42, 44, 46, 52, 56, 60, 64, 72, 92, 96, 118, 138,
+            150, 170]),
     ];
 
     public static Police Choisir(float corps, Graisse graisse) =>
@@ -50,7 +57,8 @@ public static class Polices
         {
             foreach (int corps in tailles)
             {
-                foreach (Rune caractere in Caracteres.EnumerateRunes())
+                string caracteres = corps >= CorpsDesCapitales ? Capitales : Caracteres;
+                foreach (Rune caractere in caracteres.EnumerateRunes())
                 {
                     if (!police.Preparer(caractere, corps * pixelsParUnite))
                         yield break;
