@@ -46,6 +46,9 @@ public static class Moteur
         Entrees = new Entrees();
         Boucle = new Boucle();
         Affichage = new Affichage();
+
+        // The page outlives a start, as it is costly to make again; what it holds does not.
+        Atlas.Commun.Vider();
         Scenes = new Scenes();
         Graphismes = new Graphismes(plateforme.Dessinateur);
         Son = new Son(Journal);

@@ -7,19 +7,18 @@ namespace Corvalet.Engine;
 internal sealed class Atlas
 {
     /// <summary>
-    /// Room for the glyphs drawn ahead, up to half the page, and for what shows, at 1920 x 1080 too, without starting again
-    /// in a race. The largest titles are drawn when they first show: a taller page would cost as much memory again, twice
-    /// over, since the card keeps a copy of it.
+    /// Room for the glyphs of every size that the screens of a 1920 x 1080 window use, drawn ahead, and for what shows
+    /// besides, without starting again in a race. The glyphs alone would fill a page half as tall.
     /// </summary>
     private const int Largeur = 4096;
 
-    private const int Hauteur = 2048;
+    private const int Hauteur = 4096;
 
     private const int CoteImageMax = 512;
     private const int PasDesEtageres = 8;
 
     /// <summary>What is drawn ahead leaves this share of the page to what is first drawn on show.</summary>
-    private const float PartDuSpectacle = 0.5f;
+    private const float PartDuSpectacle = 0.2f;
 
     private readonly Dictionary<(Glyphe, int Corps, bool Ajuste), Empreinte> _glyphes = [];
     private readonly Dictionary<(int Id, int Version, int Reduction), Rectangle> _images = [];

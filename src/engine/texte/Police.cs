@@ -64,14 +64,22 @@ public sealed class Police
     /// <param name="pixels">The size, in pixels.</param>
     public void Preparer(string caracteres, float pixels)
     {
-        int corps = TraceTexte.CorpsTrame(pixels, net: true);
         foreach (Rune caractere in caracteres.EnumerateRunes())
         {
-            if (!Atlas.Commun.PeutPreparer)
+            if (!Preparer(caractere, pixels))
                 return;
-
-            Atlas.Commun.Ranger(GlypheDe(caractere), corps, ajuste: true);
         }
+    }
+
+    /// <summary>Draws one glyph ahead, as <see cref="Preparer(string, float)"/> does.</summary>
+    /// <returns>False when the atlas keeps no more room for glyphs drawn ahead, and this one was not drawn.</returns>
+    public bool Preparer(Rune caractere, float pixels)
+    {
+        if (!Atlas.Commun.PeutPreparer)
+            return false;
+
+        Atlas.Commun.Ranger(GlypheDe(caractere), TraceTexte.CorpsTrame(pixels, net: true), ajuste: true);
+        return true;
     }
 
     /// <summary>The kerning between two neighbours, in ems.</summary>

@@ -10,6 +10,10 @@ public sealed class Chargement : Comportement
     private const float AvanceeParSeconde = 1.5f;
     private static readonly Couleur Pale = StyleJeu.Encre with { A = 0.6f };
 
+    // While the menu loads, a frame keeps time to move the bar; once it is ready, only the glyphs are left to wait for.
+    private static readonly TimeSpan TrancheEnChargement = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan TrancheMenuPret = TimeSpan.FromMilliseconds(15);
+
     private Toile _toile = null!;
     private Image _barre = null!;
     private Texte _etat = null!;
@@ -42,7 +46,7 @@ public sealed class Chargement : Comportement
         yield return Attente.Image;
         ChargementScene menu = Moteur.Scenes.ChargerEnFond("Menu");
         menu.ActivationPermise = false;
-        Routine glyphes = LancerRoutine(Polices.Ranger(_toile.Facteur));
+        Routine glyphes = LancerRoutine(Polices.Ranger(_toile.Facteur, () => Tranche(menu)));
         while (menu.Progression < ChargementScene.Pret || !glyphes.Terminee)
         {
             float cible = MathF.Max(_visible, menu.Progression / ChargementScene.Pret * 0.8f);
@@ -57,4 +61,7 @@ public sealed class Chargement : Comportement
         yield return Attente.Image;
         menu.ActivationPermise = true;
     }
+
+    private static TimeSpan Tranche(ChargementScene menu) =>
+        menu.Progression < ChargementScene.Pret ? TrancheEnChargement : TrancheMenuPret;
 }

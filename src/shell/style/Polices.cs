@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell;
@@ -11,10 +12,13 @@ public static class Polices
         "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789 .,;:!?'\"«»()[]/\\+-–—%°·…’‹›&@#*=_<>|"
         + "ÀÂÄÇÉÈÊËÎÏÔÖÙÛÜŸŒÆàâäçéèêëîïôöùûüÿœæ€ ";
 
-    private const float CorpsDesTitres = 40f;
+    /// <summary>What the larger titles and figures write: capitals, figures and their signs.</summary>
+    private const string Capitales = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789 .,:!?'’-–—/%°·…&#ÀÂÄÇÉÈÊËÎÏÔÖÙÛÜŸŒÆ€";
 
-    /// <summary>What the boot screen can spare of a frame, and still move its bar.</summary>
-    private static readonly TimeSpan TrancheParImage = TimeSpan.FromMilliseconds(8);
+    /// <summary>From this size in units up, titles are written in capitals.</summary>
+    private const int CorpsDesCapitales = 52;
+
+    private const float CorpsDesTitres = 40f;
 
     public static Police Gras { get; } = new("Polices/Barlow-SemiBold");
 
@@ -22,14 +26,15 @@ public static class Polices
 
     public static Police Titre { get; } = new("Polices/BarlowCondensed-Bold");
 
-    private static readonly int[] CorpsDuTexte = [14, 16, 17, 18, 19, 20, 21, 22, 23, 24, 26, 28, 30, 34, 36];
+    private static readonly int[] CorpsDuTexte = [12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 30, 34, 36];
 
-    /// <summary>The sizes of the screens, in units; the title font also writes the large figures.</summary>
+    /// <summary>The sizes that the screens write at, in units; the title font also writes the large figures.</summary>
     private static readonly (Police Police, int[] Corps)[] TaillesEnUsage =
     [
         (Texte, CorpsDuTexte),
         (Gras, CorpsDuTexte),
-        (Titre, [17, 18, 20, 22, 24, 26, 28, 30, 32, 34, 38, 40, 44, 46, 52, 56, 60, 64, 72, 92, 118, 150]),
+        (Titre, [17, 18, 20, 22, 24, 25, 26, 28, 30, 32, 33, 34, 36, 38, 40, 42, 44, 46, 52, 56, 60, 64, 72, 92, 96, 118, 138,
+            150, 170]),
     ];
 
     public static Police Choisir(float corps, Graisse graisse) =>
@@ -40,23 +45,30 @@ public static class Polices
         (texte.Corps, texte.Police) = (corps, Choisir(corps, graisse));
 
     /// <summary>
-    /// Draws the characters at every size in use ahead, a few milliseconds a frame, so that no screen waits on its glyphs
-    /// once shown.
+    /// Draws the characters at every size in use ahead, glyph by glyph, a few milliseconds a frame, so that no screen waits
+    /// on its glyphs once shown.
     /// </summary>
     /// <param name="pixelsParUnite">Those of a canvas fitted to the screen.</param>
-    public static IEnumerable<Attente> Ranger(float pixelsParUnite)
+    /// <param name="tranche">What the frame under way can spare.</param>
+    public static IEnumerable<Attente> Ranger(float pixelsParUnite, Func<TimeSpan> tranche)
     {
         long debut = Stopwatch.GetTimestamp();
         foreach ((Police police, int[] tailles) in TaillesEnUsage)
         {
             foreach (int corps in tailles)
             {
-                police.Preparer(Caracteres, corps * pixelsParUnite);
-                if (Stopwatch.GetElapsedTime(debut) < TrancheParImage)
-                    continue;
+                string caracteres = corps >= CorpsDesCapitales ? Capitales : Caracteres;
+                foreach (Rune caractere in caracteres.EnumerateRunes())
+                {
+                    if (!police.Preparer(caractere, corps * pixelsParUnite))
+                        yield break;
 
-                yield return Attente.Image;
-                debut = Stopwatch.GetTimestamp();
+                    if (Stopwatch.GetElapsedTime(debut) < tranche())
+                        continue;
+
+                    yield return Attente.Image;
+                    debut = Stopwatch.GetTimestamp();
+                }
             }
         }
     }

@@ -107,7 +107,8 @@ public sealed class TexteTests : IDisposable
         _texte.Contenu = "Grand-Bois";
         Texture avant = _studio.Photographier();
 
-        _texte.Contenu = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        // Enough large glyphs to fill the page, which then starts again.
+        _texte.Contenu = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
         for (_texte.Corps = 150; _texte.Corps < 384; _texte.Corps *= 1.1f)
             _studio.Photographier();
 
