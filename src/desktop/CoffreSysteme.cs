@@ -15,7 +15,7 @@ internal sealed class CoffreSysteme(string dossier) : ICoffre
     private readonly CoffreFichier _secours = new(dossier);
 
     /// <summary>With <c>-donnees</c> nothing is written outside that folder, which rules out a keychain.</summary>
-    public static ICoffre Pour(Lancement lancement) => lancement.Option("-donnees") && !OperatingSystem.IsWindows()
+    public static ICoffre Pour(Lancement lancement) => lancement.DossierImpose && !OperatingSystem.IsWindows()
         ? new CoffreFichier(lancement.DossierDonnees)
         : new CoffreSysteme(lancement.DossierDonnees);
 

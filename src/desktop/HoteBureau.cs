@@ -33,6 +33,9 @@ public sealed class HoteBureau : IPlateforme, IDisposable
         Fenetre.FocusChange += _ => Machine.LireLaBatterie(Appareil);
 
         Moteur.Demarrer(this);
+        if (_fenetre.RemarqueSurLaTaille is { } remarque)
+            Moteur.Journal.Avertir(remarque);
+
         _evenements = new Evenements(_fenetre);
         _sortie = new SortieSonore();
     }

@@ -15,7 +15,7 @@ internal static class LigneDeCommande
     private const string Niveau = "-niveau";
     private const string Partants = "-partants";
 
-    /// <summary>The switches followed by a value, which is not read as a switch even where it looks like one.</summary>
+    /// <summary>The switches followed by a value.</summary>
     private static readonly string[] AvecValeur =
     [
         "-fenetre", "-donnees", Niveau, Partants, "-port", "-distance-test", "-reunion-auto", "-pseudo", "-adresse",
@@ -32,8 +32,9 @@ internal static class LigneDeCommande
     public static IEnumerable<string> Remarques()
     {
         Lancement lancement = Moteur.Lancement;
-        foreach (string inconnue in OptionsInconnues.Parmi(lancement.Arguments, AvecValeur, Seules))
-            yield return inconnue + " : option inconnue, ignorée";
+        foreach (string remarque in OptionsInconnues.Remarques(
+            lancement.Arguments, AvecValeur, Seules, "option inconnue, ignorée", "le jeu", [Niveau, Partants]))
+            yield return remarque;
 
         if (Borne(lancement, Niveau, QualiteAdaptative.NiveauImpose, 0, QualiteAdaptative.NiveauMax) is { } niveau)
             yield return niveau;

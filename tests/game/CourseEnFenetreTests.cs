@@ -18,7 +18,7 @@ public sealed class CourseEnFenetreTests : IDisposable
     public void DuMenuALaCourseEtRetourAvecDeVraiesTouches()
     {
         List<Vector2> boutons = RepererLesBoutons();
-        Processus programme = _jeu.Ouvrir("-fenetre", "640x360", "-niveau", "3");
+        Processus programme = _jeu.Ouvrir("-fenetre", "704x396", "-niveau", "3");
         programme.Attendre(() =>
         {
             Texture page = Ecran.Photographier();
@@ -50,7 +50,7 @@ public sealed class CourseEnFenetreTests : IDisposable
     private static List<Vector2> RepererLesBoutons()
     {
         using var hote = new HoteSansEcran();
-        hote.Fenetre.Redimensionner(640, 360);
+        hote.Fenetre.Redimensionner(704, 396);
         Jeu.Demarrer();
         hote.AvancerJusqua(() => Moteur.Scenes.Active.Nom == SuiviCarriere.SceneMenu);
         hote.AvancerSecondes(1f);

@@ -42,6 +42,22 @@ public sealed class FenetreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("16384x16384", 1280, 1280, "plus grande que l'écran")]
+    [InlineData("100x100", 393, 393, "trop petite pour l'interface")]
+    public void UneFenetreTientDansLEcranEtAssezGrandePourLInterfaceEtLeJournalLeDit(
+        string taille, int largeur, int hauteur, string raison)
+    {
+        Processus programme = _jeu.Ouvrir("-fenetre", taille);
+
+        (int x, int y, int largeurVue, int hauteurVue) = Ecran.Cadre;
+        Ecran.Photographier($"game/window-{taille}.png");
+        Assert.Equal((largeur, hauteur), (largeurVue, hauteurVue));
+        Assert.True(x >= 0 && y >= 0 && x + largeur <= EcranVirtuel.Largeur && y + hauteur <= EcranVirtuel.Hauteur);
+        Assert.Contains($"[attention] -fenetre {taille} : {raison}, le jeu prend {largeur}x{hauteur}", programme.Lignes);
+        VerifierLaSortie(programme.Terminer(), programme);
+    }
+
+    [Theory]
     [InlineData("800x450", "DISPLAY", null, "Aucun écran")]
     [InlineData("800x450", "DISPLAY XDG_RUNTIME_DIR", null, "Aucun écran")]
     [InlineData("800x450", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]

@@ -55,6 +55,9 @@ public sealed unsafe class FenetreGl : IDisposable
 
     internal SDL_Window* Poignee { get; private set; }
 
+    /// <summary>Why the window does not have the size that the command line asked for.</summary>
+    internal string? RemarqueSurLaTaille { get; private init; }
+
     /// <summary>The driver agreed to wait for the screen between frames.</summary>
     internal bool Synchronisee { get; private set; }
 
@@ -91,13 +94,17 @@ public sealed unsafe class FenetreGl : IDisposable
     }
 
     /// <summary>The game's window, centred on the main screen.</summary>
-    /// <param name="pixels">None picks a size that suits the screen.</param>
+    /// <param name="pixels">None picks a size that suits the screen; a size is fitted to the screen.</param>
     internal static FenetreGl Ouvrir((int Largeur, int Hauteur)? pixels)
     {
         DemarrerLaVideo(WaylandInjoignable() ? PilotesSansWayland : null);
         RefuserUnEcranFactice();
+        string? remarque = null;
+        if (pixels is { } demandee)
+            pixels = TailleFenetre.Ajuster(demandee, TailleFenetre.Place(), out remarque);
+
         (int largeur, int hauteur) = pixels ?? TailleFenetre.ParDefaut();
-        var fenetre = new FenetreGl(largeur, hauteur, DrapeauxDuJeu);
+        var fenetre = new FenetreGl(largeur, hauteur, DrapeauxDuJeu) { RemarqueSurLaTaille = remarque };
 
         // Some systems size a window in points rather than pixels.
         float densite = SDL_GetWindowPixelDensity(fenetre.Poignee);

@@ -18,12 +18,16 @@ public sealed class Lancement
         _environnement = environnement;
 
         string? racine = Valeur("-donnees") is { Length: > 0 } dossier ? Path.GetFullPath(dossier) : null;
+        DossierImpose = racine is not null;
         DossierDonnees = Path.Combine(racine ?? DossierUtilisateur(), Editeur, Produit);
         DossierRapports = racine ?? AppContext.BaseDirectory;
     }
 
     public string Version { get; } =
         typeof(Lancement).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    /// <summary>The command line names the folder to write in, and nothing may be written outside it.</summary>
+    public bool DossierImpose { get; }
 
     /// <summary>Where saves go: a product folder within a publisher folder. It may not exist yet.</summary>
     public string DossierDonnees { get; }
@@ -37,8 +41,8 @@ public sealed class Lancement
     /// <summary>The command line holds exactly this argument.</summary>
     public bool Option(string nom) => _arguments.Contains(nom);
 
-    /// <summary>The argument that follows a switch.</summary>
-    public string? Valeur(string nom) => _arguments.SkipWhile(argument => argument != nom).Skip(1).FirstOrDefault();
+    /// <summary>The value of a switch: the word after it, at the first of its occurrences where that word is no switch.</summary>
+    public string? Valeur(string nom) => OptionsInconnues.Valeur(_arguments, nom);
 
     public int? Entier(string nom) => int.TryParse(Valeur(nom), CultureInfo.InvariantCulture, out int entier) ? entier : null;
 

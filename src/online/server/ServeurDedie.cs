@@ -9,8 +9,10 @@ namespace Corvalet.Online.Server;
 public static class ServeurDedie
 {
     private const string Prefixe = "[serveur] ";
+    private const string Port = "-port";
+    private const string Essai = "-distance-test";
 
-    private static readonly string[] AvecValeur = ["-port", "-distance-test"];
+    private static readonly string[] AvecValeur = [Port, Essai];
     private static readonly string[] Seules = ["-serveur", "-local"];
 
     public static bool EstDemande(string[] arguments) => arguments.Contains("-serveur");
@@ -39,12 +41,15 @@ public static class ServeurDedie
 
     internal static ServeurReunion? Ouvrir(string[] arguments, TextWriter sortie, TextWriter erreurs)
     {
-        foreach (string inconnue in OptionsInconnues.Parmi(arguments, AvecValeur, Seules))
-            sortie.WriteLine($"{Prefixe}{inconnue} : option inconnue du serveur, ignorée");
+        void Dire(string ligne) => sortie.WriteLine(Prefixe + ligne);
 
-        int port = LirePort(arguments);
+        foreach (string remarque in OptionsInconnues.Remarques(
+            arguments, AvecValeur, Seules, "option inconnue du serveur, ignorée", "le serveur", AvecValeur))
+            Dire(remarque);
+
+        int port = LirePort(arguments, Dire);
         bool toutLeReseau = !arguments.Contains("-local");
-        ReglagesServeur reglages = LireReglages(arguments, ligne => sortie.WriteLine(Prefixe + ligne));
+        ReglagesServeur reglages = LireReglages(arguments, Dire);
         var serveur = new ServeurReunion(reglages);
         try
         {
@@ -61,8 +66,22 @@ public static class ServeurDedie
         return serveur;
     }
 
-    internal static int LirePort(string[] arguments) =>
-        int.TryParse(Argument(arguments, "-port"), CultureInfo.InvariantCulture, out int port) ? port : Protocole.PortParDefaut;
+    /// <summary>The port of <c>-port</c>; the usual one, with a line, when the switch has no whole number.</summary>
+    /// <remarks>A number out of the range of ports is kept, so that opening it fails and says why.</remarks>
+    internal static int LirePort(string[] arguments, Action<string> journal)
+    {
+        string? valeur = Argument(arguments, Port);
+        if (int.TryParse(valeur, CultureInfo.InvariantCulture, out int port))
+            return port;
+
+        if (arguments.Contains(Port))
+        {
+            string attendu = Invariant($"un port de {IPEndPoint.MinPort} à {IPEndPoint.MaxPort} est attendu");
+            journal(Invariant($"{Tape(Port, valeur)} : {attendu}, le serveur prend {Protocole.PortParDefaut}"));
+        }
+
+        return Protocole.PortParDefaut;
+    }
 
     /// <summary>Why the port cannot be listened on; a rarer fault is given in the system's own words.</summary>
     private static string Raison(Exception panne) => panne switch
@@ -83,15 +102,21 @@ public static class ServeurDedie
             Domaine = DomaineDe(Environment.GetEnvironmentVariable("CORVALET_SITE")),
         };
 
-        string? essai = Argument(arguments, "-distance-test");
-        if (double.TryParse(essai, NumberStyles.Float, CultureInfo.InvariantCulture, out double distance) && distance > 0)
+        string? essai = Argument(arguments, Essai);
+        bool lisible = double.TryParse(essai, NumberStyles.Float, CultureInfo.InvariantCulture, out double distance)
+            && double.IsFinite(distance);
+        if (lisible && distance > 0)
             reglages.PreparerEssai(distance);
+        else if ((!lisible || distance < 0) && arguments.Contains(Essai))
+            journal($"{Tape(Essai, essai)} : une distance en mètres est attendue, l'option est ignorée");
 
         return reglages;
     }
 
     private static string? DomaineDe(string? site) => Uri.TryCreate(site, UriKind.Absolute, out Uri? uri) ? uri.Host : site;
 
-    private static string? Argument(string[] arguments, string nom) =>
-        arguments.SkipWhile(argument => argument != nom).ElementAtOrDefault(1);
+    private static string? Argument(string[] arguments, string nom) => OptionsInconnues.Valeur(arguments, nom);
+
+    /// <summary>A switch as the command line gave it, with its value if it has one.</summary>
+    private static string Tape(string nom, string? valeur) => valeur is null ? nom : nom + " " + valeur;
 }

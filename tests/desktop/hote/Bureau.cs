@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Corvalet.Desktop.Tests;
 
-/// <summary>The desktop host inside the test's process, played frame by frame in a window of 320 by 200.</summary>
+/// <summary>The desktop host inside the test's process, played frame by frame in a window of 640 by 400.</summary>
 internal sealed class Bureau : IDisposable
 {
     private readonly Installation _installation = new();
@@ -19,7 +19,7 @@ internal sealed class Bureau : IDisposable
         foreach ((string nom, string valeur) in sansMateriel.Concat(reglages))
             SDL_SetHintWithPriority(nom, valeur, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
-        Hote = new HoteBureau(new Lancement(["-donnees", _installation.Dossier, "-fenetre", "320x200"], _ => null));
+        Hote = new HoteBureau(new Lancement(["-donnees", _installation.Dossier, "-fenetre", "640x400"], _ => null));
         new Noeud("Espion").Ajouter(_espion);
         Avancer();
     }

@@ -72,8 +72,8 @@ public sealed unsafe class PeripheriquesTests : IDisposable
 
         Doigt[] attendus =
         [
-            new(1, new(160f, 150f), new(80f, 150f), new(80f, 0f), Appuye: false, Relache: false),
-            new(2, new(320f, 0f), new(320f, 0f), Vector2.Zero, Appuye: false, Relache: true),
+            new(1, new(320f, 300f), new(160f, 300f), new(160f, 0f), Appuye: false, Relache: false),
+            new(2, new(640f, 0f), new(640f, 0f), Vector2.Zero, Appuye: false, Relache: true),
         ];
         Assert.Equal(attendus, _bureau.Lire(() => Moteur.Entrees.Tactile.Doigts.ToArray()));
         Assert.Equal(1, _bureau.Lire(() => Moteur.Entrees.Tactile.Doigts.Length));
