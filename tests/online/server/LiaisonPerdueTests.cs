@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using System.Diagnostics;
 using Corvalet.Support;
 
 namespace Corvalet.Online.Server.Tests;
@@ -42,7 +42,8 @@ public sealed class LiaisonPerdueTests : IDisposable
         Assert.False(Retenu(alice, numero));
 
         Pair revenu = _banc.Joueur("Bob").Rejoindre(code);
-        Assert.Equal((avant.Pseudo, avant.Points, avant.NomCheval), (revenu.Moi.Pseudo, revenu.Moi.Points, revenu.Moi.NomCheval));
+        Engage repris = revenu.Moi;
+        Assert.Equal((avant.Pseudo, avant.Points, avant.NomCheval), (repris.Pseudo, repris.Points, repris.NomCheval));
         Assert.Equal((numero, 2), (revenu.Partant.Numero, revenu.Salon.Engages.Count));
         revenu.Commander(new CommandeDriver { Retenir = true });
         _banc.Avancer(0.25);
