@@ -21,6 +21,12 @@ public static class Protocole
     /// <summary>Connected players in one meeting.</summary>
     public const int JoueursMax = 16;
 
+    /// <summary>
+    /// Seconds a game goes on trying to get back to its meeting once its link is lost, and so the time for which the
+    /// server keeps his place in the races that start.
+    /// </summary>
+    public const int DureeReprise = 120;
+
     /// <summary>The characters of a meeting's code.</summary>
     public const int LongueurCode = 5;
 

@@ -41,6 +41,8 @@ internal sealed class Joueur(int id, Liaison liaison)
 
     public Cadence Signalements { get; } = new(5);
 
+    public Ecoulement Ecoulement { get; } = new();
+
     private Task<CompteVerifie?>? Verification { get; set; }
 
     public void Presenter(Presentation presentation, Task<CompteVerifie?> verification)
@@ -81,5 +83,8 @@ internal sealed class Joueur(int id, Liaison liaison)
     public void Erreur(string texte) => Envoyer(TypeMessage.Erreur, ecrivain => ecrivain.Texte(texte));
 
     /// <summary>Leaves his room, if he is in one.</summary>
-    public void Partir() => Salon?.Sortir(this);
+    public void Partir() => Salon?.Sortir(this, perdu: false);
+
+    /// <summary>Leaves his room with his link, which he may come back from.</summary>
+    public void Perdre() => Salon?.Sortir(this, perdu: true);
 }

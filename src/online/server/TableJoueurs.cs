@@ -53,6 +53,12 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         // Its link has closed on the spot: nothing after a frame of impossible length can be framed.
         if (joueur.Liaison.TrameIllisible)
             Couper(joueur, MessageIllisible);
+
+        if (joueur.Ecoulement.EstArrete(joueur.Liaison))
+        {
+            reglages.Dire($"plus rien ne passe vers {joueur.Designation} : connexion coupée");
+            joueur.Liaison.Fermer();
+        }
     }
 
     private void Ecouter(Joueur joueur, Requetes requetes)
@@ -84,7 +90,7 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
     {
         _joueurs.Remove(joueur);
         accueil.Congedier(joueur.Liaison);
-        joueur.Partir();
+        joueur.Perdre();
         if (joueur.Presente)
             reglages.Dire($"{joueur.Pseudo} s'est déconnecté");
     }

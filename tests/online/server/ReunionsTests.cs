@@ -138,7 +138,7 @@ public sealed class ReunionsTests : IDisposable
     {
         Pair[] joueurs = _banc.Course(new OptionsReunion(2), "Alice", "Bob");
         (Pair alice, int bob) = (joueurs[0], joueurs[1].Id);
-        _banc.Couper(joueurs[1]);
+        joueurs[1].Demander(TypeMessage.Quitter);
 
         Arriver(alice, EtatReunion.EntreCourses);
         Engage avant = alice.Salon.Trouver(bob)!;
@@ -148,6 +148,43 @@ public sealed class ReunionsTests : IDisposable
         Assert.NotEqual(0, avant.DernierePlace);
         Assert.Equal((0, avant.Points, false), (apres.DernierePlace, apres.Points, apres.Connecte));
         Assert.DoesNotContain(alice.Course.Partants, partant => partant.JoueurId == bob);
+    }
+
+    [Theory]
+    [InlineData(PhaseCourse.Arrivee, 0, true)]
+    [InlineData(PhaseCourse.Course, 0, true)]
+    [InlineData(PhaseCourse.Course, Protocole.DureeReprise, false)]
+    public void QuiPerdSaLiaisonCourtLaCourseQuiPartTantQueSonJeuChercheARevenir(
+        PhaseCourse perdueEn, double absence, bool court)
+    {
+        _banc.Reglages.AttenteEntreCourses = 2 * Protocole.DureeReprise;
+        Pair[] joueurs = _banc.Course(new OptionsReunion(2), "Alice", "Bob");
+        (Pair alice, Pair bob, int ancienId) = (joueurs[0], joueurs[1], joueurs[1].Id);
+        if (perdueEn == PhaseCourse.Arrivee)
+        {
+            _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Arrivee);
+            _banc.Couper(bob);
+        }
+
+        Arriver(alice, EtatReunion.EntreCourses);
+        if (perdueEn != PhaseCourse.Arrivee)
+            _banc.Couper(bob);
+
+        _banc.Avancer(absence);
+        Engage absent = alice.Salon.Trouver(ancienId)!;
+        alice.Pret();
+
+        Assert.Equal(EtatReunion.Course, alice.Salon.Etat);
+        Assert.Equal(court, alice.Course.Partants.Any(partant => partant.JoueurId == ancienId));
+        if (!court)
+            return;
+
+        int numero = alice.Course.Partants.Single(partant => partant.JoueurId == ancienId).Numero;
+        Pair revenu = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code);
+        Assert.Equal((absent.Points, absent.NomCheval), (revenu.Moi.Points, revenu.Moi.NomCheval));
+        Assert.Equal((numero, 2), (revenu.Partant.Numero, revenu.Salon.Engages.Count));
+        _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Course);
+        Assert.True(Obeit(revenu));
     }
 
     [Fact]

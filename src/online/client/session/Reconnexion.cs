@@ -1,9 +1,11 @@
+using Corvalet.Online.Protocol;
+
 namespace Corvalet.Online.Client;
 
 /// <summary>When to try again after a lost link, and when to give up.</summary>
 internal sealed class Reconnexion(Action essayer, Action renoncer)
 {
-    private const float DureeReprise = 120f;
+    private const float DureeReprise = Protocole.DureeReprise;
     private const float AvantPremierEssai = 1.5f;
     private const float EntreEssais = 5f;
 

@@ -32,6 +32,10 @@ public sealed class Liaison
     private int _fermee;
     private volatile bool _trameIllisible;
 
+    // Frames queued and frames the system has taken from the writing thread: the difference is what the peer has yet to take.
+    private long _deposes;
+    private long _ecrits;
+
     /// <param name="flux">The stream that carries the frames, when it is not the connection's own.</param>
     public Liaison(TcpClient client, Stream? flux = null)
     {
@@ -55,6 +59,12 @@ public sealed class Liaison
     /// <summary>It closed on a frame whose length it could not take: nothing that followed could be read.</summary>
     public bool TrameIllisible => _trameIllisible;
 
+    /// <summary>Frames handed over to the system so far: it stops counting when the peer stops taking them.</summary>
+    public long Ecrits => Interlocked.Read(ref _ecrits);
+
+    /// <summary>Some frame is still on this side, queued or being written.</summary>
+    public bool EnvoisEnAttente => Interlocked.Read(ref _deposes) > Interlocked.Read(ref _ecrits);
+
     public void Demarrer()
     {
         Lancer("Réseau : lecture", Lire);
@@ -64,6 +74,7 @@ public sealed class Liaison
     /// <summary>Queues a frame built by <see cref="Protocole.Emballer"/>, without ever blocking.</summary>
     public void Envoyer(byte[] paquet)
     {
+        Interlocked.Increment(ref _deposes);
         if (!_envois.Ajouter(paquet))
             Fermer();
     }
@@ -115,7 +126,10 @@ public sealed class Liaison
     private void Ecrire()
     {
         while (_envois.Prendre() is { } paquet)
+        {
             _flux.Write(paquet);
+            Interlocked.Increment(ref _ecrits);
+        }
     }
 
     private static void Sonder(Socket socket)

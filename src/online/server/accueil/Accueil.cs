@@ -26,6 +26,7 @@ internal sealed class Accueil(int connexionsParAdresse)
 
         try
         {
+            PriseJoueur.Preparer(client);
             var liaison = new Liaison(client, flux) { Adresse = adresse, TailleMaxRecue = Protocole.TailleMaxDuJoueur };
             liaison.Demarrer();
             _arrivees.Enqueue(liaison);

@@ -7,6 +7,7 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
     /// <param name="reel">Real seconds in this pass.</param>
     public void Gerer(Salon salon, double dt, double reel)
     {
+        salon.Engages.Avancer(reel);
         if (salon.Engages.NombreConnectes == 0)
             return;
 

@@ -21,6 +21,13 @@ internal sealed class Epreuve
         CourseProgramme programme = salon.Programme[salon.Index];
         ParametresSeance parametres = Parametrer(salon, programme, reglages);
         Seance = new SeanceCourse(parametres, Humains(salon));
+        foreach (Engage engage in salon.Engages.Tous)
+        {
+            // The machine drives for one who is on his way back, until he is.
+            if (!engage.Connecte)
+                Seance.Abandonner(engage.Id);
+        }
+
         Info = new InfoCourse
         {
             Index = salon.Index,
@@ -107,9 +114,9 @@ internal sealed class Epreuve
 
     private static List<EngageHumain> Humains(Salon salon)
     {
-        List<Engage> connectes = [.. salon.Engages.Tous.Where(engage => engage.Connecte)];
-        ILookup<string, Engage> parNom = connectes.ToLookup(NomDuCheval, StringComparer.OrdinalIgnoreCase);
-        return connectes.ConvertAll(engage => new EngageHumain
+        List<Engage> partants = [.. salon.Engages.Tous.Where(salon.Engages.Court)];
+        ILookup<string, Engage> parNom = partants.ToLookup(NomDuCheval, StringComparer.OrdinalIgnoreCase);
+        return partants.ConvertAll(engage => new EngageHumain
         {
             JoueurId = engage.Id,
             Nom = NomDuCheval(engage) + (parNom[NomDuCheval(engage)].Count() > 1 ? $" ({engage.Pseudo})" : ""),

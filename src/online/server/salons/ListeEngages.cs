@@ -8,6 +8,12 @@ internal sealed class ListeEngages
     /// <summary>The pseudo each came with, which his game will give again even though the room calls him "Bob 2".</summary>
     private readonly Dictionary<Engage, string> _pseudosDonnes = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The room's clock when each of those who lost their link lost it.</summary>
+    private readonly Dictionary<Engage, double> _perdus = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Real seconds.</summary>
+    private double _horloge;
+
     public IReadOnlyList<Engage> Tous => _engages;
 
     public int NombreConnectes
@@ -23,6 +29,12 @@ internal sealed class ListeEngages
     }
 
     public Engage? Trouver(int id) => _engages.Find(engage => engage.Id == id);
+
+    /// <summary>He races in the race that starts: he is here, or his game is still trying to get back.</summary>
+    public bool Court(Engage engage) =>
+        engage.Connecte || (_perdus.TryGetValue(engage, out double perdu) && _horloge - perdu < Protocole.DureeReprise);
+
+    public void Avancer(double reel) => _horloge += reel;
 
     public Engage? PremierPasPret() => _engages.Find(engage => engage is { Connecte: true, Pret: false });
 
@@ -48,15 +60,28 @@ internal sealed class ListeEngages
 
         _engages.Remove(engage);
         _pseudosDonnes.Remove(engage);
+        _perdus.Remove(engage);
     }
 
-    public void MarquerAbsent(int id)
+    /// <param name="perdu">He lost his link, rather than left.</param>
+    public void MarquerAbsent(int id, bool perdu)
     {
         if (Trouver(id) is not { } engage)
             return;
 
         engage.Pret = false;
         engage.Connecte = false;
+        if (perdu)
+            _perdus[engage] = _horloge;
+        else
+            _perdus.Remove(engage);
+    }
+
+    /// <summary>Gives an absent entrant, his scores and his horse, to the player who came back for him.</summary>
+    public void Reprendre(Engage engage, Joueur joueur)
+    {
+        _perdus.Remove(engage);
+        engage.Rattacher(joueur);
     }
 
     public void OublierLesPrets() => _engages.ForEach(engage => engage.Pret = false);

@@ -64,13 +64,14 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         MontrerLaCourse(joueur);
     }
 
-    public void Sortir(Joueur joueur)
+    /// <param name="perdu">He lost his link, and his game is trying to get back.</param>
+    public void Sortir(Joueur joueur, bool perdu)
     {
         Relacher(joueur);
         if (Etat == EtatReunion.Salon)
             Engages.Retirer(joueur.Id);
         else
-            Engages.MarquerAbsent(joueur.Id);
+            Engages.MarquerAbsent(joueur.Id, perdu);
 
         Epreuve?.Seance.Abandonner(joueur.Id);
         if (Engages.NombreConnectes == 0)
@@ -155,7 +156,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         if (Epreuve?.Transmettre(engage.Id, joueur.Id) == true)
             reglages.Dire($"{joueur.Pseudo} reprend les rênes de son cheval dans la réunion {Code}");
 
-        engage.Rattacher(joueur);
+        Engages.Reprendre(engage, joueur);
         MontrerLaCourse(joueur);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvalet.Support;
 
 namespace Corvalet.Online.Server.Tests;
 
@@ -31,13 +32,16 @@ internal sealed class Banc : IDisposable
 
     public ReglagesServeur Reglages { get; }
 
+    public int Port => _ecoute.Port;
+
     public ConcurrentQueue<string> Journal { get; } = new();
 
     public int NombreJoueurs => _boucle.NombreJoueurs;
 
-    public Pair Connecter() => new(_ecoute.Port, () => _boucle.Passer(0));
+    /// <param name="relais">The relay that stands on his path, if any.</param>
+    public Pair Connecter(Relais? relais = null) => new(relais?.Port ?? _ecoute.Port, () => _boucle.Passer(0));
 
-    public Pair Joueur(string pseudo, string jeton = "") => Connecter().Presenter(pseudo, jeton);
+    public Pair Joueur(string pseudo, string jeton = "", Relais? relais = null) => Connecter(relais).Presenter(pseudo, jeton);
 
     /// <summary>A lobby with these players in it, all ready; the first is its host.</summary>
     public Pair[] Salon(OptionsReunion options, params string[] pseudos)
