@@ -46,7 +46,8 @@ internal sealed class PanneauCoupure
         if (!session.Perdue)
             return;
 
-        _echec.Contenu = session.EchecReprise ?? "";
+        // A refusal that ends the reconnection is the headline already.
+        _echec.Contenu = session.EchecReprise is { } echec && echec != session.RepriseImpossible ? echec : "";
         EcrireLEtat(session);
         DireDuCheval(course);
     }

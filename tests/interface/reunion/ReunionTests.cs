@@ -96,7 +96,7 @@ public sealed class ReunionTests
         hote.Attendre(() => hote.Affiche(refus));
 
         hote.AvancerSecondes(10f);
-        Assert.True(hote.Affiche(refus));
+        Assert.Single(hote.Lire("Connexion coupée"), texte => texte == refus);
         Assert.Equal((true, 0), (reunion.Session.Perdue, reunion.Session.EssaisReprise));
         hote.Cliquer("RETOUR AU MENU");
         Assert.Equal((null, SuiviCarriere.SceneMenu), (SessionEnLigne.Instance, Moteur.Scenes.Active.Nom));
