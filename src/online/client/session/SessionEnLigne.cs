@@ -21,7 +21,7 @@ public sealed class SessionEnLigne : EtatEnLigne
     private const string CleAdresse = "reunion.serveur";
     private const string Coupee = "La connexion au serveur de réunion est coupée.";
     private const string SansReponse = "Le serveur ne répond pas.";
-    private const string Refermee = "Le serveur a refermé la connexion aussitôt.";
+    private const string Refermee = "Le serveur a refermé la connexion.";
 
     // After a stall, the backlog is spread over several frames.
     private const int MessagesParImage = 500;
