@@ -1,4 +1,5 @@
 using Corvalet.Engine;
+using Corvalet.Online.Client;
 using Corvalet.Shell;
 using Corvalet.Simulation;
 
@@ -10,7 +11,7 @@ namespace Corvalet.Interface;
 /// </summary>
 internal sealed class PanneauProgramme : IPanneau
 {
-    private const int Ordre = 50;
+    internal const int Ordre = 50;
     private const float DureeSpontanee = 15f;
 
     /// <summary>The veil reaches this far out of the safe area, under any notch.</summary>
@@ -49,8 +50,9 @@ internal sealed class PanneauProgramme : IPanneau
 
     public void Rafraichir(in EtatAffichage etat)
     {
+        // A player back in his race after a lost link has seen its field, and would lose the start's countdown under it.
         if (etat.NouvelleCourse)
-            (_vu, _depuis, _montre) = (false, 0f, etat.AvantDepart);
+            (_vu, _depuis, _montre) = (false, 0f, etat.AvantDepart && !(etat.EnLigne && Retrouvee));
 
         // A presentation takes the card with it when it ends, even if it is cut short.
         _depuis = etat.Presentation > 0f ? DureeSpontanee : _depuis + etat.Dt;
@@ -71,6 +73,8 @@ internal sealed class PanneauProgramme : IPanneau
         carte.MontrerLaPresentation(etat.Presentation);
         carte.Ajuster(_calque.Rectangle.Taille);
     }
+
+    private static bool Retrouvee => SessionEnLigne.Instance is { CourseRetrouvee: true };
 
     private CarteProgramme CarteDe(Course course)
     {

@@ -50,6 +50,6 @@ public sealed class InterfaceReunion : Comportement
         _toile.TenirALEcran();
         _tableau.Disposer(Ecran.Portrait);
         _tableau.Rafraichir(session, _course.InfoEnLigne);
-        _coupure.Rafraichir(session);
+        _coupure.Rafraichir(session, _course);
     }
 }

@@ -54,6 +54,7 @@ internal sealed class ReunionADeux : IDisposable
     public void EntrerEnPiste(int course)
     {
         _hote.Attendre(() => Moteur.Scenes.Trouver<CourseJeu>()?.InfoEnLigne?.Index == course && _hote.Affiche("FERMER"));
+        _serveur.Reglages.Acceleration = 0.05;
         _hote.SansLaCarte(Jeu);
     }
 
@@ -70,6 +71,9 @@ internal sealed class ReunionADeux : IDisposable
     {
         _serveur.Reglages.AttenteEntreCourses = 900;
         Filer(() => Session.Salon!.IndexCourse > Jeu.InfoEnLigne!.Index && Jeu.Phase == PhaseCourse.Arrivee);
+
+        // A countdown says the meeting again at each of its seconds, and a game takes a long silence in it for a lost link.
+        _serveur.Reglages.Acceleration = 1;
     }
 
     /// <summary>The server drops a line or an emoji that comes too soon after another, so the rival insists.</summary>

@@ -61,7 +61,7 @@ public sealed class ReunionTests
         Assert.Contains(PseudoDuRival, hote.Lire(Tableau));
 
         reunion.Relais.Couper();
-        hote.Attendre(() => hote.Affiche("Reprise en cours… (essai 1)"));
+        hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours…"));
         Assert.False(reunion.Jeu.Montre(Tableau));
         hote.Attendre(() => reunion.Jeu.Montre(Tableau));
         Assert.False(reunion.Jeu.Montre("Connexion coupée"));
@@ -87,7 +87,7 @@ public sealed class ReunionTests
         string code = reunion.Session.Salon!.Code;
         reunion.Relais.Figer();
         reunion.Relais.Couper();
-        hote.Attendre(() => hote.Affiche("Reprise en cours… (essai 1)"));
+        hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours…"));
 
         reunion.Rival.Dispose();
         hote.Attendre(() => reunion.Journal.Contains($"réunion {code} fermée : plus personne"));
@@ -96,10 +96,61 @@ public sealed class ReunionTests
         hote.Attendre(() => hote.Affiche(refus));
 
         hote.AvancerSecondes(10f);
-        Assert.True(hote.Affiche(refus));
+        Assert.Single(hote.Lire("Connexion coupée"), texte => texte == refus);
         Assert.Equal((true, 0), (reunion.Session.Perdue, reunion.Session.EssaisReprise));
         hote.Cliquer("RETOUR AU MENU");
         Assert.Equal((null, SuiviCarriere.SceneMenu), (SessionEnLigne.Instance, Moteur.Scenes.Active.Nom));
+    }
+
+    [Fact]
+    public void LaCoupurePasseDevantLaCarteDesPartantsQuiNeRevientPasAvecLaCourse()
+    {
+        using var hote = new HoteSansEcran();
+        using var reunion = new ReunionADeux(hote);
+        hote.Taper(Touche.P);
+        hote.Rafraichir();
+        Assert.True(reunion.Jeu.Montre("Programme des partants"));
+
+        reunion.Relais.Figer();
+        hote.Attendre(() => reunion.Session.Perdue, 10f);
+        hote.Rafraichir();
+        Assert.Equal(
+            ["Connexion perdue. Reprise en cours…", "Votre cheval court, la machine le tient en attendant.", "RETOUR AU MENU"],
+            hote.Lire("Connexion coupée"));
+        hote.Viser("RETOUR AU MENU"); // Out of reach under the card.
+
+        hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 1)"));
+        CourseJeu avant = reunion.Jeu;
+        reunion.Relais.Liberer();
+        hote.Attendre(() => !reunion.Session.Perdue && reunion.Jeu != avant && reunion.Jeu.LaCourse is not null, 20f);
+        hote.Rafraichir();
+
+        Assert.True(reunion.Session.CourseRetrouvee);
+        Assert.Equal(PhaseCourse.MiseEnPlace, reunion.Jeu.Phase);
+        Assert.False(reunion.Jeu.Montre("Programme des partants"));
+    }
+
+    [Fact]
+    public void UneLigneMorteEntreDeuxCoursesSeVoitEtLePanneauDitPourquoiLesEssaisEchouent()
+    {
+        using var hote = new HoteSansEcran();
+        using var reunion = new ReunionADeux(hote);
+        reunion.FinirLaCourse();
+        int place = reunion.Jeu.Joueur!.Place;
+
+        reunion.Relais.Figer();
+        hote.Attendre(() => reunion.Session.Perdue, 7f);
+        hote.Rafraichir();
+        Assert.False(reunion.Jeu.Montre(Tableau));
+        Assert.Contains($"Votre cheval est arrivé {TextesCourse.Place(place)} : sa course est faite.", hote.Lire("Connexion coupée"));
+
+        hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 2)"), 10f);
+        hote.Rafraichir();
+        Assert.Contains("Le serveur ne répond pas.", hote.Lire("Connexion coupée"));
+
+        reunion.Relais.Liberer();
+        hote.Attendre(() => reunion.Jeu.Montre(Tableau), 20f);
+        Assert.False(reunion.Jeu.Montre("Connexion coupée"));
     }
 
     [Theory]

@@ -82,9 +82,13 @@ public sealed class SessionEnLigneTests : IDisposable
 
         // The last snapshot may have come a twentieth of a second before the line went dead.
         Assert.InRange(Moteur.Temps.EcouleReel - figee, 4.9f, 5.1f);
-        Assert.Equal((1, "Connexion perdue : reprise en cours…"), (bob.EssaisReprise, bob.Erreur));
+        Assert.Equal((0, "Connexion perdue : reprise en cours…"), (bob.EssaisFaits, bob.Erreur));
         _hote.AvancerSecondes(1.55f);
-        Assert.Equal(2, bob.EssaisReprise);
+        Assert.Equal((1, null), (bob.EssaisFaits, bob.EchecReprise));
+
+        // The relay takes the new link in, and carries nothing over it.
+        _hote.AvancerSecondes(5f);
+        Assert.Equal((2, "Le serveur ne répond pas."), (bob.EssaisFaits, bob.EchecReprise));
 
         relais.Liberer();
         _hote.Attendre(() => !bob.Perdue);
@@ -92,18 +96,40 @@ public sealed class SessionEnLigneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EtatReunion.Salon, false)]
-    [InlineData(EtatReunion.EntreCourses, false)]
-    [InlineData(EtatReunion.Course, true)]
-    public void SeuleUneCourseTientLeSilenceDuServeurPourUneCoupure(EtatReunion etat, bool coupee)
+    [InlineData(EtatReunion.Salon, InfoSalon.SansCompte, false)]
+    [InlineData(EtatReunion.Salon, 30f, true)]
+    [InlineData(EtatReunion.EntreCourses, 0.2f, true)]
+    [InlineData(EtatReunion.Course, InfoSalon.SansCompte, true)]
+    [InlineData(EtatReunion.Terminee, InfoSalon.SansCompte, false)]
+    public void SeulUnServeurQuiParleACadenceEstCruCoupeQuandIlSeTait(EtatReunion etat, float compte, bool coupee)
     {
         SessionEnLigne session = Accueillie();
-        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat }.Ecrire);
+        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat, Compte = compte }.Ecrire);
 
         var montre = Stopwatch.StartNew();
         _hote.Attendre(() => session.Perdue || montre.Elapsed.TotalSeconds > 6);
 
         Assert.Equal(coupee, session.Perdue);
+    }
+
+    [Fact]
+    public void UnSalonQuiDecompteSeTientEnVieParSonCompteEtSeTaitSurUneLigneMorte()
+    {
+        using var relais = new Relais(_serveur.Port);
+        SessionEnLigne bob = SessionEnLigne.Ouvrir("Bob", FormattableString.Invariant($"localhost:{relais.Port}"));
+        bob.Classee();
+        _hote.Attendre(() => bob.Salon is { Compte: > 0f });
+
+        var montre = Stopwatch.StartNew();
+        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 6.5);
+        Assert.False(bob.Perdue);
+
+        relais.Figer();
+        montre.Restart();
+        _hote.Attendre(() => bob.Perdue, 10f);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 4, 5.5);
+        Assert.Contains("Réunion en ligne : rien du serveur depuis 5 s pendant le compte à rebours : liaison coupée", _hote.Journal);
+        Assert.True(bob.Reprise);
     }
 
     [Fact]
@@ -116,9 +142,11 @@ public sealed class SessionEnLigneTests : IDisposable
         _hote.Attendre(() => session.Perdue);
 
         _hote.AvancerSecondes(1.4f);
-        Assert.Equal(1, session.EssaisReprise);
+        Assert.Equal((1, 0), (session.EssaisReprise, session.EssaisFaits));
         _hote.AvancerSecondes(5.2f);
-        Assert.Equal(3, session.EssaisReprise);
+        Assert.Equal((3, 2), (session.EssaisReprise, session.EssaisFaits));
+        string injoignable = $"Serveur injoignable (127.0.0.1:{_serveur.Port}). Vérifiez l'adresse et votre connexion.";
+        _hote.Attendre(() => session.EchecReprise == injoignable);
         session.ReprendreMaintenant();
         _hote.Avancer();
         Assert.Equal(4, session.EssaisReprise);

@@ -15,6 +15,9 @@ internal sealed class Reconnexion(Action essayer, Action renoncer)
     /// <summary>0 when no reconnection is under way, 1 before the first attempt, and so on.</summary>
     public int Essais { get; private set; }
 
+    /// <summary>The attempts made so far.</summary>
+    public int Faits => Math.Max(0, Essais - 1);
+
     public void Commencer() => (Essais, _depuis, _dans) = (1, 0f, AvantPremierEssai);
 
     public void Finir() => Essais = 0;

@@ -20,16 +20,19 @@ public sealed class SessionEnLigne : EtatEnLigne
     private const string ClePseudo = "reunion.pseudo";
     private const string CleAdresse = "reunion.serveur";
     private const string Coupee = "La connexion au serveur de réunion est coupée.";
+    private const string SansReponse = "Le serveur ne répond pas.";
+    private const string Refermee = "Le serveur a refermé la connexion.";
 
     // After a stall, the backlog is spread over several frames.
     private const int MessagesParImage = 500;
 
     /// <summary>
-    /// Real seconds without a word from the server that a race may go before its link is taken for lost. It sends twenty
-    /// snapshots a second, so this is a hundred missed in a row: longer than a live link takes to get over lost packets,
-    /// and short beside the two minutes that a reconnection may take, most of which are left to it.
+    /// Real seconds without a word from the server, while it speaks at a known rate, before the link is taken for lost. A
+    /// race sends twenty snapshots a second, and a countdown the meeting again at each of its seconds, so this is a hundred
+    /// snapshots or five seconds missed in a row: longer than a live link takes to get over lost packets, and short beside
+    /// the two minutes that a reconnection may take, most of which are left to it.
     /// </summary>
-    private const float SilenceEnCourse = 5f;
+    private const float Silence = 5f;
 
     /// <summary>
     /// What one frame counts for against the silence: after the game itself was frozen, its reading thread has a few frames
@@ -41,11 +44,12 @@ public sealed class SessionEnLigne : EtatEnLigne
     /// The silence must also have lasted that long by the wall: the server keeps to it, while the frames' clock may run
     /// ahead of it, as under a host that steps time.
     /// </summary>
-    private static readonly TimeSpan SilenceAuMur = TimeSpan.FromSeconds(SilenceEnCourse);
+    private static readonly TimeSpan SilenceAuMur = TimeSpan.FromSeconds(Silence);
 
     private readonly List<Action> _enAttente = [];
     private readonly Reconnexion _reconnexion;
     private bool _erreurConnexionVue;
+    private bool _echecDit;
     private bool _repriseSpectateur;
     private float _silence;
     private long _dernierMot;
@@ -106,6 +110,15 @@ public sealed class SessionEnLigne : EtatEnLigne
     public bool Reprise => EssaisReprise > 0;
 
     public int EssaisReprise => _reconnexion.Essais;
+
+    /// <summary>The attempts of the reconnection made so far: the first comes a moment after the loss.</summary>
+    public int EssaisFaits => _reconnexion.Faits;
+
+    /// <summary>Why the last attempt of the reconnection failed, as the player reads it; none before one has.</summary>
+    public string? EchecReprise { get; private set; }
+
+    /// <summary>The race on show is the one that the player was in before his link was lost: he has seen its start.</summary>
+    public bool CourseRetrouvee { get; private set; }
 
     /// <summary>Why the reconnection ended before its time, in the server's words: the meeting is no more.</summary>
     public string? RepriseImpossible { get; private set; }
@@ -314,6 +327,9 @@ public sealed class SessionEnLigne : EtatEnLigne
     private void Refuser(string refus)
     {
         Signaler(refus);
+        if (Perdue)
+            Echouer(refus);
+
         if (!Reprise || !Connecte || Salon is not { } salon || !ReunionDisparue.Est(refus, salon.Code))
             return;
 
@@ -344,6 +360,7 @@ public sealed class SessionEnLigne : EtatEnLigne
 
     private void Courir(InfoCourse course)
     {
+        CourseRetrouvee = Course is { } avant && (avant.Index, avant.Graine) == (course.Index, course.Graine);
         Retenir(course);
         Noter(JournalSession.Resumer(course));
         AllerALaCourse.Partir("Course");
@@ -357,24 +374,34 @@ public sealed class SessionEnLigne : EtatEnLigne
         (annonce.Commentaire ? Commentaires : Annonces).Enqueue(annonce.Texte);
     }
 
-    /// <summary>Cuts a link that has said nothing for too long in a race, so that the loss is handled at once.</summary>
+    /// <summary>
+    /// Cuts a link that has said nothing for too long where the server speaks at a known rate, so that the loss is handled at
+    /// once.
+    /// </summary>
     /// <param name="entendu">A message came in this frame.</param>
     private void EcouterLeSilence(bool entendu)
     {
-        // Outside a race the server may rightly say nothing for as long as the players do.
-        bool attendu = !Perdue && Connecte && Salon is { Etat: EtatReunion.Course };
+        bool attendu = !Perdue && Connecte && Salon is { } salon && ParleACadence(salon);
         if (entendu || !attendu)
             (_silence, _dernierMot) = (0f, Stopwatch.GetTimestamp());
         else
             _silence += MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
 
-        if (_silence <= SilenceEnCourse || Stopwatch.GetElapsedTime(_dernierMot) <= SilenceAuMur)
+        if (_silence <= Silence || Stopwatch.GetElapsedTime(_dernierMot) <= SilenceAuMur)
             return;
 
         _silence = 0f;
-        Noter(FormattableString.Invariant($"rien du serveur depuis {SilenceEnCourse} s en pleine course : liaison coupée"));
+        string ou = Salon!.Etat == EtatReunion.Course ? "en pleine course" : "pendant le compte à rebours";
+        Noter(FormattableString.Invariant($"rien du serveur depuis {Silence} s {ou} : liaison coupée"));
         Client.Couper();
     }
+
+    /// <summary>
+    /// A race sends its snapshots, and a countdown the meeting at each second it shows. Anywhere else the server may rightly
+    /// say nothing for as long as the players do: in a lobby that waits for its host, or a meeting that is over.
+    /// </summary>
+    private static bool ParleACadence(InfoSalon salon) =>
+        salon.Etat == EtatReunion.Course || (salon.Etat != EtatReunion.Terminee && salon.Compte >= 0f);
 
     private void SurveillerLaLiaison()
     {
@@ -382,12 +409,14 @@ public sealed class SessionEnLigne : EtatEnLigne
         {
             _erreurConnexionVue = true;
             Signaler(erreur);
+            if (Perdue)
+                Echouer(erreur);
         }
 
         if (Perdue || !Client.Coupe)
             return;
 
-        Perdue = true;
+        (Perdue, EchecReprise, _echecDit) = (true, null, false);
         if (Salon is not null && !PiloteAuto)
             _reconnexion.Commencer();
 
@@ -396,8 +425,12 @@ public sealed class SessionEnLigne : EtatEnLigne
 
     private void Essayer()
     {
+        // The attempt before, if any, neither failed with a word nor brought the player back.
+        if (EssaisFaits > 1 && !_echecDit)
+            Signaler(EchecReprise = Client.Coupe ? Refermee : SansReponse);
+
         Client.Dispose();
-        (Client, MonId, _erreurConnexionVue) = (new ClientReunion(), 0, false);
+        (Client, MonId, _erreurConnexionVue, _echecDit) = (new ClientReunion(), 0, false, false);
         Connecter();
 
         _enAttente.Clear();
@@ -405,6 +438,13 @@ public sealed class SessionEnLigne : EtatEnLigne
             Regarder(Salon!.Code);
         else
             Rejoindre(Salon!.Code);
+    }
+
+    /// <summary>Keeps the first reason that an attempt gives: what follows from it says less.</summary>
+    private void Echouer(string raison)
+    {
+        if (!_echecDit)
+            (EchecReprise, _echecDit) = (raison, true);
     }
 
     private sealed class Ouverte
