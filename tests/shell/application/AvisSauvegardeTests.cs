@@ -81,16 +81,17 @@ public sealed class AvisSauvegardeTests : IDisposable
 
         Reglages.Radar = false;
         Assert.Equal(
-            "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original est gardé sous le nom "
-            + "preferences.json.illisible.\nVos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse "
-            + "l'écriture. Chaque changement réessaie.",
+            "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original reste en place, intact.\n"
+            + "Vos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse l'écriture. Chaque changement "
+            + "réessaie.",
             AvisSauvegarde.Texte());
-        Assert.Equal(Coupe, File.ReadAllText(chemin + ".illisible"));
+        Assert.Equal(Coupe, File.ReadAllText(chemin));
 
         obstacle.Delete();
         Reglages.Radar = false;
         _installation.Demarrer();
         Assert.False(Reglages.Radar);
+        Assert.Equal(Coupe, File.ReadAllText(chemin + ".illisible"));
     }
 
     [Theory]
