@@ -67,6 +67,13 @@ public static class AvisSauvegarde
         _ => "le disque a refusé l'écriture",
     };
 
+    private static string RaisonPassee(CauseEchec cause) => cause switch
+    {
+        CauseEchec.Refus => "le dossier refusait l'écriture",
+        CauseEchec.DisquePlein => "le disque était plein",
+        _ => "le disque refusait l'écriture",
+    };
+
     private static bool DisquePlein(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is DisquePleinWindows or DisquePleinPourLeFichierWindows
         : code is DisquePleinUnix || (OperatingSystem.IsLinux() && code == QuotaDepasseLinux);
@@ -89,12 +96,8 @@ public static class AvisSauvegarde
 
         if (nouvelles.Perte != CauseEchec.Aucune)
         {
-            string raison = Raison(nouvelles.Perte);
-            yield return carriere
-                ? $"À la dernière fermeture du jeu, votre carrière n'avait pas pu être enregistrée ({raison}) : "
-                  + "ses derniers changements sont perdus."
-                : $"À la dernière fermeture du jeu, vos paramètres n'avaient pas pu être enregistrés ({raison}) : "
-                  + "leurs derniers changements sont perdus.";
+            string sujet = carriere ? "carrière" : "paramètres";
+            yield return $"Vos derniers changements de {sujet} sont perdus : {RaisonPassee(nouvelles.Perte)} quand le jeu a fermé.";
         }
 
         if (nouvelles.Echec != CauseEchec.Aucune)

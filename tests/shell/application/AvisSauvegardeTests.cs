@@ -97,8 +97,8 @@ public sealed class AvisSauvegardeTests : IDisposable
     [Theory]
     [InlineData("carrière illisible", "Votre carrière était illisible : une nouvelle commence, et l'original est gardé sous "
         + "le nom carriere.json.illisible.")]
-    [InlineData("écriture refusée", "À la dernière fermeture du jeu, votre carrière n'avait pas pu être enregistrée (le "
-        + "dossier du jeu refuse l'écriture) : ses derniers changements sont perdus.")]
+    [InlineData("écriture refusée",
+        "Vos derniers changements de carrière sont perdus : le dossier refusait l'écriture quand le jeu a fermé.")]
     [InlineData("refus déjà lu", "")]
     public void UnAvisQuiNAPasEteLuRevientAuDemarrageSuivant(string cas, string texte)
     {
