@@ -97,7 +97,8 @@ public static class AvisSauvegarde
         if (nouvelles.Perte != CauseEchec.Aucune)
         {
             string sujet = carriere ? "carrière" : "paramètres";
-            yield return $"Vos derniers changements de {sujet} sont perdus : {RaisonPassee(nouvelles.Perte)} quand le jeu a fermé.";
+            string raison = RaisonPassee(nouvelles.Perte);
+            yield return $"Vos derniers changements de {sujet} sont perdus : {raison} quand le jeu a fermé.";
         }
 
         if (nouvelles.Echec != CauseEchec.Aucune)

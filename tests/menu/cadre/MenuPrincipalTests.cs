@@ -128,7 +128,8 @@ public sealed class MenuPrincipalTests : IDisposable
             Directory.CreateDirectory(Path.Combine(dossier, "carriere.json.tmp"));
 
             // What a start that ended on a full disk, before the notice was read, left to tell.
-            File.WriteAllText(Path.Combine(dossier, "avis-en-attente.txt"), "carriere.perte=DisquePlein\npreferences.perte=DisquePlein\n");
+            string gardes = Path.Combine(dossier, "avis-en-attente.txt");
+            File.WriteAllText(gardes, "carriere.perte=DisquePlein\npreferences.perte=DisquePlein\n");
         });
 
     [Fact]
