@@ -63,6 +63,7 @@ public sealed class PhotosAffichageTests
 
     [Theory]
     [InlineData("", 1280, 720, false)]
+    [InlineData("-phone", 1278, 590, true)]
     [InlineData("-phone-upright", 590, 1278, true)]
     public void UnResultatNonEnregistreSeLitAuPodiumPuisALArrivee(string suffixe, int largeur, int hauteur, bool telephone)
     {
