@@ -1,34 +1,54 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Corvalet;
 
-/// <summary>Replaces files so that a crash or a full disk leaves the old content or the new one, never a mix.</summary>
+/// <summary>
+/// Replaces files so that a crash or a full disk leaves the old content or the new one, never a mix, and never no file.
+/// </summary>
 /// <remarks>Compiled into each project that needs it: the engine and the server cannot reference each other.</remarks>
 internal static class FichierAtomique
 {
+    private const int LectureSeule = 0;
+
     /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
     /// <param name="prive">Only the owner may read it. On Windows, the user's own folder already sees to that.</param>
-    /// <param name="avantDeRemplacer">Runs once the new content is safe beside the file: to set the old one aside.</param>
+    /// <param name="avantDeRemplacer">
+    /// Runs once the new content is safe beside the file, the old one still in its place: to keep a copy of it.
+    /// </param>
     public static void Ecrire(string chemin, string texte, bool prive = false, Action? avantDeRemplacer = null)
     {
         string destination = Path.GetFullPath(chemin);
         string provisoire = destination + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
-        using (var fichier = new FileStream(provisoire, FileMode.Create, FileAccess.Write))
+        string dossier = Path.GetDirectoryName(destination)!;
+        Directory.CreateDirectory(dossier);
+        FileStream fichier = Creer(provisoire, FileMode.Create);
+        try
         {
-            if (prive && !OperatingSystem.IsWindows())
-                File.SetUnixFileMode(fichier.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            using (fichier)
+            {
+                if (prive && !OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(fichier.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
 
-            fichier.Write(Encoding.UTF8.GetBytes(texte));
-            fichier.Flush(flushToDisk: true);
+                fichier.Write(Encoding.UTF8.GetBytes(texte));
+                fichier.Flush(flushToDisk: true);
+            }
+
+            avantDeRemplacer?.Invoke();
+            File.Move(provisoire, destination, overwrite: true);
+        }
+        catch
+        {
+            Effacer(provisoire);
+            throw;
         }
 
-        avantDeRemplacer?.Invoke();
-        File.Move(provisoire, destination, overwrite: true);
+        ViderLeDossier(dossier);
     }
 
-    /// <summary>Renames a file that could not be read, so that the next write does not destroy it.</summary>
-    /// <returns>Its new path, which is never that of a file set aside earlier; null when there is no such file.</returns>
+    /// <summary>Copies a file that could not be read beside it, so that the next write does not destroy it.</summary>
+    /// <remarks>The file stays in its place: it is replaced only by a write, which takes its place in one move.</remarks>
+    /// <returns>The copy's path, which is never that of a file set aside earlier; null when there is no such file.</returns>
     public static string? MettreDeCote(string chemin)
     {
         if (!File.Exists(chemin))
@@ -38,7 +58,75 @@ internal static class FichierAtomique
         for (int rang = 2; Path.Exists(copie); rang++)
             copie = FormattableString.Invariant($"{chemin}.illisible-{rang}");
 
-        File.Move(chemin, copie);
+        using (var source = new FileStream(chemin, FileMode.Open, FileAccess.Read))
+        {
+            FileStream cible = Creer(copie, FileMode.CreateNew);
+            try
+            {
+                using (cible)
+                {
+                    source.CopyTo(cible);
+                    cible.Flush(flushToDisk: true);
+                }
+            }
+            catch
+            {
+                Effacer(copie);
+                throw;
+            }
+        }
+
+        ViderLeDossier(Path.GetDirectoryName(Path.GetFullPath(copie))!);
         return copie;
     }
+
+    /// <summary>Unbuffered, so that a full disk fails the write itself and not a later close.</summary>
+    private static FileStream Creer(string chemin, FileMode mode) => new(chemin, mode, FileAccess.Write, FileShare.None, 0);
+
+    /// <summary>A write that failed leaves nothing of its own behind, not even an empty file.</summary>
+    private static void Effacer(string chemin)
+    {
+        try
+        {
+            File.Delete(chemin);
+        }
+        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
+        {
+            // The failure that brought us here is the one to tell.
+        }
+    }
+
+    /// <summary>Makes the folder's list of names durable, with the file just moved or created in it.</summary>
+    /// <remarks>Windows cannot open a folder for that; there the move is as durable as the system makes it.</remarks>
+    private static void ViderLeDossier(string dossier)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        try
+        {
+            int descripteur = Ouvrir(dossier, LectureSeule);
+            if (descripteur < 0)
+                return;
+
+            _ = Vider(descripteur);
+            _ = Fermer(descripteur);
+        }
+        catch (Exception erreur) when (erreur is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The file is in its place all the same; only its durability through a power cut is left to the system.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int Ouvrir([MarshalAs(UnmanagedType.LPUTF8Str)] string chemin, int drapeaux);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int Vider(int descripteur);
+
+    [DllImport("libc", EntryPoint = "close")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int Fermer(int descripteur);
 }

@@ -5,7 +5,7 @@ namespace Corvalet.Engine;
 
 /// <summary>
 /// The key-value store of settings, in one JSON file. Where it cannot be written, the values last for the run and every later
-/// change tries again. A file that cannot be read is set aside, never written over.
+/// change tries again. A file that cannot be read is set aside, never written over: the defaults take its place in one move.
 /// </summary>
 public sealed class Preferences
 {
@@ -83,18 +83,11 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>The defaults take the original's place at once, a copy of it beside them; it stays if they cannot.</summary>
     private void EcarterLOriginal()
     {
-        try
-        {
-            MettreDeCote();
-        }
-        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
-        {
-            // The next write tries again first.
-            Moteur.Journal.Avertir("Préférences laissées en place : " + erreur.Message);
-            _illisible = true;
-        }
+        (_illisible, _modifie) = (true, true);
+        Enregistrer();
     }
 
     private void MettreDeCote()

@@ -40,6 +40,7 @@ public sealed class SuiviCarriere(CourseJeu jeu) : Comportement
         if (Raccourcis.Appuye(Touche.Echap))
             RetourMenu();
 
+        _bandeau.Suivre();
         if (jeu.LaCourse == _inscrite)
             return;
 

@@ -4,7 +4,7 @@ namespace Corvalet.Shell;
 
 /// <summary>
 /// What the menu tells the player of the career's file and of the settings' file: a read that found fault, a write that
-/// fails and why, a write that goes through again. It stays until the player has read it.
+/// fails and why, a write that goes through again. It stays until the player has read it, through the runs that end first.
 /// </summary>
 public static class AvisSauvegarde
 {
@@ -14,39 +14,76 @@ public static class AvisSauvegarde
     private const int DisquePleinPourLeFichierWindows = 39;
 
     /// <summary>Changes with every news, so that a screen needs to write the text again only then.</summary>
-    public static int Version => Carriere.Etat.Version + Moteur.Preferences.Etat.Version;
+    public static int Version => Carriere.Etat.Version + Moteur.Preferences.Etat.Version + Gardes.Version;
 
-    public static bool AMontrer => Carriere.Etat.AApprendre || Moteur.Preferences.Etat.AApprendre;
+    public static bool AMontrer => DeLaCarriere.AApprendre || DesPreferences.AApprendre;
+
+    private static AvisGardes Gardes => Moteur.Unique<AvisGardes>();
+
+    private static NouvellesFichier DeLaCarriere => NouvellesFichier.De(Carriere.Etat, Gardes.DeLaCarriere);
+
+    private static NouvellesFichier DesPreferences => NouvellesFichier.De(Moteur.Preferences.Etat, Gardes.DesPreferences);
 
     /// <summary>One paragraph a news; empty when there is none.</summary>
-    public static string Texte() => string.Join('\n', Nouvelles(Carriere.Etat, carriere: true)
-        .Concat(Nouvelles(Moteur.Preferences.Etat, carriere: false)));
+    public static string Texte() =>
+        string.Join('\n', Nouvelles(DeLaCarriere, carriere: true).Concat(Nouvelles(DesPreferences, carriere: false)));
 
     /// <summary>The player has read it: it goes, but for a failure that goes on, which comes back once it is over.</summary>
     public static void Fermer()
     {
         Carriere.Etat.Vu();
         Moteur.Preferences.Etat.Vu();
+        Gardes.Oublier();
+        Suivre();
+    }
+
+    /// <summary>
+    /// Called every frame, and as the game may be ended: keeps on disk what the next start must tell, were this run to end
+    /// before the player reads it.
+    /// </summary>
+    public static void Suivre()
+    {
+        if (Version == Gardes.VersionSuivie || Carriere.SansEnregistrement)
+            return;
+
+        Gardes.VersionSuivie = Version;
+        Gardes.Garder(DeLaCarriere, DesPreferences);
     }
 
     /// <summary>A few words that a player can act on, where the runtime's message would be English and long.</summary>
-    public static string Raison(Exception erreur) => erreur switch
+    public static string Raison(Exception erreur) => Raison(Cause(erreur));
+
+    public static CauseEchec Cause(Exception erreur) => erreur switch
     {
-        UnauthorizedAccessException => "le dossier du jeu refuse l'écriture",
-        IOException { HResult: var code } when DisquePlein(code) => "le disque est plein",
+        UnauthorizedAccessException => CauseEchec.Refus,
+        IOException { HResult: var code } when DisquePlein(code) => CauseEchec.DisquePlein,
+        _ => CauseEchec.Disque,
+    };
+
+    private static string Raison(CauseEchec cause) => cause switch
+    {
+        CauseEchec.Refus => "le dossier du jeu refuse l'écriture",
+        CauseEchec.DisquePlein => "le disque est plein",
         _ => "le disque a refusé l'écriture",
+    };
+
+    private static string RaisonPassee(CauseEchec cause) => cause switch
+    {
+        CauseEchec.Refus => "le dossier refusait l'écriture",
+        CauseEchec.DisquePlein => "le disque était plein",
+        _ => "le disque refusait l'écriture",
     };
 
     private static bool DisquePlein(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is DisquePleinWindows or DisquePleinPourLeFichierWindows
         : code is DisquePleinUnix || (OperatingSystem.IsLinux() && code == QuotaDepasseLinux);
 
-    private static IEnumerable<string> Nouvelles(EtatFichier etat, bool carriere)
+    private static IEnumerable<string> Nouvelles(NouvellesFichier nouvelles, bool carriere)
     {
-        string original = etat.MiseDeCote.Length > 0
-            ? $"l'original est gardé sous le nom {etat.MiseDeCote}"
+        string original = nouvelles.MiseDeCote.Length > 0
+            ? $"l'original est gardé sous le nom {nouvelles.MiseDeCote}"
             : "l'original reste en place, intact";
-        string? lecture = (etat.Lecture, carriere) switch
+        string? lecture = (nouvelles.Lecture, carriere) switch
         {
             (LectureFichier.Illisible, true) => $"Votre carrière était illisible : une nouvelle commence, et {original}.",
             (LectureFichier.Corrigee, true) => $"Des valeurs illisibles de votre carrière ont repris leur défaut ; {original}.",
@@ -57,15 +94,22 @@ public static class AvisSauvegarde
         if (lecture is not null)
             yield return lecture;
 
-        if (etat.EchecAApprendre && etat.Echec is { } echec)
+        if (nouvelles.Perte != CauseEchec.Aucune)
+        {
+            string sujet = carriere ? "carrière" : "paramètres";
+            string raison = RaisonPassee(nouvelles.Perte);
+            yield return $"Vos derniers changements de {sujet} sont perdus : {raison} quand le jeu a fermé.";
+        }
+
+        if (nouvelles.Echec != CauseEchec.Aucune)
         {
             string sujet = carriere
                 ? "Votre carrière ne peut pas être enregistrée"
                 : "Vos paramètres ne peuvent pas être enregistrés";
-            yield return $"{sujet} : {Raison(echec)}. Chaque changement réessaie.";
+            yield return $"{sujet} : {Raison(nouvelles.Echec)}. Chaque changement réessaie.";
         }
 
-        if (etat.Retabli)
+        if (nouvelles.Retabli)
             yield return carriere ? "Votre carrière est de nouveau enregistrée." : "Vos paramètres sont de nouveau enregistrés.";
     }
 }

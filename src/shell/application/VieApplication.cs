@@ -26,6 +26,7 @@ public sealed class VieApplication : Comportement
         {
             Carriere.Enregistrer();
             Moteur.Preferences.Enregistrer();
+            AvisSauvegarde.Suivre();
             EnvoyerSiBesoin();
         }
         catch (Exception erreur)
@@ -54,6 +55,7 @@ public sealed class VieApplication : Comportement
 
     protected override void SurImage()
     {
+        AvisSauvegarde.Suivre();
         if (Echu(ref _prochainEnvoi, EntreEnvois))
             EnvoyerSiBesoin();
 

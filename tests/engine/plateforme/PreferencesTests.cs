@@ -37,11 +37,13 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(Chemin, contenu);
 
         _installation.Demarrer();
+        Assert.Equal((contenu, "{}"), (File.ReadAllText(Chemin + ".illisible"), File.ReadAllText(Chemin)));
         Preferences.Ecrire("vue", 1);
         Preferences.Enregistrer();
+        _installation.Demarrer();
 
-        Assert.Equal(contenu, File.ReadAllText(Chemin + ".illisible"));
-        Assert.Contains("vue", File.ReadAllText(Chemin));
+        Assert.Equal(1, Preferences.Entier("vue"));
+        Assert.Single(Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*"));
     }
 
     [Fact]

@@ -61,6 +61,38 @@ public sealed class PhotosAffichageTests
         }
     }
 
+    [Theory]
+    [InlineData("", 1280, 720, false)]
+    [InlineData("-phone", 1278, 590, true)]
+    [InlineData("-phone-upright", 590, 1278, true)]
+    public void UnResultatNonEnregistreSeLitAuPodiumPuisALArrivee(string suffixe, int largeur, int hauteur, bool telephone)
+    {
+        using var studio = new Studio(largeur, hauteur, "-niveau", "0");
+        if (telephone)
+            studio.Telephone();
+
+        Carriere.Enregistrer();
+        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        CourseJeu jeu = studio.Presenter(new ParametresCourse { Partants = 8 }, Magasin.Course);
+        studio.SansLaCarte(jeu);
+        jeu.Mener(200).X = jeu.LaCourse!.Coureurs.Max(coureur => coureur.X) + 60;
+        jeu.Finir();
+        studio.AvancerJusqua(() => PodiumArrivee.EnCeremonie);
+        studio.AvancerSecondes(2f);
+        Photographier("podium");
+
+        studio.AvancerSecondes(7f);
+        Photographier("arrival");
+
+        void Photographier(string moment)
+        {
+            studio.Photographier($"interface/unsaved-{moment}{suffixe}.png");
+            Assert.True(studio.Affiche("Résultat non enregistré : le dossier du jeu refuse l'écriture."), moment);
+            Assert.True(studio.Affiche("RÉESSAYER"), moment);
+            Assert.Empty(MiseEnPage.Defauts(jeu.Noeud));
+        }
+    }
+
     [Fact]
     public void LAffichageReduitSuitLaCourse()
     {

@@ -126,6 +126,10 @@ public sealed class MenuPrincipalTests : IDisposable
             string dossier = Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName;
             File.WriteAllText(Path.Combine(dossier, "carriere.json"), """{"courses":12,"argent":-6000}""");
             Directory.CreateDirectory(Path.Combine(dossier, "carriere.json.tmp"));
+
+            // What a start that ended on a full disk, before the notice was read, left to tell.
+            string gardes = Path.Combine(dossier, "avis-en-attente.txt");
+            File.WriteAllText(gardes, "carriere.perte=DisquePlein\npreferences.perte=DisquePlein\n");
         });
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class SuiviCarriereTests : IDisposable
 {
     private static readonly ParametresCourse Courte = new() { Distance = 1000 };
 
+    private static readonly string[] Gagne =
+        ["GAIN  20\u00A0000 €", "+5 pièces (5)   ·   Gains de l'écurie : 20\u00A0000 €   ·   1 victoire(s)"];
+
     private readonly HoteSansEcran _hote = new();
 
     public void Dispose() => _hote.Dispose();
@@ -67,6 +70,26 @@ public sealed class SuiviCarriereTests : IDisposable
         _hote.Cliquer("MENU");
 
         Assert.Equal((SuiviCarriere.SceneMenu, 2), (Moteur.Scenes.Active.Nom, Carriere.NombreDeCourses));
+    }
+
+    [Fact]
+    public void UnResultatQuiNePeutEtreEnregistreLeDitSurLePodiumAvecDeQuoiReessayer()
+    {
+        Carriere.Enregistrer();
+        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        Terminer(Courte with { Niveau = 0 }, 1);
+
+        const string Refus = "le dossier du jeu refuse l'écriture.";
+        Assert.Equal([.. Gagne, "Résultat non enregistré : " + Refus, "MENU", BandeauGain.Reessayer], _hote.Textes());
+        _hote.Cliquer(BandeauGain.Reessayer);
+        _hote.Avancer();
+        Assert.True(_hote.Affiche("Toujours pas enregistré : " + Refus));
+
+        obstacle.Delete();
+        _hote.Cliquer(BandeauGain.Reessayer);
+        _hote.Avancer();
+        Assert.Equal([.. Gagne, "Résultat enregistré.", "MENU"], _hote.Textes());
+        Assert.Contains("\"courses\": 1,", File.ReadAllText(Carriere.Chemin));
     }
 
     [Fact]

@@ -81,16 +81,79 @@ public sealed class AvisSauvegardeTests : IDisposable
 
         Reglages.Radar = false;
         Assert.Equal(
-            "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original est gardé sous le nom "
-            + "preferences.json.illisible.\nVos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse "
-            + "l'écriture. Chaque changement réessaie.",
+            "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original reste en place, intact.\n"
+            + "Vos paramètres ne peuvent pas être enregistrés : le dossier du jeu refuse l'écriture. Chaque changement "
+            + "réessaie.",
             AvisSauvegarde.Texte());
-        Assert.Equal(Coupe, File.ReadAllText(chemin + ".illisible"));
+        Assert.Equal(Coupe, File.ReadAllText(chemin));
 
         obstacle.Delete();
         Reglages.Radar = false;
         _installation.Demarrer();
         Assert.False(Reglages.Radar);
+        Assert.Equal(Coupe, File.ReadAllText(chemin + ".illisible"));
+    }
+
+    [Theory]
+    [InlineData("carrière illisible", "Votre carrière était illisible : une nouvelle commence, et l'original est gardé sous "
+        + "le nom carriere.json.illisible.")]
+    [InlineData("écriture refusée",
+        "Vos derniers changements de carrière sont perdus : le dossier refusait l'écriture quand le jeu a fermé.")]
+    [InlineData("refus déjà lu", "")]
+    public void UnAvisQuiNAPasEteLuRevientAuDemarrageSuivant(string cas, string texte)
+    {
+        if (cas == "carrière illisible")
+            Poser("carriere.json", "{");
+
+        _installation.Demarrer();
+        Assert.Equal(0, Carriere.NombreDeCourses);
+        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        if (cas != "carrière illisible")
+            Carriere.GagnerPieces(5, "victoire");
+
+        if (cas == "refus déjà lu")
+            AvisSauvegarde.Fermer();
+
+        AvisSauvegarde.Suivre();
+        obstacle.Delete();
+        _installation.Demarrer();
+        Assert.Equal(texte, AvisSauvegarde.Texte());
+
+        AvisSauvegarde.Fermer();
+        _installation.Demarrer();
+        Assert.Equal((false, ""), (AvisSauvegarde.AMontrer, AvisSauvegarde.Texte()));
+    }
+
+    [Fact]
+    public void LAvisGardeSEcritEnPlaceLaOuRienDeNouveauNePeutSEcrire()
+    {
+        _installation.Demarrer();
+        AvisSauvegarde.Suivre();
+        string gardes = Path.Combine(Moteur.Lancement.DossierDonnees, "avis-en-attente.txt");
+        Assert.True(File.Exists(gardes));
+
+        // Neither the career's temporary file nor the notice's can be made: only what is there already can be written.
+        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        Directory.CreateDirectory(gardes + ".tmp");
+        Carriere.GagnerPieces(5, "victoire");
+        AvisSauvegarde.Suivre();
+
+        Assert.Equal(512, new FileInfo(gardes).Length);
+        Assert.StartsWith("carriere.perte=Refus\n", File.ReadAllText(gardes));
+    }
+
+    [Fact]
+    public void DuFichierGardeNeSeLitQueCeQueLeJeuYEcrit()
+    {
+        Poser("avis-en-attente.txt", string.Join('\n',
+            "carriere.lecture=2", "carriere.lecture=Illisible,Corrigee", "carriere.perte=aucune", "preferences.perte=Refus ",
+            "carriere.copie=../../etc/passwd", "carriere.copie=carriere.json.illisible <b>", "preferences.copie=carriere.json.x",
+            "inconnu.lecture=Illisible", "carriere", "=", ".=", "preferences.lecture=Illisible", new string('x', 5000)));
+        _installation.Demarrer();
+
+        Assert.Equal(
+            "Vos paramètres étaient illisibles : ils reprennent leur défaut, et l'original reste en place, intact.",
+            AvisSauvegarde.Texte());
     }
 
     [Theory]

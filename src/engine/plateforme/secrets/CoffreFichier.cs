@@ -36,10 +36,10 @@ public sealed class CoffreFichier(string dossier, string? machine = null) : ICof
         try
         {
             // What does not open here may still open on the machine that it came from.
-            if (Lire(nom).Length == 0)
-                FichierAtomique.MettreDeCote(Chemin(nom));
-
-            FichierAtomique.Ecrire(Chemin(nom), Convert.ToBase64String(Sceller(nom, secret)), prive: true);
+            string chemin = Chemin(nom);
+            Action? garder = Lire(nom).Length == 0 ? () => FichierAtomique.MettreDeCote(chemin) : null;
+            string scelle = Convert.ToBase64String(Sceller(nom, secret));
+            FichierAtomique.Ecrire(chemin, scelle, prive: true, avantDeRemplacer: garder);
             return true;
         }
         catch (Exception erreur) when (EstAttendue(erreur))

@@ -58,11 +58,8 @@ internal sealed class FichierTabule(string? chemin, string illisible, string non
 
         try
         {
-            if (_aMettreDeCote)
-                FichierAtomique.MettreDeCote(chemin);
-
-            _aMettreDeCote = false;
-            FichierAtomique.Ecrire(chemin, string.Concat(lignes.Select(champs => Ligne(champs) + Environment.NewLine)));
+            string texte = string.Concat(lignes.Select(champs => Ligne(champs) + Environment.NewLine));
+            FichierAtomique.Ecrire(chemin, texte, avantDeRemplacer: _aMettreDeCote ? MettreDeCote : null);
             return true;
         }
         catch (Exception panne) when (EstUnePanne(panne))
@@ -70,6 +67,12 @@ internal sealed class FichierTabule(string? chemin, string illisible, string non
             dire($"{nonEnregistre} : {panne.Message}");
             return false;
         }
+    }
+
+    private void MettreDeCote()
+    {
+        FichierAtomique.MettreDeCote(chemin!);
+        _aMettreDeCote = false;
     }
 
     private static string SansTabulation(string texte) => texte.Replace('\t', ' ').Replace('\n', ' ').Replace('\r', ' ');

@@ -1,0 +1,15 @@
+namespace Corvalet.Shell;
+
+/// <summary>Why a write failed, in the few kinds that the player is told of.</summary>
+public enum CauseEchec
+{
+    Aucune,
+
+    /// <summary>The folder or the file refuses the write.</summary>
+    Refus,
+
+    DisquePlein,
+
+    /// <summary>Any other fault of the disk.</summary>
+    Disque,
+}

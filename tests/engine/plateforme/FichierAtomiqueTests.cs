@@ -1,0 +1,75 @@
+namespace Corvalet.Engine.Tests;
+
+public sealed class FichierAtomiqueTests : IDisposable
+{
+    private const string Ancien = """{"courses":12}""";
+    private const string Nouveau = """{"courses":13}""";
+
+    private readonly HoteSansEcran _hote = new();
+    private readonly string _chemin;
+
+    public FichierAtomiqueTests()
+    {
+        _chemin = Path.Combine(Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName, "carriere.json");
+        File.WriteAllText(_chemin, Ancien);
+    }
+
+    public static TheoryData<string> Pannes => OperatingSystem.IsLinux() ? ["déplacement", "disque plein"] : ["déplacement"];
+
+    public void Dispose() => _hote.Dispose();
+
+    [Fact]
+    public void UnArretEntreDeuxPasLaisseToujoursLeFichierEtSaCopie()
+    {
+        var vus = new List<string>();
+        void ArretApresLaCopie()
+        {
+            vus.Add(File.ReadAllText(_chemin));
+            Assert.NotNull(FichierAtomique.MettreDeCote(_chemin));
+            vus.Add(File.ReadAllText(_chemin));
+            vus.Add(File.ReadAllText(_chemin + ".illisible"));
+            throw new IOException("arrêt");
+        }
+
+        Assert.Throws<IOException>(() => FichierAtomique.Ecrire(_chemin, Nouveau, avantDeRemplacer: ArretApresLaCopie));
+        Assert.Equal([Ancien, Ancien, Ancien], vus);
+        Assert.Equal(["carriere.json", "carriere.json.illisible"], Noms());
+        Assert.Equal(Ancien, File.ReadAllText(_chemin));
+
+        FichierAtomique.Ecrire(_chemin, Nouveau);
+        Assert.Equal((Nouveau, Ancien), (File.ReadAllText(_chemin), File.ReadAllText(_chemin + ".illisible")));
+        Assert.Equal(["carriere.json", "carriere.json.illisible"], Noms());
+    }
+
+    [Theory]
+    [MemberData(nameof(Pannes))]
+    public void UneEcritureQuiEchoueNeLaisseQueLOriginal(string panne)
+    {
+        string provisoire = _chemin + ".tmp";
+        string destination = panne == "déplacement" ? Directory.CreateDirectory(_chemin + ".dossier").FullName : _chemin;
+        if (panne == "disque plein")
+            File.CreateSymbolicLink(provisoire, "/dev/full");
+
+        IOException erreur = Assert.ThrowsAny<IOException>(() => FichierAtomique.Ecrire(destination, Nouveau));
+
+        Assert.False(Path.Exists(provisoire) || Path.Exists(destination + ".tmp"), "un fichier provisoire reste");
+        Assert.Equal(Ancien, File.ReadAllText(_chemin));
+        if (panne == "disque plein")
+            Assert.Equal(28, erreur.HResult);
+    }
+
+    [Fact]
+    public void UneCopieNEcraseJamaisUneCopiePrecedente()
+    {
+        Assert.Null(FichierAtomique.MettreDeCote(_chemin + ".absent"));
+        Assert.EndsWith("carriere.json.illisible", FichierAtomique.MettreDeCote(_chemin));
+        File.WriteAllText(_chemin, Nouveau);
+
+        Assert.EndsWith("carriere.json.illisible-2", FichierAtomique.MettreDeCote(_chemin));
+        string[] suffixes = [".illisible", ".illisible-2", ""];
+        Assert.Equal([Ancien, Nouveau, Nouveau], suffixes.Select(suffixe => File.ReadAllText(_chemin + suffixe)));
+    }
+
+    private string[] Noms() =>
+        [.. Directory.GetFileSystemEntries(Path.GetDirectoryName(_chemin)!).Select(entree => Path.GetFileName(entree)).Order()];
+}
