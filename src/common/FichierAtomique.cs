@@ -28,15 +28,16 @@ internal static class FichierAtomique
     }
 
     /// <summary>Renames a file that could not be read, so that the next write does not destroy it.</summary>
+    /// <param name="marque">Says why, after the file's own name.</param>
     /// <returns>Its new path, which is never that of a file set aside earlier; null when there is no such file.</returns>
-    public static string? MettreDeCote(string chemin)
+    public static string? MettreDeCote(string chemin, string marque = "illisible")
     {
         if (!File.Exists(chemin))
             return null;
 
-        string copie = chemin + ".illisible";
+        string copie = $"{chemin}.{marque}";
         for (int rang = 2; Path.Exists(copie); rang++)
-            copie = FormattableString.Invariant($"{chemin}.illisible-{rang}");
+            copie = FormattableString.Invariant($"{chemin}.{marque}-{rang}");
 
         File.Move(chemin, copie);
         return copie;
