@@ -48,15 +48,16 @@ internal static class FichierAtomique
 
     /// <summary>Copies a file that could not be read beside it, so that the next write does not destroy it.</summary>
     /// <remarks>The file stays in its place: it is replaced only by a write, which takes its place in one move.</remarks>
+    /// <param name="marque">Says why, after the file's own name.</param>
     /// <returns>The copy's path, which is never that of a file set aside earlier; null when there is no such file.</returns>
-    public static string? MettreDeCote(string chemin)
+    public static string? MettreDeCote(string chemin, string marque = "illisible")
     {
         if (!File.Exists(chemin))
             return null;
 
-        string copie = chemin + ".illisible";
+        string copie = $"{chemin}.{marque}";
         for (int rang = 2; Path.Exists(copie); rang++)
-            copie = FormattableString.Invariant($"{chemin}.illisible-{rang}");
+            copie = FormattableString.Invariant($"{chemin}.{marque}-{rang}");
 
         using (var source = new FileStream(chemin, FileMode.Open, FileAccess.Read))
         {

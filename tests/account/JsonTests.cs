@@ -1,3 +1,5 @@
+using Corvalet.Engine;
+
 namespace Corvalet.Account.Tests;
 
 public sealed class JsonTests
@@ -73,4 +75,25 @@ public sealed class JsonTests
     [InlineData("{}")]
     public void UnTableauDonneSesSeulsObjetsEntiers(string json, params int[] attendus) =>
         Assert.Equal(attendus, new Json(json).Objets("l", objet => objet.Entier("n", Mesure.Compte)));
+
+    /// <summary>Whatever an answer holds, each reader gives a value or its default, and a text fit to show.</summary>
+    [Fact]
+    public void AucuneMutationDUneReponseNEchappeAuLecteur()
+    {
+        const string Bon = """
+            {"id":12,"pseudo":"Zoé","pays":"FR","niveau":3,"xp":1200,"courses":40,"tauxVictoire":15.5,"o":{"t":"x\ud83d\udc0e"},
+            "liste":[{"pseudo":"Bob","note":3},{"pseudo":"L'\"As\""}],"present":true}
+            """;
+        foreach (string texte in Mutations.Textes(Bon.ReplaceLineEndings(""), 3000, graine: 13))
+        {
+            var json = new Json(texte);
+            _ = (json.EstUnObjet, json.Brut("pays"), json.Vrai("present"), json.Lire("xp", Mesure.Compte));
+            _ = (json.LireDouble("tauxVictoire", Mesure.Pourcentage, 0), json.Objet("o")?.Extraire("t", Libelle.Nom));
+            List<string> pseudos = json.Depuis("liste").Objets("liste", ligne => ligne.Extraire("pseudo", Libelle.Pseudo));
+            FicheJoueur fiche = new FicheJoueur().AvecProfil(json);
+
+            Assert.True(pseudos.TrueForAll(pseudo => TexteImprimable.Nettoyer(pseudo) == pseudo), texte);
+            Assert.True(TexteImprimable.Nettoyer(fiche.Pseudo, 18) == fiche.Pseudo, texte);
+        }
+    }
 }

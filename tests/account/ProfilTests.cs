@@ -158,4 +158,21 @@ public sealed class ProfilTests : EssaiCompte
         string[] fichiers = Directory.GetFiles(Installation.Dossier, "*", SearchOption.AllDirectories);
         Assert.All(fichiers.Select(File.ReadAllText).Concat(Hote.Journal), texte => Assert.DoesNotContain(secret, texte));
     }
+
+    /// <summary>Whatever the cached line holds, the profile shows with the figures it could read and the rest as before.</summary>
+    [Fact]
+    public void AucuneMutationDuProfilGardeNEchappeAuCache()
+    {
+        CacheProfil.Ecrire(new FicheJoueur { Id = 12, Pseudo = "Zoé|7", Pays = "FR", Courses = 40, DivisionNom = "Or", Saison = "s4" });
+        string ligne = Moteur.Preferences.Texte("compte.profil");
+        foreach (string texte in Mutations.Textes(ligne, 3000, graine: 23))
+        {
+            Moteur.Preferences.Ecrire("compte.profil", texte);
+            FicheJoueur fiche = CacheProfil.Lire(new FicheJoueur());
+
+            string[] noms = [fiche.Pseudo, fiche.Pays, fiche.DivisionNom, fiche.Saison];
+            Assert.True(Array.TrueForAll(noms, nom => TexteImprimable.Nettoyer(nom) == nom), texte);
+            Assert.True(fiche.Courses >= 0 && fiche.Niveau >= 1, texte);
+        }
+    }
 }

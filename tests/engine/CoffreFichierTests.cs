@@ -33,4 +33,25 @@ public sealed class CoffreFichierTests : IDisposable
         Assert.Equal("nouveau", _hote.Coffre.Lire("jeton"));
         Assert.Contains(contenu, Directory.GetFiles(Dossier).Select(File.ReadAllText));
     }
+
+    /// <summary>Whatever the file holds, it opens as the secret or as none, and a new secret can be written over it.</summary>
+    [Fact]
+    public void AucuneMutationDuFichierNEchappeAuCoffre()
+    {
+        var coffre = new CoffreFichier(Dossier, "ici");
+        coffre.Ecrire("jeton", "sésame");
+        string chemin = Directory.GetFiles(Dossier).Single();
+        string scelle = File.ReadAllText(chemin);
+        foreach (byte[] octets in Mutations.Fichiers(scelle, 2000, graine: 5))
+        {
+            File.WriteAllBytes(chemin, octets);
+            Assert.True(coffre.Lire("jeton") is "" or "sésame", Mutations.Montrer(octets));
+        }
+
+        File.Delete(chemin);
+        File.CreateSymbolicLink(chemin, "/dev/zero");
+        Assert.Equal("", coffre.Lire("jeton"));
+        Assert.True(coffre.Ecrire("jeton", "nouveau"));
+        Assert.Equal("nouveau", coffre.Lire("jeton"));
+    }
 }

@@ -13,6 +13,9 @@ public sealed class EtatFichier
     /// <summary>The name of the file that the unread original was moved to; empty while it is where it was.</summary>
     public string MiseDeCote { get; private set; } = "";
 
+    /// <summary>The name of the file that keeps what a file taken from elsewhere replaced; empty when none did.</summary>
+    public string Remplacee { get; private set; } = "";
+
     /// <summary>Why the last write failed; null once one goes through.</summary>
     public Exception? Echec { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed class EtatFichier
     public int Version { get; private set; }
 
     /// <summary>There is something that the player has not seen yet.</summary>
-    public bool AApprendre => Lecture != LectureFichier.Bonne || Retabli || EchecAApprendre;
+    public bool AApprendre => Lecture != LectureFichier.Bonne || Remplacee.Length > 0 || Retabli || EchecAApprendre;
 
     /// <summary>Until the player has seen it, a read that found fault is the news, whatever the next read finds.</summary>
     public void Lu(LectureFichier lecture)
@@ -45,6 +48,13 @@ public sealed class EtatFichier
             return;
 
         MiseDeCote = Path.GetFileName(chemin);
+        Version++;
+    }
+
+    /// <param name="chemin">Where what was replaced went.</param>
+    public void Remplace(string chemin)
+    {
+        Remplacee = Path.GetFileName(chemin);
         Version++;
     }
 
@@ -74,7 +84,7 @@ public sealed class EtatFichier
         if (!AApprendre)
             return;
 
-        (Lecture, MiseDeCote, Retabli, _echecVu) = (LectureFichier.Bonne, "", false, true);
+        (Lecture, MiseDeCote, Remplacee, Retabli, _echecVu) = (LectureFichier.Bonne, "", "", false, true);
         Version++;
     }
 }

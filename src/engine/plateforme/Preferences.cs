@@ -9,6 +9,9 @@ namespace Corvalet.Engine;
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>In bytes: far more than every setting, a long list of muted players and the profile take.</summary>
+    public const int OctetsMax = 1 << 20;
+
     private static readonly JsonSerializerOptions Indente = new() { WriteIndented = true };
 
     private readonly string _chemin;
@@ -19,7 +22,9 @@ public sealed class Preferences
     internal Preferences(string chemin)
     {
         _chemin = chemin;
-        if (File.Exists(chemin))
+
+        // A folder of that name is told as an unreadable file is.
+        if (Path.Exists(chemin))
             Charger();
     }
 
@@ -29,8 +34,18 @@ public sealed class Preferences
 
     public string Texte(string cle, string defaut = "") => _valeurs.GetValueOrDefault(cle, defaut);
 
-    public int Entier(string cle, int defaut = 0) =>
-        int.TryParse(Texte(cle), CultureInfo.InvariantCulture, out int valeur) ? valeur : defaut;
+    /// <summary>A whole number written as a real one, as 30.0 or 3e1, is that number.</summary>
+    public int Entier(string cle, int defaut = 0)
+    {
+        string texte = Texte(cle);
+        if (int.TryParse(texte, CultureInfo.InvariantCulture, out int valeur))
+            return valeur;
+
+        return double.TryParse(texte, NumberStyles.Float, CultureInfo.InvariantCulture, out double reel)
+            && reel == Math.Floor(reel) && reel is >= int.MinValue and <= int.MaxValue
+            ? (int)reel
+            : defaut;
+    }
 
     public float Reel(string cle, float defaut = 0f) =>
         float.TryParse(Texte(cle), CultureInfo.InvariantCulture, out float valeur) && float.IsFinite(valeur) ? valeur : defaut;
@@ -67,19 +82,58 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Value by value: one that does not read leaves the others, and the file is set aside at the next write.</summary>
     private void Charger()
     {
         try
         {
-            string json = File.ReadAllText(_chemin);
-            foreach ((string cle, string? valeur) in JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? [])
-                _valeurs[cle] = valeur ?? "";
+            using JsonDocument document = JsonDocument.Parse(LectureBornee.Texte(_chemin, OctetsMax));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("aucune préférence");
+
+            bool corrige = false;
+            foreach (JsonProperty propriete in document.RootElement.EnumerateObject())
+                corrige |= !Prendre(propriete);
+
+            if (corrige)
+            {
+                Moteur.Journal.Avertir("Préférences en partie illisibles : des valeurs reprennent leur défaut");
+                Etat.Lu(LectureFichier.Corrigee);
+                (_illisible, _modifie) = (true, true);
+            }
         }
-        catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception erreur)
+            when (erreur is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Préférences illisibles, mises de côté : " + erreur.Message);
+            _valeurs.Clear();
             Etat.Lu(LectureFichier.Illisible);
             EcarterLOriginal();
+        }
+    }
+
+    /// <summary>A number is taken as it is written, which is how the store keeps it; null is an empty text.</summary>
+    /// <returns>False for a value of another kind, or a string that is no text, as half of a UTF-16 pair is.</returns>
+    private bool Prendre(JsonProperty propriete)
+    {
+        try
+        {
+            string? valeur = propriete.Value.ValueKind switch
+            {
+                JsonValueKind.String => propriete.Value.GetString(),
+                JsonValueKind.Number => propriete.Value.GetRawText(),
+                JsonValueKind.Null => "",
+                _ => null,
+            };
+            if (valeur is null)
+                return false;
+
+            _valeurs[propriete.Name] = valeur;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

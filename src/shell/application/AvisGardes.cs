@@ -75,6 +75,9 @@ internal sealed class AvisGardes
         if (nouvelles.MiseDeCote.Length > 0)
             lignes.Append(fichier).Append(".copie=").Append(nouvelles.MiseDeCote).Append('\n');
 
+        if (nouvelles.Remplacee.Length > 0)
+            lignes.Append(fichier).Append(".remplacee=").Append(nouvelles.Remplacee).Append('\n');
+
         if (nouvelles.Perte != CauseEchec.Aucune)
             lignes.Append(fichier).Append(".perte=").Append(nouvelles.Perte.ToString()).Append('\n');
 
@@ -130,6 +133,7 @@ internal sealed class AvisGardes
         {
             "lecture" when Nom(valeur, out LectureFichier lecture) => nouvelles with { Lecture = lecture },
             "copie" when EstUneCopie(valeur, nomDuFichier) => nouvelles with { MiseDeCote = valeur },
+            "remplacee" when EstUneCopie(valeur, nomDuFichier) => nouvelles with { Remplacee = valeur },
             "perte" when Nom(valeur, out CauseEchec perte) => nouvelles with { Perte = perte },
             _ => nouvelles,
         };

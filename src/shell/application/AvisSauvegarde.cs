@@ -89,8 +89,16 @@ public static class AvisSauvegarde
             (LectureFichier.Corrigee, true) => $"Des valeurs illisibles de votre carrière ont repris leur défaut ; {original}.",
             (LectureFichier.Illisible, false) =>
                 $"Vos paramètres étaient illisibles : ils reprennent leur défaut, et {original}.",
+            (LectureFichier.Corrigee, false) =>
+                $"Des valeurs illisibles de vos paramètres ont repris leur défaut ; {original}.",
             _ => null,
         };
+        if (nouvelles.Remplacee.Length > 0)
+        {
+            yield return "Votre carrière reprend celle, plus récente, d'une version précédente du jeu ; "
+                + $"celle qu'elle remplace est gardée sous le nom {nouvelles.Remplacee}.";
+        }
+
         if (lecture is not null)
             yield return lecture;
 

@@ -4,13 +4,14 @@ namespace Corvalet.Shell;
 
 /// <summary>What the player has yet to read of one stored file, from this run and from runs that ended before he did.</summary>
 /// <param name="MiseDeCote">The name of the copy of an unread original; empty when there is none.</param>
+/// <param name="Remplacee">The name of the copy of what a file taken from elsewhere replaced; empty when there is none.</param>
 /// <param name="Echec">Why writing fails at present, if he has not been told.</param>
 /// <param name="Perte">Why a run ended with changes that could not be written, and are lost.</param>
 /// <param name="Retabli">A write went through after one that had failed; no news once the run is over.</param>
 internal readonly record struct NouvellesFichier(
-    LectureFichier Lecture, string MiseDeCote, CauseEchec Echec, CauseEchec Perte, bool Retabli)
+    LectureFichier Lecture, string MiseDeCote, string Remplacee, CauseEchec Echec, CauseEchec Perte, bool Retabli)
 {
-    public static NouvellesFichier Aucune { get; } = new(LectureFichier.Bonne, "", CauseEchec.Aucune, CauseEchec.Aucune, false);
+    public static NouvellesFichier Aucune { get; } = new(LectureFichier.Bonne, "", "", CauseEchec.Aucune, CauseEchec.Aucune, false);
 
     public bool AApprendre => this != Aucune;
 
@@ -26,6 +27,7 @@ internal readonly record struct NouvellesFichier(
     public static NouvellesFichier De(EtatFichier etat, NouvellesFichier gardees) => new(
         etat.Lecture > gardees.Lecture ? etat.Lecture : gardees.Lecture,
         etat.MiseDeCote.Length > 0 ? etat.MiseDeCote : gardees.MiseDeCote,
+        etat.Remplacee.Length > 0 ? etat.Remplacee : gardees.Remplacee,
         etat is { EchecAApprendre: true, Echec: { } echec } ? AvisSauvegarde.Cause(echec) : CauseEchec.Aucune,
         gardees.Perte,
         etat.Retabli);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Corvalet.Engine;
 using Corvalet.Simulation;
@@ -31,27 +32,42 @@ internal sealed class LecteurCarriere
     /// <summary>Seconds: a runner that never finished carries more.</summary>
     public const float TempsMax = 1e8f;
 
-    private readonly JsonElement _objet;
+    // A half of a UTF-16 pair, which a text from the service may hold once decoded, has no UTF-8 form: it is dropped.
+    private static readonly Encoding SansDemiPaire =
+        Encoding.GetEncoding("utf-8", new EncoderReplacementFallback(""), new DecoderReplacementFallback());
+
+    // Of a key given twice, the last is read, as a search of the document would find it.
+    private readonly Dictionary<string, JsonElement> _champs = new(StringComparer.Ordinal);
     private readonly Func<string, bool> _articleConnu;
 
     // Some field did not read and took its fresh value, or lost what could not stay.
     private bool _corrige;
 
-    private LecteurCarriere(JsonElement objet, Func<string, bool> articleConnu) =>
-        (_objet, _articleConnu) = (objet, articleConnu);
+    private LecteurCarriere(JsonElement objet, Func<string, bool> articleConnu)
+    {
+        _articleConnu = articleConnu;
+        foreach (JsonProperty champ in objet.EnumerateObject())
+        {
+            if (Chaine(champ) is { } cle)
+                _champs[cle] = champ.Value;
+            else
+                _corrige = true;
+        }
+    }
 
     /// <param name="articleConnu">The codes that the shop sells: any other purchase is dropped.</param>
     /// <param name="corrige">Some field took its fresh value, or lost what could not stay.</param>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static DonneesCarriere Lire(string json, Func<string, bool> articleConnu, out bool corrige)
     {
-        using JsonDocument document = JsonDocument.Parse(json);
+        byte[] utf8 = SansDemiPaire.GetBytes(json);
+        using JsonDocument document = JsonDocument.Parse(utf8);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("aucune carrière");
 
         var lecteur = new LecteurCarriere(document.RootElement, articleConnu);
         DonneesCarriere donnees = lecteur.Lire();
-        corrige = lecteur._corrige;
+        corrige = lecteur._corrige || utf8.Length != Encoding.UTF8.GetByteCount(json);
         return donnees;
     }
 
@@ -112,9 +128,35 @@ internal sealed class LecteurCarriere
         return null;
     }
 
+    /// <summary>Null where the string is no text: an escape may stand for half of a UTF-16 pair.</summary>
+    private static string? Chaine(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The name of the field; null where it is no text.</summary>
+    private static string? Chaine(JsonProperty champ)
+    {
+        try
+        {
+            return champ.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     private string? LireCode(JsonElement element, Func<string, bool> accepte)
     {
-        if (element.ValueKind == JsonValueKind.String && element.GetString() is { } code && accepte(code))
+        if (element.ValueKind == JsonValueKind.String && Chaine(element) is { } code && accepte(code))
             return code;
 
         _corrige = true;
@@ -123,7 +165,7 @@ internal sealed class LecteurCarriere
 
     private bool Vendu(string code) => EstUnCode(code) && _articleConnu(code);
 
-    private bool Trouver(string cle, out JsonElement valeur) => _objet.TryGetProperty(cle, out valeur);
+    private bool Trouver(string cle, out JsonElement valeur) => _champs.TryGetValue(cle, out valeur);
 
     /// <summary>A null reads as no name, which shows the fresh one; a name with nothing printable takes it.</summary>
     private string Nom(string cle, string frais)
@@ -134,13 +176,12 @@ internal sealed class LecteurCarriere
         if (Absent(valeur))
             return "";
 
-        if (valeur.ValueKind != JsonValueKind.String)
+        if (valeur.ValueKind != JsonValueKind.String || Chaine(valeur) is not { } brut)
         {
             _corrige = true;
             return frais;
         }
 
-        string brut = valeur.GetString()!;
         string nom = TexteImprimable.Nettoyer(brut, DonneesCarriere.NomChevalMax);
         _corrige |= nom != brut;
         return nom.Length > 0 || brut.Length == 0 ? nom : frais;

@@ -1,11 +1,18 @@
 using System.Globalization;
+using System.Text.Json;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell;
 
-/// <summary>Once for each installation, brings the newest career over from the folders of the game's earlier names.</summary>
+/// <summary>
+/// Once for each installation, brings the newest career over from the folders of the game's earlier names. Only a file that
+/// reads whole is taken, and the career that it replaces is kept beside, under a name that the menu gives.
+/// </summary>
 public static class MigrationNom
 {
+    /// <summary>Marks the career that an older one replaced, which is no unreadable file.</summary>
+    public const string MarqueRemplacee = "avant-reprise";
+
     private const string AncienNom = "Quarvelle";
     private const string Marqueur = "migration-editeur-3.txt";
 
@@ -21,8 +28,10 @@ public static class MigrationNom
 
         try
         {
-            if (PlusRecente() is { } source)
-                Reprendre(source);
+            if (PlusRecente() is ({ } source, string texte))
+                Reprendre(source, texte);
+            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } actuelle)
+                Renommer(actuelle);
 
             FichierAtomique.Ecrire(marqueur, DateTime.UtcNow.ToString("u", CultureInfo.InvariantCulture));
         }
@@ -32,24 +41,85 @@ public static class MigrationNom
         }
     }
 
-    /// <summary>Between files of the same age, the current one wins, then the first listed.</summary>
-    private static string? PlusRecente()
+    /// <summary>
+    /// The old file written after every other and after the current one, of those that read whole; between files of the same
+    /// age, the current one wins, then the first listed.
+    /// </summary>
+    private static (string Chemin, string Texte)? PlusRecente()
     {
         string editeurs = Path.GetFullPath(Path.Combine(Moteur.Lancement.DossierDonnees, "..", ".."));
-        return AnciensDossiers
-            .Select(dossier => Path.Combine(editeurs, dossier.Editeur, dossier.Produit, SauvegardeCarriere.NomFichier))
-            .Prepend(Carriere.Chemin)
-            .Where(File.Exists)
-            .MaxBy(File.GetLastWriteTimeUtc);
+        string actuelle = Path.GetFullPath(Carriere.Chemin);
+        DateTime? dateRetenue = File.Exists(actuelle) ? File.GetLastWriteTimeUtc(actuelle) : null;
+        (string, string)? retenue = null;
+        foreach ((string editeur, string produit) in AnciensDossiers)
+        {
+            string chemin = Path.Combine(editeurs, editeur, produit, SauvegardeCarriere.NomFichier);
+            if (!File.Exists(chemin) || string.Equals(Path.GetFullPath(chemin), actuelle, StringComparison.Ordinal))
+                continue;
+
+            DateTime date = File.GetLastWriteTimeUtc(chemin);
+            if ((dateRetenue is null || date > dateRetenue) && LireEntiere(chemin) is { } texte)
+                (retenue, dateRetenue) = ((chemin, texte), date);
+        }
+
+        return retenue;
     }
 
-    private static void Reprendre(string source)
+    /// <summary>The text of an old file that is a career with nothing left out; null for any other, which stays put.</summary>
+    private static string? LireEntiere(string chemin)
     {
-        string texte = File.ReadAllText(source);
-        string renomme = texte.Replace(LigneDuNom(AncienNom), LigneDuNom(DonneesCarriere.NomChevalParDefaut));
-        if (source != Carriere.Chemin || renomme != texte)
+        if (Lire(chemin) is not { } texte)
+            return null;
+
+        try
+        {
+            LecteurCarriere.Lire(texte, Carriere.ArticleConnu, out bool corrige);
+            if (!corrige)
+                return texte;
+
+            Moteur.Journal.Avertir($"Ancienne carrière en partie illisible, laissée en place : {chemin}");
+        }
+        catch (JsonException erreur)
+        {
+            Moteur.Journal.Avertir($"Ancienne carrière illisible, laissée en place : {chemin} : {erreur.Message}");
+        }
+
+        return null;
+    }
+
+    private static string? Lire(string chemin)
+    {
+        try
+        {
+            return LectureBornee.Texte(chemin, SauvegardeCarriere.OctetsMax);
+        }
+        catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
+        {
+            Moteur.Journal.Avertir($"Carrière illisible, laissée en place : {chemin} : {erreur.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The current career, if any, goes aside once the old one is safe beside it.</summary>
+    private static void Reprendre(string source, string texte)
+    {
+        Moteur.Journal.Noter($"Carrière reprise de {source}");
+        FichierAtomique.Ecrire(Carriere.Chemin, NomActuel(texte), avantDeRemplacer: () =>
+        {
+            if (FichierAtomique.MettreDeCote(Carriere.Chemin, MarqueRemplacee) is { } gardee)
+                Carriere.Etat.Remplace(gardee);
+        });
+    }
+
+    private static void Renommer(string texte)
+    {
+        string renomme = NomActuel(texte);
+        if (renomme != texte)
             FichierAtomique.Ecrire(Carriere.Chemin, renomme);
     }
+
+    private static string NomActuel(string texte) =>
+        texte.Replace(LigneDuNom(AncienNom), LigneDuNom(DonneesCarriere.NomChevalParDefaut));
 
     private static string LigneDuNom(string nom) => $"\"nomCheval\": \"{nom}\"";
 }

@@ -13,6 +13,9 @@ internal sealed class SauvegardeCarriere
 {
     public const string NomFichier = "carriere.json";
 
+    /// <summary>In bytes: the game writes under two thousand, and a few thousand with every list at its longest.</summary>
+    public const int OctetsMax = 1 << 20;
+
     private static readonly JsonSerializerOptions Compact = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -90,10 +93,11 @@ internal sealed class SauvegardeCarriere
         _illisible = false;
         try
         {
-            if (!File.Exists(Chemin))
+            // A folder of that name is told as an unreadable file is.
+            if (!Path.Exists(Chemin))
                 return new DonneesCarriere();
 
-            DonneesCarriere donnees = Decoder(File.ReadAllText(Chemin), out bool corrige);
+            DonneesCarriere donnees = Decoder(LectureBornee.Texte(Chemin, OctetsMax), out bool corrige);
             if (corrige)
             {
                 Moteur.Journal.Avertir("Carrière en partie illisible : des valeurs reprennent leur défaut");

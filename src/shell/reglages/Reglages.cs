@@ -9,6 +9,9 @@ public static class Reglages
     /// <summary>Raise it when the terms of use change, and every player is asked again.</summary>
     public const int VersionConditions = 1;
 
+    /// <summary>Of a stored value quoted in the log, which may come from a file written by hand.</summary>
+    private const int ValeurJournalMax = 40;
+
     private const string CleVolume = "reglages.volume";
     private const string CleSons = "reglages.volumeSons";
     private const string CleVoix = "reglages.volumeVoix";
@@ -205,12 +208,24 @@ public static class Reglages
         ];
         foreach ((string cle, string lu) in reglages)
         {
-            if (Moteur.Preferences.Contient(cle) && Moteur.Preferences.Texte(cle) != lu)
-                Moteur.Preferences.Ecrire(cle, lu);
+            if (!Moteur.Preferences.Contient(cle) || Moteur.Preferences.Texte(cle) is var stocke && stocke == lu)
+                continue;
+
+            // Only the spelling of 1.0 differs from 1: that is no news.
+            if (Nombre(stocke) != Nombre(lu))
+            {
+                string ecrit = TexteImprimable.Nettoyer(stocke, ValeurJournalMax);
+                Moteur.Journal.Avertir($"Paramètre {cle} : « {ecrit} » lu comme {lu}");
+            }
+
+            Moteur.Preferences.Ecrire(cle, lu);
         }
 
         Moteur.Preferences.Enregistrer();
     }
+
+    private static double? Nombre(string texte) =>
+        double.TryParse(texte, NumberStyles.Float, CultureInfo.InvariantCulture, out double nombre) ? nombre : null;
 
     private static string Texte(float valeur) => valeur.ToString(CultureInfo.InvariantCulture);
 

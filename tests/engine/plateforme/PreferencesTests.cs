@@ -59,4 +59,85 @@ public sealed class PreferencesTests : IDisposable
         _installation.Demarrer();
         Assert.Equal(1, Preferences.Entier("vue"));
     }
+
+    [Fact]
+    public void ChaqueValeurSeLitASonTourEtUneValeurIllisibleNeCouteQueLaSienne()
+    {
+        const string Contenu = """
+            {"volume": 0.5, "vue": 2, "vide": null, "liste": [1], "\ud800": "1", "pseudo": "Zo\udc00", "nom": "Éole"}
+            """;
+        _installation.Demarrer();
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        File.WriteAllText(Chemin, Contenu);
+
+        HoteSansEcran hote = _installation.Demarrer();
+        Assert.Equal((0.5f, 2), (Preferences.Reel("volume"), Preferences.Entier("vue")));
+        Assert.Equal(("", "Éole"), (Preferences.Texte("vide", "?"), Preferences.Texte("nom")));
+        Assert.False(Preferences.Contient("liste") || Preferences.Contient("pseudo"));
+        Assert.Equal(LectureFichier.Corrigee, Preferences.Etat.Lecture);
+        Assert.Contains("Préférences en partie illisibles", Assert.Single(hote.Journal));
+
+        Preferences.Enregistrer();
+        Assert.Equal(Contenu, File.ReadAllText(Chemin + ".illisible"));
+        _installation.Demarrer();
+        Assert.Equal((0.5f, LectureFichier.Bonne), (Preferences.Reel("volume"), Preferences.Etat.Lecture));
+    }
+
+    /// <summary>Whatever the file holds, the store opens, and what it writes in its place reads back whole.</summary>
+    [Fact]
+    public void AucuneMutationDuFichierNEchappeAuLecteur()
+    {
+        const string Bon = """
+            {
+              "compte.profil": "12|Zoé|FR|3|1200|0|220|40|6|15|15.0|73.250",
+              "reglages.joueursMasques": "Bob\nZoé \"l'éclair\"",
+              "reglages.volume": "0.35",
+              "reglages.camera": "4"
+            }
+            """;
+        _installation.Demarrer();
+        string dossier = Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName;
+        foreach (byte[] octets in Mutations.Fichiers(Bon, 2000, graine: 11))
+        {
+            File.WriteAllBytes(Chemin, octets);
+            var lues = new Preferences(Chemin);
+            _ = (lues.Texte("compte.profil"), lues.Reel("reglages.volume"), lues.Entier("reglages.camera"));
+            lues.Ecrire("vue", 1);
+            lues.Enregistrer();
+
+            Assert.True(new Preferences(Chemin).Etat.Lecture == LectureFichier.Bonne, Mutations.Montrer(octets));
+            foreach (string gardee in Directory.GetFiles(dossier, "*.illisible*"))
+                File.Delete(gardee);
+        }
+    }
+
+    [Theory]
+    [InlineData("lien")]
+    [InlineData("tube")]
+    [InlineData("dossier")]
+    [InlineData("énorme")]
+    public void UnFichierQuiNeFinitPasOuNEnEstPasUnEstIllisibleEtDitAuDemarrage(string cas)
+    {
+        _installation.Demarrer();
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        switch (cas)
+        {
+            case "lien":
+                File.CreateSymbolicLink(Chemin, "/dev/zero");
+                break;
+            case "tube":
+                LectureBorneeTests.Tube(Chemin);
+                break;
+            case "dossier":
+                Directory.CreateDirectory(Chemin);
+                break;
+            default:
+                File.WriteAllText(Chemin, $$"""{"vue": "{{new string('1', Preferences.OctetsMax)}}"}""");
+                break;
+        }
+
+        HoteSansEcran hote = _installation.Demarrer();
+        Assert.Equal((LectureFichier.Illisible, 7), (Preferences.Etat.Lecture, Preferences.Entier("vue", 7)));
+        Assert.Contains("Préférences illisibles", hote.Journal.First());
+    }
 }

@@ -1,3 +1,5 @@
+using Corvalet.Support;
+
 namespace Corvalet.Online.Server.Tests;
 
 public sealed class PalmaresTests : IDisposable
@@ -102,7 +104,7 @@ public sealed class PalmaresTests : IDisposable
     {
         const string Contenu = "Alice\t1\t0\t0\t1\t0\nBob\t2\t0\t0\t1\t0\nChloé\t3\t0\t0\t1\t0\n";
         File.WriteAllText(_dossier.Classement, Contenu);
-        var fichier = new FichierTabule(_dossier.Classement, "illisible", "non enregistré", _journal.Add);
+        var fichier = new FichierTabule(_dossier.Classement, 1 << 20, "illisible", "non enregistré", _journal.Add);
         List<string> pris = [];
 
         bool entier = fichier.Lire(champs =>
@@ -119,6 +121,33 @@ public sealed class PalmaresTests : IDisposable
         Assert.Equal(["Alice"], pris);
         Assert.Equal(["illisible : secteur défectueux"], _journal);
         Assert.Equal(Contenu, File.ReadAllText(_dossier.Classement + ".illisible"));
+    }
+
+    /// <summary>Whatever the records file holds, the server opens, ranks what it could read and writes a file it reads whole.</summary>
+    [Fact]
+    public void AucuneMutationDesRecordsNEchappeAuLecteur()
+    {
+        const string Bon = "Grande piste · 2 000 m autostart\t74\t148\tZoé\tÉole\t2026-12-18\n"
+            + "Petite piste · 1 609 m volté\t75.5\t121.5\tBob\tCorvalet\t2026-12-19\n";
+        foreach (byte[] octets in Mutations.Fichiers(Bon, 2000, graine: 3))
+        {
+            File.WriteAllBytes(_dossier["records.tsv"], octets);
+            Palmares palmares = Ouvrir();
+            palmares.Records.ListeRecords();
+            Courir(palmares, "Chloé", 140);
+
+            _journal.Clear();
+            Ouvrir();
+            bool entier = _journal is [var ligne] && ligne.StartsWith("records de la piste : ", StringComparison.Ordinal);
+            Assert.True(entier, Mutations.Montrer(octets));
+            foreach (string gardee in Directory.GetFiles(_dossier[""], "*.illisible*"))
+                File.Delete(gardee);
+        }
+
+        File.Delete(_dossier["records.tsv"]);
+        File.CreateSymbolicLink(_dossier["records.tsv"], "/dev/zero");
+        Ouvrir();
+        Assert.Contains("records de la piste : 0 parcours", _journal);
     }
 
     [Fact]
@@ -151,7 +180,9 @@ public sealed class PalmaresTests : IDisposable
         Directory.CreateDirectory(_dossier["records.tsv"]);
 
         Assert.Single(Courir(Ouvrir(), "Alice", 150));
-        Assert.StartsWith("records non enregistrés : ", Assert.Single(_journal));
+        Assert.Equal(2, _journal.Count);
+        Assert.Equal("records illisibles : un dossier porte ce nom", _journal[0]);
+        Assert.StartsWith("records non enregistrés : ", _journal[1]);
     }
 
     /// <returns>The records that it announced.</returns>

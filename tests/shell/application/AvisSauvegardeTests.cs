@@ -125,6 +125,22 @@ public sealed class AvisSauvegardeTests : IDisposable
     }
 
     [Fact]
+    public void UneCarriereRepriseEstDiteJusquAuCompris()
+    {
+        const string Texte = "Votre carrière reprend celle, plus récente, d'une version précédente du jeu ; "
+            + "celle qu'elle remplace est gardée sous le nom carriere.json.avant-reprise.";
+        _installation.Demarrer();
+        Carriere.Etat.Remplace(Carriere.Chemin + ".avant-reprise");
+        AvisSauvegarde.Suivre();
+
+        _installation.Demarrer();
+        Assert.Equal(Texte, AvisSauvegarde.Texte());
+        AvisSauvegarde.Fermer();
+        _installation.Demarrer();
+        Assert.Equal("", AvisSauvegarde.Texte());
+    }
+
+    [Fact]
     public void LAvisGardeSEcritEnPlaceLaOuRienDeNouveauNePeutSEcrire()
     {
         _installation.Demarrer();

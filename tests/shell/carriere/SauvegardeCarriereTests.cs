@@ -26,9 +26,34 @@ public sealed class SauvegardeCarriereTests : IDisposable
         ["achats étrangers et doublés"] =
             ("achats", "[\"confettis\",\"<b>pirate</b>\",\"confettis\",7,\"inconnu\"]", "[\"confettis\"]"),
         ["achats par milliers"] =
-            ("achats", $"[{string.Join(',', Enumerable.Repeat("\"confettis\"", 100_000))}]", "[\"confettis\"]"),
+            ("achats", $"[{string.Join(',', Enumerable.Repeat("\"confettis\"", 20_000))}]", "[\"confettis\"]"),
         ["liste qui n'en est pas une"] = ("legendesPlace", "{\"a\":1}", "[]"),
     };
+
+    /// <summary>A career with a value in every field, which the mutations start from.</summary>
+    private const string Complete = """
+        {
+          "nomCheval": "Éole",
+          "casaque": 4,
+          "toque": 9,
+          "cheval": 255,
+          "graineTirage": 123456,
+          "tenue": 70,
+          "argent": 123456,
+          "courses": 40,
+          "victoires": 6,
+          "podiums": 15,
+          "disqualifications": 1,
+          "meilleureReduction": 73.25,
+          "legendes": ["hiver-1990", "prix-2003"],
+          "legendesPlace": [2, 4],
+          "legendesTemps": [170.5, 0],
+          "pieces": 12,
+          "achats": ["confettis", "motifs-pois"],
+          "entrainement": 3,
+          "deferreSuite": 2
+        }
+        """;
 
     private readonly HoteSansEcran _hote = new();
 
@@ -98,6 +123,64 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.Single(Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*"));
     }
 
+    /// <summary>
+    /// Whatever the file holds, the career comes out whole, within its bounds, and what is written in its place reads back
+    /// whole. The account's copy, which may hold raw halves of pairs once decoded, is read the same way.
+    /// </summary>
+    [Fact]
+    public void AucuneMutationDuFichierNiDeLaCopieDuCompteNEchappeAuLecteur()
+    {
+        Carriere.ArticleConnu = code => code is "confettis" or "motifs-pois";
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        foreach (byte[] octets in Mutations.Fichiers(Complete, 2500, graine: 7))
+        {
+            File.WriteAllBytes(Carriere.Chemin, octets);
+            DonneesCarriere lue = new SauvegardeCarriere { ArticleConnu = Carriere.ArticleConnu }.Charger();
+            Verifier(lue, Mutations.Montrer(octets));
+
+            var relue = new SauvegardeCarriere { ArticleConnu = Carriere.ArticleConnu };
+            relue.Charger();
+            Assert.True(relue.Etat.Lecture == LectureFichier.Bonne, Mutations.Montrer(octets));
+            foreach (string gardee in Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*"))
+                File.Delete(gardee);
+        }
+
+        foreach (string texte in Mutations.Textes(Complete.ReplaceLineEndings(""), 2500, graine: 8))
+        {
+            if (Carriere.Adopter(texte))
+                Verifier(Carriere.Donnees, texte);
+        }
+
+        static void Verifier(DonneesCarriere lue, string cas)
+        {
+            Assert.True(TexteImprimable.Nettoyer(lue.NomCheval, DonneesCarriere.NomChevalMax) == lue.NomCheval, cas);
+            Assert.True(lue.Legendes.All(code => TexteImprimable.Nettoyer(code) == code), cas);
+            Assert.True(lue.Achats.Length <= LecteurCarriere.ListeMax && lue.Entrainement is >= 0 and <= 12, cas);
+            Assert.True(lue.Argent is >= 0 and <= LecteurCarriere.ArgentMax && lue.Pieces >= 0, cas);
+        }
+    }
+
+    [Theory]
+    [InlineData("nomCheval", "\"Eole\\ud800\"", "\"Corvalet\"")]
+    [InlineData("achats", "[\"confettis\",\"pois\\udc00\"]", "[\"confettis\"]")]
+    [InlineData("legendes", "[\"hiver\\ud800\",\"prix-2003\"]", "[\"\",\"prix-2003\"]")]
+    public void UneDemiPaireEchappeeNeCouteQueSaValeur(string cle, string lu, string garde)
+    {
+        string contenu = $$"""{"podiums":4,"{{cle}}":{{lu}}}""";
+        Poser(Carriere.Chemin, contenu);
+        Carriere.ArticleConnu = code => code == "confettis";
+
+        Assert.Equal(4, Carriere.Donnees.Podiums);
+        Assert.Contains($"\"{cle}\":{garde}", Carriere.EnJson());
+        Assert.Equal(contenu, File.ReadAllText(Carriere.Chemin + ".illisible"));
+
+        // Decoded by the account's reader, the escape is a raw half, which has no UTF-8 form and is dropped.
+        Assert.True(Carriere.Adopter(contenu.Replace("\\ud800", "\ud800").Replace("\\udc00", "\udc00")));
+        Assert.Equal(4, Carriere.Donnees.Podiums);
+        DonneesCarriere adoptee = Carriere.Donnees;
+        Assert.DoesNotContain(string.Concat([adoptee.NomCheval, .. adoptee.Legendes, .. adoptee.Achats]), char.IsSurrogate);
+    }
+
     [Fact]
     public void UneEcritureQuiEchoueLaisseLAncienFichierEtPasseALaSuivante()
     {
@@ -157,8 +240,45 @@ public sealed class SauvegardeCarriereTests : IDisposable
         obstacle.Delete();
         MigrationNom.AuDemarrage();
 
-        Assert.Contains("Reprise des sauvegardes de Quarvelle impossible : ", Assert.Single(_hote.Journal));
+        Assert.Single(_hote.Journal, ligne => ligne.Contains("Reprise des sauvegardes de Quarvelle impossible : "));
         Assert.Equal(3, Carriere.NombreDeCourses);
+    }
+
+    /// <summary>The current career is written on day 1, Velbrune's on day 2, QBXN's on day 3.</summary>
+    [Theory]
+    [InlineData("""{ "courses": 3 """, null, 123_456)]
+    [InlineData("""{ "courses": 3, "argent": -5 }""", null, 123_456)]
+    [InlineData("""{ "courses": 3, "argent": 9 }""", null, 9)]
+    [InlineData("""{ "courses": 3 """, """{ "nomCheval": "Quarvelle", "argent": 7 }""", 7)]
+    [InlineData("/dev/zero", null, 123_456)]
+    public void SeuleUneAncienneCarriereEntiereEstRepriseEtLActuelleResteACote(string qbxn, string? velbrune, long argent)
+    {
+        const string Actuelle = """{ "nomCheval": "Éole", "argent": 123456 }""";
+        PoserDatee(Carriere.Chemin, Actuelle, 1);
+        if (velbrune is not null)
+            PoserDatee(Ancienne("Velbrune Consulting"), velbrune, 2);
+
+        string ancienne = Ancienne("QBXN");
+        if (qbxn == "/dev/zero")
+            File.CreateSymbolicLink(Directory.CreateDirectory(Path.GetDirectoryName(ancienne)!).FullName + "/carriere.json", qbxn);
+        else
+            PoserDatee(ancienne, qbxn, 3);
+
+        MigrationNom.AuDemarrage();
+
+        bool reprise = argent != 123_456;
+        Assert.Equal((argent, reprise ? "Corvalet" : "Éole"), (Carriere.Donnees.Argent, Carriere.Donnees.NomCheval));
+        string[] aCote =
+        [
+            .. Directory.GetFiles(Moteur.Lancement.DossierDonnees, "carriere.json.*")
+                .Select(chemin => Path.GetFileName(chemin))
+                .Where(nom => nom != SauvegardeCarriere.NomFichier),
+        ];
+        Assert.Equal(reprise ? ["carriere.json.avant-reprise"] : [], aCote);
+        Assert.Equal(Actuelle, File.ReadAllText(reprise ? Carriere.Chemin + ".avant-reprise" : Carriere.Chemin));
+        Assert.Equal(reprise, AvisSauvegarde.Texte().Contains("est gardée sous le nom carriere.json.avant-reprise."));
+        if (qbxn != "/dev/zero")
+            Assert.Equal(qbxn, File.ReadAllText(ancienne));
     }
 
     private static string Ancienne(string editeur) =>
@@ -170,9 +290,12 @@ public sealed class SauvegardeCarriereTests : IDisposable
         File.WriteAllText(chemin, contenu);
     }
 
-    private static void PoserDatee(string chemin, int courses, int jour)
+    private static void PoserDatee(string chemin, int courses, int jour) =>
+        PoserDatee(chemin, $$"""{ "nomCheval": "Quarvelle", "courses": {{courses}} }""", jour);
+
+    private static void PoserDatee(string chemin, string contenu, int jour)
     {
-        Poser(chemin, $$"""{ "nomCheval": "Quarvelle", "courses": {{courses}} }""");
+        Poser(chemin, contenu);
         File.SetLastWriteTimeUtc(chemin, DateTime.UnixEpoch.AddDays(jour));
     }
 }

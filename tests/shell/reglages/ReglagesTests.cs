@@ -76,12 +76,31 @@ public sealed class ReglagesTests
         installation.Demarrer();
         string chemin = Path.Combine(Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName, "preferences.json");
         File.WriteAllText(chemin, $$"""{"{{cle}}":"{{stocke}}"}""");
-        installation.Demarrer();
+        HoteSansEcran hote = installation.Demarrer();
 
         Reglages.AuDemarrage();
 
         Assert.Equal(propre, Moteur.Preferences.Texte(cle));
         Assert.DoesNotContain(stocke, File.ReadAllText(chemin));
+        Assert.Equal([$"[attention] Paramètre {cle} : « {stocke} » lu comme {propre}"], hote.Journal);
+    }
+
+    [Fact]
+    public void UnNombreDuFichierSeLitCommeSonTexteEtNeCouteRienAuxAutres()
+    {
+        using var installation = new Installation();
+        installation.Demarrer();
+        string chemin = Path.Combine(Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName, "preferences.json");
+        File.WriteAllText(
+            chemin, """{"reglages.volume": 0.5, "reglages.camera": 14, "reglages.radar2": 0, "reglages.images": 30.0}""");
+        HoteSansEcran hote = installation.Demarrer();
+
+        Reglages.AuDemarrage();
+
+        Assert.Equal(
+            (0.5f, 10, false, 30), (Reglages.VolumeGeneral, Reglages.CameraDepart, Reglages.Radar, Reglages.ImagesParSeconde));
+        Assert.Equal((LectureFichier.Bonne, false), (Moteur.Preferences.Etat.Lecture, AvisSauvegarde.AMontrer));
+        Assert.Equal(["[attention] Paramètre reglages.camera : « 14 » lu comme 10"], hote.Journal);
     }
 
     [Fact]

@@ -16,13 +16,21 @@ public sealed class CoffreFichier(string dossier, string? machine = null) : ICof
     private const int TailleEntete = TailleNonce + TailleSceau;
     private const int TailleCle = 32;
 
+    /// <summary>In bytes, of a file: far more than a token or a key takes, sealed and in Base64.</summary>
+    private const int OctetsMax = 64 << 10;
+
+    /// <summary>In bytes, of the file that names the machine: a few dozen are written there.</summary>
+    private const int IdentiteMax = 4 << 10;
+
     private static readonly string[] FichiersDIdentite = ["/etc/machine-id", "/var/lib/dbus/machine-id"];
 
     public string Lire(string nom)
     {
         try
         {
-            return File.Exists(Chemin(nom)) ? Desceller(nom, Convert.FromBase64String(File.ReadAllText(Chemin(nom)))) : "";
+            return Path.Exists(Chemin(nom))
+                ? Desceller(nom, Convert.FromBase64String(LectureBornee.Texte(Chemin(nom), OctetsMax)))
+                : "";
         }
         catch (Exception erreur) when (EstAttendue(erreur))
         {
@@ -53,7 +61,8 @@ public sealed class CoffreFichier(string dossier, string? machine = null) : ICof
         erreur is IOException or UnauthorizedAccessException or FormatException or CryptographicException;
 
     private static string CetteMachine() =>
-        FichiersDIdentite.Where(File.Exists).Select(fichier => File.ReadAllText(fichier).Trim()).FirstOrDefault(id => id != "")
+        FichiersDIdentite.Where(File.Exists).Select(fichier => LectureBornee.Texte(fichier, IdentiteMax).Trim())
+            .FirstOrDefault(id => id != "")
         ?? Environment.MachineName;
 
     private string Chemin(string nom) => Path.Combine(dossier, nom + ".secret");

@@ -3,10 +3,17 @@ namespace Corvalet.Online.Server;
 /// <summary>The statistics of every pseudo, whatever its case, and the two boards drawn from them.</summary>
 internal sealed class Classements(ReglagesServeur reglages)
 {
+    /// <summary>In bytes: a line for each of a million pseudos.</summary>
+    private const int OctetsMax = 256 << 20;
+
     private readonly OrderedDictionary<string, Statistiques> _stats = new(StringComparer.OrdinalIgnoreCase);
 
     private readonly FichierTabule _fichier = new(
-        reglages.FichierClassement, "classement général illisible", "classement général non enregistré", reglages.Dire);
+        reglages.FichierClassement,
+        OctetsMax,
+        "classement général illisible",
+        "classement général non enregistré",
+        reglages.Dire);
 
     public void Charger()
     {

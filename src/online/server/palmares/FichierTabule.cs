@@ -5,9 +5,11 @@ namespace Corvalet.Online.Server;
 /// <summary>
 /// A table kept in a tab-separated file, or nowhere when there is no path. Its faults are logged and never stop a meeting.
 /// </summary>
+/// <param name="octetsMax">The most that the file may hold; a larger one is not read.</param>
 /// <param name="illisible">Opens the log line of a failed read.</param>
 /// <param name="nonEnregistre">Opens the log line of a failed write.</param>
-internal sealed class FichierTabule(string? chemin, string illisible, string nonEnregistre, Action<string> dire)
+internal sealed class FichierTabule(
+    string? chemin, int octetsMax, string illisible, string nonEnregistre, Action<string> dire)
 {
     /// <summary>The file holds something that was not read, which rewriting it would destroy.</summary>
     private bool _aMettreDeCote;
@@ -32,12 +34,13 @@ internal sealed class FichierTabule(string? chemin, string illisible, string non
     /// <returns>True when the whole file was read; false when there is none, or it could not be read to its end.</returns>
     public bool Lire(Func<string[], bool> prendre)
     {
-        if (!File.Exists(chemin))
+        // A folder of that name is told as an unreadable file is.
+        if (!Path.Exists(chemin))
             return false;
 
         try
         {
-            foreach (string ligne in File.ReadLines(chemin))
+            foreach (string ligne in LectureBornee.Lignes(chemin, octetsMax))
                 _aMettreDeCote |= ligne.Length > 0 && !prendre(ligne.Split('\t'));
 
             return true;

@@ -6,10 +6,14 @@ internal sealed class RecordsPiste(ReglagesServeur reglages)
     private const int RecordsParParcours = 5;
     private const int RecordsAffiches = 3;
 
+    /// <summary>In bytes: a few lines for each course, of which there are some dozens.</summary>
+    private const int OctetsMax = 1 << 20;
+
     private readonly SortedDictionary<string, List<RecordPiste>> _records = new(StringComparer.Ordinal);
 
     private readonly FichierTabule _fichier = new(
         FichierTabule.ACoteDe(reglages.FichierClassement, "records.tsv"),
+        OctetsMax,
         "records illisibles",
         "records non enregistrés",
         reglages.Dire);

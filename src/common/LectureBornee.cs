@@ -1,0 +1,83 @@
+using System.Text;
+
+namespace Corvalet;
+
+/// <summary>
+/// Reads a stored file whole, up to a bound: a file that never ends, or that is far larger than anything the game writes,
+/// is unreadable rather than a way to exhaust the memory or to wait for ever.
+/// </summary>
+/// <remarks>Compiled into each project that reads such files, as <c>FichierAtomique</c> is.</remarks>
+internal static class LectureBornee
+{
+    private const string Grandit = "le fichier grandit pendant la lecture";
+
+    /// <summary>The text of the file, decoded as <see cref="File.ReadAllText(string)"/> decodes it.</summary>
+    /// <param name="octetsMax">The most that the file may hold.</param>
+    /// <exception cref="IOException">Too large, not a file, or any failure of the disk.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static string Texte(string chemin, int octetsMax)
+    {
+        (FileStream? ouvert, long taille) = Ouvrir(chemin, octetsMax);
+        if (ouvert is not { } fichier)
+            return "";
+
+        using (fichier)
+        {
+            byte[] octets = new byte[taille + 1];
+            int lus = 0;
+            while (lus < octets.Length && fichier.Read(octets, lus, octets.Length - lus) is > 0 and int morceau)
+                lus += morceau;
+
+            if (lus > taille)
+                throw new IOException(Grandit);
+
+            using var lecteur = new StreamReader(new MemoryStream(octets, 0, lus), Encoding.UTF8, true);
+            return lecteur.ReadToEnd();
+        }
+    }
+
+    /// <summary>The lines of the file one by one, split and decoded as <see cref="File.ReadLines(string)"/> does.</summary>
+    /// <exception cref="IOException">As <see cref="Texte"/>, when the lines are taken.</exception>
+    public static IEnumerable<string> Lignes(string chemin, int octetsMax)
+    {
+        (FileStream? ouvert, long taille) = Ouvrir(chemin, octetsMax);
+        if (ouvert is not { } fichier)
+            yield break;
+
+        using var lecteur = new StreamReader(fichier, Encoding.UTF8, true);
+        while (lecteur.ReadLine() is { } ligne)
+        {
+            if (fichier.Position > taille)
+                throw new IOException(Grandit);
+
+            yield return ligne;
+        }
+    }
+
+    /// <returns>None for a file that says it holds nothing, which is not opened.</returns>
+    private static (FileStream? Fichier, long Taille) Ouvrir(string chemin, int octetsMax)
+    {
+        if (Directory.Exists(chemin))
+            throw new IOException("un dossier porte ce nom");
+
+        // A pipe or a device says so; opening a pipe would wait for a writer.
+        long taille = Taille(chemin);
+        if (taille == 0)
+            return (null, 0);
+
+        if (taille > octetsMax)
+        {
+            string borne = FormattableString.Invariant($"le fichier dépasse {octetsMax} octets");
+            throw new IOException(borne + ", bien plus que ce que le jeu écrit");
+        }
+
+        return (new FileStream(chemin, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1), taille);
+    }
+
+    /// <summary>In bytes, of the file that a link leads to.</summary>
+    private static long Taille(string chemin)
+    {
+        var fichier = new FileInfo(chemin);
+        return (fichier.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? fichier).Length;
+    }
+}
