@@ -47,7 +47,9 @@ internal static class FichierAtomique
     }
 
     /// <summary>Copies a file that could not be read beside it, so that the next write does not destroy it.</summary>
-    /// <remarks>The file stays in its place: it is replaced only by a write, which takes its place in one move.</remarks>
+    /// <remarks>
+    /// A file that holds anything stays in its place: it is replaced only by a write, which takes its place in one move.
+    /// </remarks>
     /// <param name="marque">Says why, after the file's own name.</param>
     /// <returns>The copy's path, which is never that of a file set aside earlier; null when there is no such file.</returns>
     public static string? MettreDeCote(string chemin, string marque = "illisible")
@@ -59,26 +61,43 @@ internal static class FichierAtomique
         for (int rang = 2; Path.Exists(copie); rang++)
             copie = FormattableString.Invariant($"{chemin}.{marque}-{rang}");
 
-        using (var source = new FileStream(chemin, FileMode.Open, FileAccess.Read))
+        var original = new FileInfo(chemin);
+        if (original.LinkTarget is { } cible)
         {
-            FileStream cible = Creer(copie, FileMode.CreateNew);
-            try
-            {
-                using (cible)
-                {
-                    source.CopyTo(cible);
-                    cible.Flush(flushToDisk: true);
-                }
-            }
-            catch
-            {
-                Effacer(copie);
-                throw;
-            }
+            // The link itself: what it leads to may be a device that never ends.
+            File.CreateSymbolicLink(copie, cible);
+        }
+        else if (original.Length == 0)
+        {
+            // Nothing is lost by moving what holds nothing, or says so as a pipe does, which would wait for a writer if opened.
+            File.Move(chemin, copie);
+        }
+        else
+        {
+            Copier(chemin, copie);
         }
 
         ViderLeDossier(Path.GetDirectoryName(Path.GetFullPath(copie))!);
         return copie;
+    }
+
+    private static void Copier(string chemin, string copie)
+    {
+        using var source = new FileStream(chemin, FileMode.Open, FileAccess.Read);
+        FileStream cible = Creer(copie, FileMode.CreateNew);
+        try
+        {
+            using (cible)
+            {
+                source.CopyTo(cible);
+                cible.Flush(flushToDisk: true);
+            }
+        }
+        catch
+        {
+            Effacer(copie);
+            throw;
+        }
     }
 
     /// <summary>Unbuffered, so that a full disk fails the write itself and not a later close.</summary>

@@ -70,6 +70,25 @@ public sealed class FichierAtomiqueTests : IDisposable
         Assert.Equal([Ancien, Nouveau, Nouveau], suffixes.Select(suffixe => File.ReadAllText(_chemin + suffixe)));
     }
 
+    [Theory]
+    [InlineData("lien vers /dev/zero")]
+    [InlineData("tube")]
+    public void CeQuiNeSeCopiePasEstMisDeCoteSansLeLire(string cas)
+    {
+        File.Delete(_chemin);
+        if (cas == "tube")
+            LectureBorneeTests.Tube(_chemin);
+        else
+            File.CreateSymbolicLink(_chemin, "/dev/zero");
+
+        FichierAtomique.Ecrire(_chemin, Nouveau, avantDeRemplacer: () => FichierAtomique.MettreDeCote(_chemin));
+
+        Assert.Equal(["carriere.json", "carriere.json.illisible"], Noms());
+        Assert.Equal(Nouveau, File.ReadAllText(_chemin));
+        var copie = new FileInfo(_chemin + ".illisible");
+        Assert.Equal(cas == "tube" ? null : "/dev/zero", copie.LinkTarget);
+    }
+
     private string[] Noms() =>
         [.. Directory.GetFileSystemEntries(Path.GetDirectoryName(_chemin)!).Select(entree => Path.GetFileName(entree)).Order()];
 }
