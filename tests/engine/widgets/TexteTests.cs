@@ -122,12 +122,12 @@ public sealed class TexteTests : IDisposable
     {
         Barlow.Preparer("Bois-Grand", 23.2f);
         _studio.Avancer();
-        int version = Atlas.Commun.Page.Version;
+        int version = Atlas.Commun.Glyphes.Version;
 
         (_texte.Contenu, _texte.Corps) = ("Grand-Bois", 23f);
         _studio.Avancer();
 
-        Assert.Equal(version, Atlas.Commun.Page.Version);
+        Assert.Equal(version, Atlas.Commun.Glyphes.Version);
         Assert.NotEmpty(Moteur.Graphismes.Vue.Surimpression.Sommets.ToArray());
     }
 
