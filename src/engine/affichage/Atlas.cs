@@ -16,18 +16,22 @@ internal sealed class Atlas
     private const int LargeurDesGlyphes = 4096;
 
     /// <summary>
-    /// The glyphs of every size that the screens use, drawn ahead, take about this many texels for each pixel of the window
-    /// (a canvas's pixels a unit grow with its side, their glyphs' area with its area). The page also keeps room for what
-    /// shows besides, so that a race does not start it again.
+    /// The glyphs of every size that the screens use, drawn ahead, take some 5.5 texels for each pixel of the window (a
+    /// canvas's pixels a unit grow with its side, their glyphs' area with its area). The page has at least this many, which
+    /// leaves room for what shows besides, so that a race does not start it again; its height is a power of two, over which
+    /// a glyph's coordinates are exact.
     /// </summary>
     private const float TexelsParPixel = 7.5f;
 
     /// <summary>For the large glyphs of moving text, which come at any size of window.</summary>
     private const int HauteurMinDesGlyphes = 2048;
 
+    /// <summary>The tallest texture that drivers commonly take.</summary>
     private const int HauteurMaxDesGlyphes = 16384;
 
+    /// <summary>The pictures in use take a few tens of thousands of texels, none more than half its side across.</summary>
     private const int CoteDesImages = 1024;
+
     private const int CoteImageMax = 512;
 
     /// <summary>What is drawn ahead leaves this share of the page to what is first drawn on show.</summary>
