@@ -26,7 +26,7 @@ internal sealed class Atlas
     /// <summary>For the large glyphs of moving text, which come at any size of window.</summary>
     private const int HauteurMinDesGlyphes = 2048;
 
-    /// <summary>The tallest texture that drivers commonly take.</summary>
+    /// <summary>The tallest texture that drivers commonly take; where the card takes less, the page holds less.</summary>
     private const int HauteurMaxDesGlyphes = 16384;
 
     /// <summary>The pictures in use take a few tens of thousands of texels, none more than half its side across.</summary>
@@ -73,8 +73,9 @@ internal sealed class Atlas
 
             Vector2 fenetre = Moteur.Fenetre.Taille;
             float texels = TexelsParPixel * fenetre.X * fenetre.Y;
-            int hauteur = Math.Clamp(
-                (int)BitOperations.RoundUpToPowerOf2((uint)(texels / LargeurDesGlyphes)), HauteurMinDesGlyphes, HauteurMaxDesGlyphes);
+            int voulue = (int)BitOperations.RoundUpToPowerOf2((uint)(texels / LargeurDesGlyphes));
+            int permise = Math.Min(HauteurMaxDesGlyphes, Moteur.Plateforme.Dessinateur?.CoteTextureMax ?? HauteurMaxDesGlyphes);
+            int hauteur = Math.Min(Math.Max(voulue, HauteurMinDesGlyphes), permise);
             if (_pageDesGlyphes?.Hauteur != hauteur)
                 _pageDesGlyphes = new Couverture(LargeurDesGlyphes, hauteur);
 
