@@ -47,7 +47,7 @@ public static class Moteur
         Boucle = new Boucle();
         Affichage = new Affichage();
 
-        // The page outlives a start, as it is costly to make again; what it holds does not.
+        // The pages outlive a start, as they are costly to make again; what they hold does not.
         Atlas.Commun.Vider();
         Scenes = new Scenes();
         Graphismes = new Graphismes(plateforme.Dessinateur);

@@ -55,7 +55,10 @@ public sealed class DessinateurGl : IDessinateur, IDisposable
         _pellicule = new Cible(gl);
         _constantes = gl.GenBuffer();
         _constantesDesOmbres = gl.GenBuffer();
+        CoteTextureMax = gl.GetInteger(GetPName.MaxTextureSize);
     }
+
+    public int CoteTextureMax { get; }
 
     /// <summary>Those of the last frame drawn.</summary>
     public Compteurs Compteurs => _carte.Compteurs;

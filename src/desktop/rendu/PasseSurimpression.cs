@@ -14,6 +14,7 @@ internal sealed unsafe class PasseSurimpression : IDisposable
     private readonly uint _tableau;
     private readonly uint _sommets;
     private readonly uint _indices;
+    private readonly CouvertureGl _glyphes;
     private int _capacite;
 
     public PasseSurimpression(Carte carte)
@@ -21,6 +22,7 @@ internal sealed unsafe class PasseSurimpression : IDisposable
         _carte = carte;
         GL gl = carte.Gl;
         (_tableau, _sommets, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _glyphes = new CouvertureGl(gl);
         gl.BindVertexArray(_tableau);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _sommets);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -42,6 +44,8 @@ internal sealed unsafe class PasseSurimpression : IDisposable
         if (vue.Surimpression.ArrierePlan is { } arrierePlan)
             Textures.Add(arrierePlan.Texture);
 
+        // Copied even when nothing reads it, so that what was written is let go.
+        _carte.Lier(Unite.Couverture, _glyphes, vue.Surimpression.Couverture);
         int premier = arrierePlanPose && vue.Surimpression.ArrierePlan is not null ? 1 : 0;
         if (vue.Surimpression.Lots.IsEmpty || vue.Surimpression.Sommets.Length / 4 == premier)
             return;
@@ -69,6 +73,7 @@ internal sealed unsafe class PasseSurimpression : IDisposable
 
     public void Dispose()
     {
+        _glyphes.Dispose();
         _carte.Gl.DeleteVertexArray(_tableau);
         _carte.Gl.DeleteBuffers([_sommets, _indices]);
     }

@@ -76,7 +76,7 @@ public sealed class Affichage
         Tracer(poses, surimpression);
         if (!poses.IsEmpty && Atlas.Commun.Plein)
         {
-            Atlas.Commun.Vider();
+            Atlas.Commun.ViderLesPagesPleines();
             Tracer(poses, surimpression);
         }
 

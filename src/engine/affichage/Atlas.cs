@@ -1,49 +1,120 @@
+using System.Numerics;
+
 namespace Corvalet.Engine;
 
 /// <summary>
-/// The one texture that holds every glyph and small picture in use, so that an interface draws in one batch. It fills shelf
-/// by shelf as things are first drawn, or ahead of it, and starts again when it is full.
+/// The pages that hold every glyph and small picture in use, so that an interface draws in one batch: the glyphs' coverage
+/// on one, the pictures' colours on the other. They fill shelf by shelf as things are first drawn, or ahead of it, and each
+/// starts again when it is full.
 /// </summary>
+/// <remarks>
+/// A batch reads both: a glyph's first coordinate is the opposite of its place across the coverage page, which keeps every
+/// bit of it, so that a glyph is filtered just as it would be from a page of its own.
+/// </remarks>
 internal sealed class Atlas
 {
-    /// <summary>
-    /// Room for the glyphs of every size that the screens of a 1920 x 1080 window use, drawn ahead, and for what shows
-    /// besides, without starting again in a race. The glyphs alone would fill a page half as tall.
-    /// </summary>
-    private const int Largeur = 4096;
+    private const int LargeurDesGlyphes = 4096;
 
-    private const int Hauteur = 4096;
+    /// <summary>
+    /// The glyphs of every size that the screens use, drawn ahead, take some 5.5 texels for each pixel of the window (a
+    /// canvas's pixels a unit grow with its side, their glyphs' area with its area). The page has at least this many, which
+    /// leaves room for what shows besides, so that a race does not start it again; its height is a power of two, over which
+    /// a glyph's coordinates are exact.
+    /// </summary>
+    private const float TexelsParPixel = 7.5f;
+
+    /// <summary>For the large glyphs of moving text, which come at any size of window.</summary>
+    private const int HauteurMinDesGlyphes = 2048;
+
+    /// <summary>The tallest texture that drivers commonly take; where the card takes less, the page holds less.</summary>
+    private const int HauteurMaxDesGlyphes = 16384;
+
+    /// <summary>The pictures in use take a few tens of thousands of texels, none more than half its side across.</summary>
+    private const int CoteDesImages = 1024;
 
     private const int CoteImageMax = 512;
-    private const int PasDesEtageres = 8;
 
     /// <summary>What is drawn ahead leaves this share of the page to what is first drawn on show.</summary>
     private const float PartDuSpectacle = 0.2f;
 
     private readonly Dictionary<(Glyphe, int Corps, bool Ajuste), Empreinte> _glyphes = [];
     private readonly Dictionary<(int Id, int Version, int Reduction), Rectangle> _images = [];
-    private readonly Dictionary<int, (int X, int Y)> _etageres = [];
-    private int _sommet;
+    private readonly Etageres _placesDesImages = new(CoteDesImages, CoteDesImages);
+    private Etageres? _placesDesGlyphes;
+    private Couverture? _pageDesGlyphes;
 
     public static Atlas Commun { get; } = new();
 
-    public Texture Page { get; } = new("Atlas", Largeur, Hauteur) { Mipmaps = false };
+    /// <summary>The pictures' page.</summary>
+    public Texture Page { get; } = new("Atlas", CoteDesImages, CoteDesImages) { Mipmaps = false };
+
+    /// <summary>The glyphs' page, made to the window's measure when they are first drawn after the atlas is emptied.</summary>
+    public Couverture Glyphes
+    {
+        get
+        {
+            _ = PlacesDesGlyphes;
+            return _pageDesGlyphes!;
+        }
+    }
 
     /// <summary>Something found no room, and was not drawn.</summary>
-    public bool Plein { get; private set; }
+    public bool Plein => _placesDesImages.Plein || _placesDesGlyphes?.Plein == true;
 
     /// <summary>There is still room for glyphs drawn ahead of their showing.</summary>
-    public bool PeutPreparer => _sommet <= (1f - PartDuSpectacle) * Hauteur;
+    public bool PeutPreparer => PlacesDesGlyphes.Sommet <= (1f - PartDuSpectacle) * PlacesDesGlyphes.Hauteur;
+
+    private Etageres PlacesDesGlyphes
+    {
+        get
+        {
+            if (_placesDesGlyphes is not null)
+                return _placesDesGlyphes;
+
+            Vector2 fenetre = Moteur.Fenetre.Taille;
+            float texels = TexelsParPixel * fenetre.X * fenetre.Y;
+            int voulue = (int)BitOperations.RoundUpToPowerOf2((uint)(texels / LargeurDesGlyphes));
+            int permise = Math.Min(HauteurMaxDesGlyphes, Moteur.Plateforme.Dessinateur?.CoteTextureMax ?? HauteurMaxDesGlyphes);
+            int hauteur = Math.Min(Math.Max(voulue, HauteurMinDesGlyphes), permise);
+            if (_pageDesGlyphes?.Hauteur != hauteur)
+                _pageDesGlyphes = new Couverture(LargeurDesGlyphes, hauteur);
+
+            return _placesDesGlyphes = new Etageres(LargeurDesGlyphes, hauteur);
+        }
+    }
 
     /// <summary>Larger pictures are drawn from their own texture.</summary>
     public static bool Accepte(Texture image) => image.Largeur <= CoteImageMax && image.Hauteur <= CoteImageMax;
+
+    /// <summary>Whether a point of a quad drawn from the pictures' page reads a glyph.</summary>
+    public static bool LitUnGlyphe(Vector2 uv) => uv.X < 0f;
 
     public void Vider()
     {
         _glyphes.Clear();
         _images.Clear();
-        _etageres.Clear();
-        (_sommet, Plein) = (0, false);
+        _placesDesImages.Vider();
+        _placesDesGlyphes = null;
+
+        // What was written and not yet copied has no use now.
+        _pageDesGlyphes?.Acquitter();
+    }
+
+    /// <summary>Starts again each page that something found full; the other keeps what it holds.</summary>
+    public void ViderLesPagesPleines()
+    {
+        if (_placesDesImages.Plein)
+        {
+            _images.Clear();
+            _placesDesImages.Vider();
+        }
+
+        if (_placesDesGlyphes?.Plein == true)
+        {
+            _glyphes.Clear();
+            _placesDesGlyphes = null;
+            _pageDesGlyphes?.Acquitter();
+        }
     }
 
     /// <param name="corps">In pixels.</param>
@@ -51,8 +122,11 @@ internal sealed class Atlas
     {
         if (!_glyphes.TryGetValue((glyphe, corps, ajuste), out Empreinte empreinte))
         {
-            if (glyphe.Tramer(corps, ajuste) is (Texture image, Rectangle boite) && Copier(image) is { Largeur: > 0f } uv)
+            if (glyphe.Tramer(corps, ajuste) is (byte[] texels, int largeur, Rectangle boite)
+                && Copier(texels, largeur) is { Hauteur: > 0f } uv)
+            {
                 empreinte = new Empreinte(boite, uv);
+            }
 
             _glyphes[(glyphe, corps, ajuste)] = empreinte;
         }
@@ -71,7 +145,7 @@ internal sealed class Atlas
 
     private Rectangle Copier(Texture image)
     {
-        if (Reserver(image.Largeur + 2, image.Hauteur + 2) is not (int gauche, int bas))
+        if (_placesDesImages.Reserver(image.Largeur + 2, image.Hauteur + 2) is not (int gauche, int bas))
             return default;
 
         for (int y = -1; y <= image.Hauteur; y++)
@@ -85,48 +159,27 @@ internal sealed class Atlas
 
         Page.SignalerChangement(new Plage(bas, image.Hauteur + 2));
         return new Rectangle(
-            (gauche + 1f) / Largeur, (bas + 1f) / Hauteur, (float)image.Largeur / Largeur, (float)image.Hauteur / Hauteur);
+            (gauche + 1f) / CoteDesImages, (bas + 1f) / CoteDesImages,
+            (float)image.Largeur / CoteDesImages, (float)image.Hauteur / CoteDesImages);
     }
 
-    /// <summary>
-    /// A place on the shelf of the picture's height, else on the lowest shelf up to twice as tall that has room, else on a new
-    /// shelf. A zooming title draws one glyph at many sizes: each opening a shelf of its own, they filled the page in seconds.
-    /// </summary>
-    private (int X, int Y)? Reserver(int largeur, int hauteur)
+    /// <summary>Copies a glyph's coverage with an empty texel all round it.</summary>
+    private Rectangle Copier(byte[] texels, int largeur)
     {
-        hauteur = (hauteur + PasDesEtageres - 1) / PasDesEtageres * PasDesEtageres;
-        int etagere = EtagereAvecDeLaPlace(largeur, hauteur);
-        if (etagere == 0)
-        {
-            if (_sommet + hauteur > Hauteur)
-            {
-                Plein = true;
-                return null;
-            }
+        Etageres places = PlacesDesGlyphes;
+        Couverture page = _pageDesGlyphes!;
+        int hauteur = texels.Length / largeur;
+        if (places.Reserver(largeur + 2, hauteur + 2) is not (int gauche, int bas))
+            return default;
 
-            (etagere, _etageres[hauteur]) = (hauteur, (0, _sommet));
-            _sommet += hauteur;
-        }
+        byte[] bordees = new byte[(largeur + 2) * (hauteur + 2)];
+        for (int y = 0; y < hauteur; y++)
+            texels.AsSpan(y * largeur, largeur).CopyTo(bordees.AsSpan((y + 1) * (largeur + 2) + 1));
 
-        (int X, int Y) place = _etageres[etagere];
-        _etageres[etagere] = (place.X + largeur, place.Y);
-        return place;
-    }
-
-    /// <returns>The height of the shelf, or 0 for none.</returns>
-    private int EtagereAvecDeLaPlace(int largeur, int hauteur)
-    {
-        if (_etageres.TryGetValue(hauteur, out (int X, int Y) place) && place.X + largeur <= Largeur)
-            return hauteur;
-
-        int choisie = 0;
-        foreach ((int autre, (int x, _)) in _etageres)
-        {
-            if (autre > hauteur && autre <= 2 * hauteur && x + largeur <= Largeur && (choisie == 0 || autre < choisie))
-                choisie = autre;
-        }
-
-        return choisie;
+        page.Ecrire(gauche, bas, largeur + 2, bordees);
+        return new Rectangle(
+            -(gauche + 1f) / page.Largeur, (bas + 1f) / page.Hauteur,
+            -(float)largeur / page.Largeur, (float)hauteur / page.Hauteur);
     }
 
     private static Texture Reduire(Texture image, int reduction)

@@ -19,6 +19,12 @@ public sealed class Surimpression
     public ReadOnlySpan<(Texture Texture, Plage Quads)> Lots => CollectionsMarshal.AsSpan(_lots);
 
     /// <summary>
+    /// The glyphs' page, which every batch reads beside its texture: a corner whose first coordinate is negative reads it at
+    /// the opposite of that coordinate, and white from the texture.
+    /// </summary>
+    public Couverture Couverture => Atlas.Commun.Glyphes;
+
+    /// <summary>
     /// The first quad, when it covers the whole window. A renderer may lay it as it finishes the picture, in the pass that
     /// writes the window, and draw only the quads after it: that spares a software renderer a layer of the window's pixels.
     /// </summary>
@@ -53,6 +59,10 @@ public sealed class Surimpression
     private ArrierePlan? Couvrant(Texture texture, ReadOnlySpan<SommetPlat> quads)
     {
         if (quads.Length != 4 || _fenetre.X <= 0f || _fenetre.Y <= 0f)
+            return null;
+
+        // A glyph is read from a page beside its texture, which the finishing does not look up.
+        if (texture == Atlas.Commun.Page && Atlas.LitUnGlyphe(quads[0].Uv))
             return null;
 
         (Vector2 min, Vector2 max) = (quads[0].Position, quads[0].Position);

@@ -23,9 +23,12 @@ internal sealed class Glyphe(Police police, ushort numero, float avance)
         Peindre(canevas, origine, fonte);
     }
 
-    /// <summary>Its picture at a size in pixels, and where that lies from the pen, in pixels; none for a blank.</summary>
+    /// <summary>
+    /// Its coverage at a size in pixels, row by row from the bottom, and where that lies from the pen, in pixels; none for a
+    /// blank.
+    /// </summary>
     /// <param name="ajuste">The picture is to be drawn row for row, and is fitted to the pixels.</param>
-    public (Texture Image, Rectangle Boite)? Tramer(int corps, bool ajuste)
+    public (byte[] Texels, int Largeur, Rectangle Boite)? Tramer(int corps, bool ajuste)
     {
         int finesse = ajuste && corps <= CorpsMaxSurechantillonne ? 2 : 1;
         using SKFont fonte = Fonte(corps, finesse, ajuste);
@@ -36,19 +39,20 @@ internal sealed class Glyphe(Police police, ushort numero, float avance)
         SKRectI boite = SKRectI.Ceiling(encre, outwards: true);
         boite.Inflate(1, 1);
         var origine = new Vector2(-boite.Left, -boite.Top);
-        // Spread once painted, the pixels could not be painted again as they are: the picture keeps them.
         Pixel[] pixels = Texture.Peindre("Glyphe", boite.Width, boite.Height, canevas => Peindre(canevas, origine, fonte)).Pixels;
-        Etaler(pixels, finesse);
-        var image = new Texture("Glyphe", boite.Width, boite.Height, pixels);
         float gauche = boite.Left - (finesse - 1f) / 2f;
-        return (image, new Rectangle(gauche / finesse, -boite.Bottom, (float)boite.Width / finesse, boite.Height));
+        var place = new Rectangle(gauche / finesse, -boite.Bottom, (float)boite.Width / finesse, boite.Height);
+        return (Etaler(pixels, finesse), boite.Width, place);
     }
 
     /// <summary>Gives each texel the coverage of a whole pixel, so that a stem weighs the same wherever it falls.</summary>
-    private static void Etaler(Span<Pixel> pixels, int finesse)
+    private static byte[] Etaler(ReadOnlySpan<Pixel> pixels, int finesse)
     {
-        for (int i = pixels.Length - 1; i >= 0; i--)
-            pixels[i] = new Pixel(255, 255, 255, (byte)((pixels[i].A + pixels[Math.Max(0, i + 1 - finesse)].A) / 2));
+        byte[] couverture = new byte[pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+            couverture[i] = (byte)((pixels[i].A + pixels[Math.Max(0, i + 1 - finesse)].A) / 2);
+
+        return couverture;
     }
 
     private void Peindre(SKCanvas canevas, Vector2 origine, SKFont fonte)

@@ -42,6 +42,17 @@ public sealed class SurimpressionTests
         Assert.Null(surimpression.ArrierePlan);
     }
 
+    [Fact]
+    public void UnGlypheQuiCouvreLaFenetreNEnEstPasLArrierePlan()
+    {
+        var surimpression = new Surimpression();
+        surimpression.Vider(Fenetre);
+
+        surimpression.Ajouter(Atlas.Commun.Page, Quad(Vector2.Zero, Fenetre, new(-0.1f, 0.2f), new(-0.3f, 0.4f)));
+
+        Assert.Null(surimpression.ArrierePlan);
+    }
+
     /// <summary>Round the box from its first corner, each with the texture's point that the mapping gives it.</summary>
     private static SommetPlat[] Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Pixel? dernier = null) =>
     [

@@ -122,13 +122,42 @@ public sealed class TexteTests : IDisposable
     {
         Barlow.Preparer("Bois-Grand", 23.2f);
         _studio.Avancer();
-        int version = Atlas.Commun.Page.Version;
+        int version = Atlas.Commun.Glyphes.Version;
 
         (_texte.Contenu, _texte.Corps) = ("Grand-Bois", 23f);
         _studio.Avancer();
 
-        Assert.Equal(version, Atlas.Commun.Page.Version);
+        Assert.Equal(version, Atlas.Commun.Glyphes.Version);
         Assert.NotEmpty(Moteur.Graphismes.Vue.Surimpression.Sommets.ToArray());
+    }
+
+    [Fact]
+    public void LaCarteSeuleGardeLesGlyphesQuElleACopies()
+    {
+        (_texte.Contenu, _texte.Corps) = ("Grand-Bois", 31f);
+        _studio.Avancer();
+        Assert.NotEmpty(Atlas.Commun.Glyphes.Retouches);
+
+        Texture photo = _studio.Photographier();
+
+        Assert.Empty(Atlas.Commun.Glyphes.Retouches);
+        Assert.Contains(photo.Pixels, pixel => pixel.R > 240);
+    }
+
+    [Fact]
+    public void DesImagesQuiRemplissentLeurPageLaissentLesGlyphesEnPlace()
+    {
+        (_texte.Contenu, _texte.Corps) = ("Grand-Bois", 31f);
+        Texture avant = _studio.Photographier();
+        int version = Atlas.Commun.Glyphes.Version;
+
+        for (int i = 0; !Atlas.Commun.Plein; i++)
+            Atlas.Commun.Ranger(Texture.Calculer("Grande", 500, 500, (_, _) => new Couleur(i, 0f, 0f)), 1);
+
+        Moteur.Affichage.Perimer();
+        Assert.Equal(avant.Pixels, _studio.Photographier().Pixels);
+        Assert.False(Atlas.Commun.Plein);
+        Assert.Equal(version, Atlas.Commun.Glyphes.Version);
     }
 
     [Fact]

@@ -143,6 +143,12 @@ internal sealed class Carte : IDisposable
         copie.Lier(Sommaire);
     }
 
+    public void Lier(Unite unite, CouvertureGl copie, Couverture page)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)unite);
+        copie.Lier(page);
+    }
+
     public void Lier(Unite unite, uint texture)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)unite);

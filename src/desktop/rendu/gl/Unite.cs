@@ -9,4 +9,5 @@ internal enum Unite
     Profondeur,
     Occlusion,
     ArrierePlan,
+    Couverture,
 }
