@@ -45,7 +45,7 @@ internal sealed unsafe class PasseSurimpression : IDisposable
             Textures.Add(arrierePlan.Texture);
 
         // Copied even when nothing reads it, so that what was written is let go.
-        _carte.Lier(Unite.Couverture, _glyphes, vue.Surimpression.Couverture);
+        _carte.Lier(Unite.Texture, _glyphes, vue.Surimpression.Couverture);
         int premier = arrierePlanPose && vue.Surimpression.ArrierePlan is not null ? 1 : 0;
         if (vue.Surimpression.Lots.IsEmpty || vue.Surimpression.Sommets.Length / 4 == premier)
             return;
@@ -54,14 +54,22 @@ internal sealed unsafe class PasseSurimpression : IDisposable
         _carte.Utiliser("surimpression", "surimpression").Regler("uFenetre", new Vector4(vue.Largeur, vue.Hauteur, 0f, 0f));
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
-        foreach ((Texture texture, Plage lot) in vue.Surimpression.Lots)
+        foreach ((Texture? texture, Plage lot) in vue.Surimpression.Lots)
         {
             Plage quads = lot.Debut < premier ? new Plage(premier, lot.Fin - premier) : lot;
             if (quads.Nombre == 0)
                 continue;
 
-            Textures.Add(texture);
-            _carte.Lier(Unite.Texture, texture);
+            if (texture is null)
+            {
+                _carte.Lier(Unite.Texture, _glyphes, vue.Surimpression.Couverture);
+            }
+            else
+            {
+                Textures.Add(texture);
+                _carte.Lier(Unite.Texture, texture);
+            }
+
             gl.DrawElements(
                 PrimitiveType.Triangles, (uint)(quads.Nombre * CoinsDuQuad.Length), DrawElementsType.UnsignedInt,
                 (void*)(quads.Debut * CoinsDuQuad.Length * sizeof(int)));

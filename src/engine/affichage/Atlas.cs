@@ -3,13 +3,14 @@ using System.Numerics;
 namespace Corvalet.Engine;
 
 /// <summary>
-/// The pages that hold every glyph and small picture in use, so that an interface draws in one batch: the glyphs' coverage
-/// on one, the pictures' colours on the other. They fill shelf by shelf as things are first drawn, or ahead of it, and each
-/// starts again when it is full.
+/// The pages that hold every glyph and small picture in use, so that an interface draws in a few batches: the glyphs'
+/// coverage on one, the pictures' colours on the other. They fill shelf by shelf as things are first drawn, or ahead of it,
+/// and each starts again when it is full.
 /// </summary>
 /// <remarks>
-/// A batch reads both: a glyph's first coordinate is the opposite of its place across the coverage page, which keeps every
-/// bit of it, so that a glyph is filtered just as it would be from a page of its own.
+/// A glyph's quad is drawn with the pictures' page and names the coverage page by its first coordinate, the opposite of its
+/// place across, which keeps every bit of it: the overlay makes a batch of each run of glyphs, filtered just as it would be
+/// from a page of its own.
 /// </remarks>
 internal sealed class Atlas
 {

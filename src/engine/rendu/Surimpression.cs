@@ -3,24 +3,28 @@ using System.Runtime.InteropServices;
 
 namespace Corvalet.Engine;
 
-/// <summary>The flat quads drawn over the scene, in order. Neighbours with one texture make one batch.</summary>
+/// <summary>The flat quads drawn over the scene, in order. Neighbours that read one page make one batch.</summary>
 public sealed class Surimpression
 {
     // In pixels: how far a corner may stand from the window's and still be taken for it.
     private const float Jeu = 1f / 64f;
 
     private readonly List<SommetPlat> _sommets = [];
-    private readonly List<(Texture Texture, Plage Quads)> _lots = [];
+    private readonly List<Lot> _lots = [];
     private Vector2 _fenetre;
 
     /// <summary>Four a quad, going round it.</summary>
     public ReadOnlySpan<SommetPlat> Sommets => CollectionsMarshal.AsSpan(_sommets);
 
-    public ReadOnlySpan<(Texture Texture, Plage Quads)> Lots => CollectionsMarshal.AsSpan(_lots);
+    /// <summary>
+    /// The batches, each of glyphs or of pictures, so that each reads one page: a software renderer pays for every page that
+    /// a batch reads, at each of its pixels.
+    /// </summary>
+    public ReadOnlySpan<Lot> Lots => CollectionsMarshal.AsSpan(_lots);
 
     /// <summary>
-    /// The glyphs' page, which every batch reads beside its texture: a corner whose first coordinate is negative reads it at
-    /// the opposite of that coordinate, and white from the texture.
+    /// The glyphs' page, which the batches without a texture read, as white with its coverage. Their corners stand at their
+    /// places on it: a glyph comes with the opposite of its first coordinate, set back here.
     /// </summary>
     public Couverture Couverture => Atlas.Commun.Glyphes;
 
@@ -36,13 +40,36 @@ public sealed class Surimpression
         if (_sommets.Count == 0)
             ArrierePlan = Couvrant(texture, quads);
 
-        if (_lots.Count == 0 || _lots[^1].Texture != texture)
-            _lots.Add((texture, new Plage(_sommets.Count / 4, 0)));
+        for (int debut = 0; debut < quads.Length;)
+        {
+            Texture? lue = Lue(texture, quads[debut]);
+            int fin = debut + 4;
+            while (fin < quads.Length && Lue(texture, quads[fin]) == lue)
+                fin += 4;
 
-        _sommets.AddRange(quads);
-        Plage plage = _lots[^1].Quads;
-        _lots[^1] = (texture, plage with { Nombre = plage.Nombre + quads.Length / 4 });
+            if (_lots.Count == 0 || _lots[^1].Texture != lue)
+                _lots.Add(new Lot(lue, new Plage(_sommets.Count / 4, 0)));
+
+            int premier = _sommets.Count;
+            _sommets.AddRange(quads[debut..fin]);
+            if (lue is null)
+            {
+                foreach (ref SommetPlat coin in CollectionsMarshal.AsSpan(_sommets)[premier..])
+                    coin = coin with { Uv = coin.Uv with { X = -coin.Uv.X } };
+            }
+
+            Plage plage = _lots[^1].Quads;
+            _lots[^1] = _lots[^1] with { Quads = plage with { Nombre = plage.Nombre + (fin - debut) / 4 } };
+            debut = fin;
+        }
     }
+
+    /// <summary>
+    /// What a quad drawn with a texture reads, from its first corner: a glyph reads the coverage page, which no texture
+    /// stands for.
+    /// </summary>
+    private static Texture? Lue(Texture texture, SommetPlat coin) =>
+        texture == Atlas.Commun.Page && Atlas.LitUnGlyphe(coin.Uv) ? null : texture;
 
     /// <param name="fenetre">Its size in pixels.</param>
     internal void Vider(Vector2 fenetre)
@@ -61,8 +88,8 @@ public sealed class Surimpression
         if (quads.Length != 4 || _fenetre.X <= 0f || _fenetre.Y <= 0f)
             return null;
 
-        // A glyph is read from a page beside its texture, which the finishing does not look up.
-        if (texture == Atlas.Commun.Page && Atlas.LitUnGlyphe(quads[0].Uv))
+        // The finishing looks up textures only.
+        if (Lue(texture, quads[0]) is null)
             return null;
 
         (Vector2 min, Vector2 max) = (quads[0].Position, quads[0].Position);
@@ -104,6 +131,9 @@ public sealed class Surimpression
         static bool Pres(float a, float b) => MathF.Abs(a - b) <= Jeu;
     }
 }
+
+/// <summary>Quads in a row that read one texture, or the glyphs' page where it has none.</summary>
+public readonly record struct Lot(Texture? Texture, Plage Quads);
 
 /// <summary>A picture stretched over the whole window under the overlay.</summary>
 /// <param name="Cadre">Where in the texture the window's bottom left corner falls (xy), and its top right (zw).</param>

@@ -53,6 +53,29 @@ public sealed class SurimpressionTests
         Assert.Null(surimpression.ArrierePlan);
     }
 
+    [Fact]
+    public void LesGlyphesEtLesImagesSeSuiventEnLotsDistincts()
+    {
+        var surimpression = new Surimpression();
+        surimpression.Vider(Fenetre);
+        SommetPlat[] image = Quad(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.One);
+        SommetPlat[] glyphe = Quad(Vector2.Zero, Vector2.One, new(-0.1f, 0.2f), new(-0.3f, 0.4f));
+
+        surimpression.Ajouter(Atlas.Commun.Page, [.. image, .. glyphe, .. glyphe]);
+        surimpression.Ajouter(Atlas.Commun.Page, glyphe);
+        surimpression.Ajouter(Atlas.Commun.Page, [.. image, .. image]);
+        surimpression.Ajouter(Page, glyphe);
+
+        Lot[] attendus =
+        [
+            new(Atlas.Commun.Page, new Plage(0, 1)), new(null, new Plage(1, 3)), new(Atlas.Commun.Page, new Plage(4, 2)),
+            new(Page, new Plage(6, 1)),
+        ];
+        Assert.Equal(attendus, surimpression.Lots.ToArray());
+        Assert.Equal([0.1f, 0.1f, 0.3f, 0.3f], surimpression.Sommets[4..8].ToArray().Select(coin => coin.Uv.X));
+        Assert.Equal(-0.1f, surimpression.Sommets[^4].Uv.X);
+    }
+
     /// <summary>Round the box from its first corner, each with the texture's point that the mapping gives it.</summary>
     private static SommetPlat[] Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Pixel? dernier = null) =>
     [

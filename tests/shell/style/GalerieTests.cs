@@ -13,7 +13,7 @@ public sealed class GalerieTests
     [Theory]
     [InlineData("landscape", 1280, 720)]
     [InlineData("portrait", 786, 1704)]
-    public void TousLesWidgetsSeDessinentEnUnLot(string nom, int largeur, int hauteur)
+    public void TousLesWidgetsSeDessinentDeLAtlas(string nom, int largeur, int hauteur)
     {
         using var studio = new Studio(largeur, hauteur);
         Composer();
@@ -24,7 +24,7 @@ public sealed class GalerieTests
 
         Texture photo = studio.Photographier($"shell/widgets-{nom}.png");
 
-        Assert.Equal(1, Moteur.Graphismes.Vue.Surimpression.Lots.Length);
+        Assert.Single(Moteur.Graphismes.Vue.Surimpression.Lots.ToArray().Select(lot => lot.Texture).OfType<Texture>().Distinct());
         Vector2 disque = studio.Trouver("Disque").AEcran.Centre;
         Assert.Equal<Pixel>(Or, photo[(int)disque.X, (int)disque.Y]);
     }

@@ -48,5 +48,9 @@ internal sealed class CouvertureGl : IDisposable
             PixelFormat.Red, PixelType.UnsignedByte, null);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         TextureGl.Filtrer(_gl, GLEnum.Linear, GLEnum.ClampToEdge);
+
+        // Read as white, covered as the page says, so that a glyph draws with the pictures' shader.
+        ReadOnlySpan<int> blanc = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, blanc);
     }
 }

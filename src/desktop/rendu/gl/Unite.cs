@@ -9,5 +9,4 @@ internal enum Unite
     Profondeur,
     Occlusion,
     ArrierePlan,
-    Couverture,
 }
