@@ -7,11 +7,6 @@ namespace Corvalet.Engine;
 /// coverage on one, the pictures' colours on the other. They fill shelf by shelf as things are first drawn, or ahead of it,
 /// and each starts again when it is full.
 /// </summary>
-/// <remarks>
-/// A glyph's quad is drawn with the pictures' page and names the coverage page by its first coordinate, the opposite of its
-/// place across, which keeps every bit of it: the overlay makes a batch of each run of glyphs, filtered just as it would be
-/// from a page of its own.
-/// </remarks>
 internal sealed class Atlas
 {
     private const int LargeurDesGlyphes = 4096;
@@ -86,9 +81,6 @@ internal sealed class Atlas
 
     /// <summary>Larger pictures are drawn from their own texture.</summary>
     public static bool Accepte(Texture image) => image.Largeur <= CoteImageMax && image.Hauteur <= CoteImageMax;
-
-    /// <summary>Whether a point of a quad drawn from the pictures' page reads a glyph.</summary>
-    public static bool LitUnGlyphe(Vector2 uv) => uv.X < 0f;
 
     public void Vider()
     {
@@ -179,8 +171,8 @@ internal sealed class Atlas
 
         page.Ecrire(gauche, bas, largeur + 2, bordees);
         return new Rectangle(
-            -(gauche + 1f) / page.Largeur, (bas + 1f) / page.Hauteur,
-            -(float)largeur / page.Largeur, (float)hauteur / page.Hauteur);
+            (gauche + 1f) / page.Largeur, (bas + 1f) / page.Hauteur,
+            (float)largeur / page.Largeur, (float)hauteur / page.Hauteur);
     }
 
     private static Texture Reduire(Texture image, int reduction)

@@ -27,7 +27,8 @@ internal readonly record struct Pinceau(
         return (Ombre ?? couleur) with { A = couleur.A * (Ombre?.A ?? 1f) * Alpha };
     }
 
-    public void Quad(Texture texture, in Rectangle boite, in Rectangle uv, Pixel encre) => Sortie.Ajouter(texture,
+    /// <param name="texture">None for a glyph, on the glyphs' page.</param>
+    public void Quad(Texture? texture, in Rectangle boite, in Rectangle uv, Pixel encre) => Sortie.Ajouter(texture,
     [
         Coin(boite.Min, uv.Min, encre),
         Coin(boite.Point(0f, 1f), uv.Point(0f, 1f), encre),

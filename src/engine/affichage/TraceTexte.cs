@@ -45,7 +45,7 @@ internal sealed class TraceTexte
             var unites = new Vector2(lettre.Corps / corps, net && corps < CorpsMax ? 1f / _finesse : lettre.Corps / corps);
             var plume = new Vector2(lettre.X, 0f);
             var place = Rectangle.Entre(plume + boite.Min * unites, plume + boite.Max * unites);
-            pinceau.Quad(Atlas.Commun.Page, place, uv, lettre.Couleur is null ? encre : pinceau.Encre(lettre.Couleur));
+            pinceau.Quad(null, place, uv, lettre.Couleur is null ? encre : pinceau.Encre(lettre.Couleur));
         }
     }
 

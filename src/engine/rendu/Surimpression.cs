@@ -22,10 +22,7 @@ public sealed class Surimpression
     /// </summary>
     public ReadOnlySpan<Lot> Lots => CollectionsMarshal.AsSpan(_lots);
 
-    /// <summary>
-    /// The glyphs' page, which the batches without a texture read, as white with its coverage. Their corners stand at their
-    /// places on it: a glyph comes with the opposite of its first coordinate, set back here.
-    /// </summary>
+    /// <summary>The glyphs' page, which the batches without a texture read, as white with its coverage.</summary>
     public Couverture Couverture => Atlas.Commun.Glyphes;
 
     /// <summary>
@@ -34,42 +31,20 @@ public sealed class Surimpression
     /// </summary>
     public ArrierePlan? ArrierePlan { get; private set; }
 
+    /// <param name="texture">What the quads read; none, the glyphs' page.</param>
     /// <param name="quads">Four corners a quad, going round it either way.</param>
-    public void Ajouter(Texture texture, ReadOnlySpan<SommetPlat> quads)
+    public void Ajouter(Texture? texture, ReadOnlySpan<SommetPlat> quads)
     {
         if (_sommets.Count == 0)
             ArrierePlan = Couvrant(texture, quads);
 
-        for (int debut = 0; debut < quads.Length;)
-        {
-            Texture? lue = Lue(texture, quads[debut]);
-            int fin = debut + 4;
-            while (fin < quads.Length && Lue(texture, quads[fin]) == lue)
-                fin += 4;
+        if (_lots.Count == 0 || _lots[^1].Texture != texture)
+            _lots.Add(new Lot(texture, new Plage(_sommets.Count / 4, 0)));
 
-            if (_lots.Count == 0 || _lots[^1].Texture != lue)
-                _lots.Add(new Lot(lue, new Plage(_sommets.Count / 4, 0)));
-
-            int premier = _sommets.Count;
-            _sommets.AddRange(quads[debut..fin]);
-            if (lue is null)
-            {
-                foreach (ref SommetPlat coin in CollectionsMarshal.AsSpan(_sommets)[premier..])
-                    coin = coin with { Uv = coin.Uv with { X = -coin.Uv.X } };
-            }
-
-            Plage plage = _lots[^1].Quads;
-            _lots[^1] = _lots[^1] with { Quads = plage with { Nombre = plage.Nombre + (fin - debut) / 4 } };
-            debut = fin;
-        }
+        _sommets.AddRange(quads);
+        Plage plage = _lots[^1].Quads;
+        _lots[^1] = _lots[^1] with { Quads = plage with { Nombre = plage.Nombre + quads.Length / 4 } };
     }
-
-    /// <summary>
-    /// What a quad drawn with a texture reads, from its first corner: a glyph reads the coverage page, which no texture
-    /// stands for.
-    /// </summary>
-    private static Texture? Lue(Texture texture, SommetPlat coin) =>
-        texture == Atlas.Commun.Page && Atlas.LitUnGlyphe(coin.Uv) ? null : texture;
 
     /// <param name="fenetre">Its size in pixels.</param>
     internal void Vider(Vector2 fenetre)
@@ -83,13 +58,10 @@ public sealed class Surimpression
     /// The picture of the first quad, if that quad alone covers the window with one colour: a rectangle square with the window,
     /// over which its texture runs unturned.
     /// </summary>
-    private ArrierePlan? Couvrant(Texture texture, ReadOnlySpan<SommetPlat> quads)
+    private ArrierePlan? Couvrant(Texture? texture, ReadOnlySpan<SommetPlat> quads)
     {
-        if (quads.Length != 4 || _fenetre.X <= 0f || _fenetre.Y <= 0f)
-            return null;
-
         // The finishing looks up textures only.
-        if (Lue(texture, quads[0]) is null)
+        if (texture is null || quads.Length != 4 || _fenetre.X <= 0f || _fenetre.Y <= 0f)
             return null;
 
         (Vector2 min, Vector2 max) = (quads[0].Position, quads[0].Position);

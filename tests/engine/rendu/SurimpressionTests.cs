@@ -48,7 +48,7 @@ public sealed class SurimpressionTests
         var surimpression = new Surimpression();
         surimpression.Vider(Fenetre);
 
-        surimpression.Ajouter(Atlas.Commun.Page, Quad(Vector2.Zero, Fenetre, new(-0.1f, 0.2f), new(-0.3f, 0.4f)));
+        surimpression.Ajouter(null, Quad(Vector2.Zero, Fenetre, new(0.1f, 0.2f), new(0.3f, 0.4f)));
 
         Assert.Null(surimpression.ArrierePlan);
     }
@@ -58,22 +58,14 @@ public sealed class SurimpressionTests
     {
         var surimpression = new Surimpression();
         surimpression.Vider(Fenetre);
-        SommetPlat[] image = Quad(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.One);
-        SommetPlat[] glyphe = Quad(Vector2.Zero, Vector2.One, new(-0.1f, 0.2f), new(-0.3f, 0.4f));
+        SommetPlat[] quad = Quad(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.One);
 
-        surimpression.Ajouter(Atlas.Commun.Page, [.. image, .. glyphe, .. glyphe]);
-        surimpression.Ajouter(Atlas.Commun.Page, glyphe);
-        surimpression.Ajouter(Atlas.Commun.Page, [.. image, .. image]);
-        surimpression.Ajouter(Page, glyphe);
+        foreach (Texture? texture in (Texture?[])[Page, null, null, Page, Page, null])
+            surimpression.Ajouter(texture, quad);
 
         Lot[] attendus =
-        [
-            new(Atlas.Commun.Page, new Plage(0, 1)), new(null, new Plage(1, 3)), new(Atlas.Commun.Page, new Plage(4, 2)),
-            new(Page, new Plage(6, 1)),
-        ];
+            [new(Page, new Plage(0, 1)), new(null, new Plage(1, 2)), new(Page, new Plage(3, 2)), new(null, new Plage(5, 1))];
         Assert.Equal(attendus, surimpression.Lots.ToArray());
-        Assert.Equal([0.1f, 0.1f, 0.3f, 0.3f], surimpression.Sommets[4..8].ToArray().Select(coin => coin.Uv.X));
-        Assert.Equal(-0.1f, surimpression.Sommets[^4].Uv.X);
     }
 
     /// <summary>Round the box from its first corner, each with the texture's point that the mapping gives it.</summary>
