@@ -32,6 +32,12 @@ public static class Protocole
 
     public const int LongueurPseudo = 16;
 
+    /// <summary>
+    /// The messages that each state a whole meeting, draw or race as it stands: a link that is behind sends only the latest
+    /// of each kind still waiting, at the place of the latest, and a game must not count on seeing every one of them.
+    /// </summary>
+    public static bool Remplace(TypeMessage type) => type is TypeMessage.Salon or TypeMessage.ChevauxTires or TypeMessage.Etat;
+
     /// <summary>Builds a complete frame, which any number of links may then send.</summary>
     public static byte[] Emballer(TypeMessage type, Action<EcrivainMessage>? ecrire = null)
     {

@@ -52,13 +52,13 @@ public enum TypeMessage : byte
     /// <summary>A text to show; the link stays open.</summary>
     Erreur = 21,
 
-    /// <summary>An <see cref="InfoSalon"/>.</summary>
+    /// <summary>An <see cref="InfoSalon"/>; a newer one may stand for those before it (<see cref="Protocole.Remplace"/>).</summary>
     Salon = 22,
 
     /// <summary>An <see cref="InfoCourse"/>.</summary>
     DebutCourse = 23,
 
-    /// <summary>An <see cref="InstantCourse"/>.</summary>
+    /// <summary>An <see cref="InstantCourse"/>; a newer one may stand for those before it (<see cref="Protocole.Remplace"/>).</summary>
     Etat = 24,
 
     /// <summary>An <see cref="InfoAnnonce"/>.</summary>
@@ -79,7 +79,7 @@ public enum TypeMessage : byte
     /// <summary>A list of <see cref="LigneClassementJoueur"/>.</summary>
     ClassementJoueurs = 30,
 
-    /// <summary>An <see cref="InfoTirage"/>.</summary>
+    /// <summary>An <see cref="InfoTirage"/>; a newer one may stand for those before it (<see cref="Protocole.Remplace"/>).</summary>
     ChevauxTires = 31,
 
     /// <summary>An <see cref="InfoEmoji"/>.</summary>

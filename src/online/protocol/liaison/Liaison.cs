@@ -10,7 +10,9 @@ namespace Corvalet.Online.Protocol;
 /// </summary>
 public sealed class Liaison
 {
-    /// <summary>About fifty seconds of snapshots: a peer that is further behind has stopped reading.</summary>
+    /// <summary>
+    /// Frames that no newer one replaces (chat, announcements, answers): a peer that is this far behind has stopped reading.
+    /// </summary>
     private const int EnvoisMax = 1024;
 
     /// <summary>A full server runs a thousand of these threads, and their calls are shallow.</summary>
@@ -71,12 +73,17 @@ public sealed class Liaison
         Lancer("Réseau : écriture", Ecrire);
     }
 
-    /// <summary>Queues a frame built by <see cref="Protocole.Emballer"/>, without ever blocking.</summary>
+    /// <summary>
+    /// Queues a frame built by <see cref="Protocole.Emballer"/>, without ever blocking. A newer meeting or race snapshot takes
+    /// the place of one still waiting (<see cref="FileEnvois"/>).
+    /// </summary>
     public void Envoyer(byte[] paquet)
     {
         Interlocked.Increment(ref _deposes);
-        if (!_envois.Ajouter(paquet))
+        if (!_envois.Ajouter(paquet, out bool remplace))
             Fermer();
+        else if (remplace)
+            Interlocked.Decrement(ref _deposes);
     }
 
     /// <summary>Closes at once, from any thread: frames still waiting to be written are lost.</summary>

@@ -77,14 +77,8 @@ internal sealed class Pair(int port, Action? faireTourner = null)
         return [.. _recus.Skip(avant).Select(message => message.Type).Where(type => !listes.Contains(type))];
     }
 
-    private static Liaison Ouvrir(int port)
-    {
-        var liaison = new Liaison(new TcpClient("127.0.0.1", port));
-        liaison.Demarrer();
-        return liaison;
-    }
-
-    private void Synchroniser()
+    /// <summary>Takes in everything that the server had sent him by now.</summary>
+    public void Synchroniser()
     {
         Envoyer(TypeMessage.Listes);
         Attente.Jusqua(() =>
@@ -100,5 +94,12 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
             return false;
         });
+    }
+
+    private static Liaison Ouvrir(int port)
+    {
+        var liaison = new Liaison(new TcpClient("127.0.0.1", port));
+        liaison.Demarrer();
+        return liaison;
     }
 }
