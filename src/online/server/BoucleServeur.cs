@@ -36,6 +36,9 @@ internal sealed class BoucleServeur
 
     public int NombreJoueurs => _nombreJoueurs;
 
+    /// <summary>Only for this thread.</summary>
+    public IReadOnlyList<Joueur> Joueurs => _joueurs.Tous;
+
     public int NombreReunions => _nombreReunions;
 
     /// <param name="ecoule">Real seconds since the last pass.</param>
@@ -84,5 +87,9 @@ internal sealed class BoucleServeur
         _salons.FermerLesDeserts(reel);
         for (int i = 0; i < _salons.Tous.Count; i++)
             _cycle.Gerer(_salons.Tous[i], dt, reel);
+
+        // Whatever asked for it in this pass, each room's meeting goes out once, after everything else of the pass.
+        for (int i = 0; i < _salons.Tous.Count; i++)
+            _salons.Tous[i].FinirLaPasse();
     }
 }

@@ -41,6 +41,17 @@ internal sealed class Joueur(int id, Liaison liaison)
 
     public Cadence Signalements { get; } = new(5);
 
+    // What the room is sent again when these change: a player clicking as fast as he can stays within them, a script does not.
+    public Cadence Prets { get; } = new(0.25, rafale: 8);
+
+    public Cadence Ferrures { get; } = new(0.25, rafale: 8);
+
+    /// <summary>A game sends its horse as the player leaves the pages that choose it.</summary>
+    public Cadence Chevaux { get; } = new(1, rafale: 3);
+
+    /// <summary>Asking again for the meeting one is in.</summary>
+    public Cadence Rappels { get; } = new(1, rafale: 3);
+
     public Ecoulement Ecoulement { get; } = new();
 
     private Task<CompteVerifie?>? Verification { get; set; }

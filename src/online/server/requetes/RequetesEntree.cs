@@ -40,7 +40,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
         }
         else if (salon == joueur.Salon)
         {
-            salon.DiffuserSalon();
+            // Nothing changes for the others: he alone is told where he stands again.
+            if (joueur.Rappels.Consommer(joueur.Depuis))
+                salon.EnvoyerSalon(joueur);
         }
         else if (RefusDEntree(joueur, salon) is { } refus)
         {

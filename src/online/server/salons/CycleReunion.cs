@@ -62,7 +62,7 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
         }
         else if (nouvelleSeconde)
         {
-            salon.DiffuserSalon();
+            salon.Changer();
         }
     }
 

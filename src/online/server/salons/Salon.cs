@@ -5,6 +5,12 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
 {
     private readonly List<Joueur> _presents = [];
 
+    /// <summary>Something that the room is shown has changed since it was last sent.</summary>
+    private bool _change;
+
+    /// <summary>It has gone out in this pass of the server already.</summary>
+    private bool _diffuseCettePasse;
+
     public string Code => code;
 
     public OptionsReunion Options => options;
@@ -53,20 +59,23 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
             TirerCheval(Engages.Ajouter(joueur));
 
         ElireHote();
-        DiffuserSalon();
+        Changer();
     }
 
-    /// <summary>An entrant who watches his own room stays an entrant, but no longer drives.</summary>
+    /// <summary>
+    /// An entrant who watches his own room stays an entrant, but no longer drives. The others see no change: only he is told.
+    /// </summary>
     public void EntrerEnSpectateur(Joueur joueur)
     {
         Installer(joueur, spectateur: true);
-        DiffuserSalon();
+        EnvoyerSalon(joueur);
         MontrerLaCourse(joueur);
     }
 
     /// <param name="perdu">He lost his link, and his game is trying to get back.</param>
     public void Sortir(Joueur joueur, bool perdu)
     {
+        bool etaitEngage = Engages.Trouver(joueur.Id) is not null;
         Relacher(joueur);
         if (Etat == EtatReunion.Salon)
             Engages.Retirer(joueur.Id);
@@ -74,11 +83,11 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
             Engages.MarquerAbsent(joueur.Id, perdu);
 
         Epreuve?.Seance.Abandonner(joueur.Id);
-        if (Engages.NombreConnectes == 0)
+        if (!etaitEngage || Engages.NombreConnectes == 0)
             return;
 
         ElireHote();
-        DiffuserSalon();
+        Changer();
     }
 
     public void Evacuer(string raison)
@@ -98,6 +107,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         Etat = EtatReunion.Course;
         Epreuve = epreuve;
         Attente = null;
+        Changer();
     }
 
     /// <summary>Moves on from the race just run to the pause before the next one, or to the end of the meeting.</summary>
@@ -106,6 +116,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         Engages.OublierLesPrets();
         Epreuve = null;
         Index++;
+        Changer();
         if (Index == Programme.Count)
         {
             Etat = EtatReunion.Terminee;
@@ -127,10 +138,37 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
             joueur.Liaison.Envoyer(paquet);
     }
 
+    /// <summary>
+    /// Marks what the room is shown as changed. However many requests and events do so, the meeting goes out once, at the
+    /// end of the server's pass (<see cref="FinirLaPasse"/>), or earlier where the cycle needs it in a given order.
+    /// </summary>
+    public void Changer() => _change = true;
+
+    /// <summary>Sends the meeting and its draw to the room now, if anything in them has changed.</summary>
     public void DiffuserSalon()
     {
+        if (!_change)
+            return;
+
         Diffuser(TypeMessage.Salon, Decrire().Ecrire);
-        Diffuser(TypeMessage.ChevauxTires, new InfoTirage(Terrain, [.. Engages.Tous.Select(engage => engage.Tirage())]).Ecrire);
+        Diffuser(TypeMessage.ChevauxTires, Tirage().Ecrire);
+        (_change, _diffuseCettePasse) = (false, true);
+    }
+
+    /// <summary>Sends what changed in this pass, unless the meeting has gone out in it already; then it waits for the next.</summary>
+    public void FinirLaPasse()
+    {
+        if (!_diffuseCettePasse)
+            DiffuserSalon();
+
+        _diffuseCettePasse = false;
+    }
+
+    /// <summary>The meeting and its draw as they stand, to one player only.</summary>
+    public void EnvoyerSalon(Joueur joueur)
+    {
+        joueur.Envoyer(TypeMessage.Salon, Decrire().Ecrire);
+        joueur.Envoyer(TypeMessage.ChevauxTires, Tirage().Ecrire);
     }
 
     public void EnvoyerEtat(Epreuve epreuve) => Diffuser(TypeMessage.Etat, InstantCourse.Prendre(epreuve.Seance).Ecrire);
@@ -165,8 +203,9 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         if (Epreuve is not { } epreuve)
             return;
 
+        // The others have the race's snapshots already; one more would cost them as much as it costs him.
         joueur.Envoyer(TypeMessage.DebutCourse, epreuve.Decrire().Ecrire);
-        EnvoyerEtat(epreuve);
+        joueur.Envoyer(TypeMessage.Etat, InstantCourse.Prendre(epreuve.Seance).Ecrire);
     }
 
     /// <summary>The host is always a connected entrant, as long as there is one.</summary>
@@ -186,6 +225,8 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         else if (joueurs.Trouver(engage.Id) is { } joueur)
             engage.Atteler(joueur.Choix);
     }
+
+    private InfoTirage Tirage() => new(Terrain, [.. Engages.Tous.Select(engage => engage.Tirage())]);
 
     private InfoSalon Decrire() => new()
     {

@@ -62,6 +62,16 @@ internal sealed class Banc : IDisposable
         return joueurs;
     }
 
+    /// <summary>
+    /// Hands messages to the server as if his link had just read them, so that the next pass takes them all at once.
+    /// </summary>
+    public void Injecter(Pair pair, params (TypeMessage Type, Action<EcrivainMessage>? Ecrire)[] messages)
+    {
+        Liaison liaison = _boucle.Joueurs.Single(joueur => joueur.Id == pair.Id).Liaison;
+        foreach ((TypeMessage type, Action<EcrivainMessage>? ecrire) in messages)
+            liaison.Recus.Enqueue(new Message(type, Protocole.Emballer(type, ecrire)[(sizeof(int) + 1)..]));
+    }
+
     public void Avancer(double secondes)
     {
         for (double reste = secondes; reste > 0; reste -= 0.25)

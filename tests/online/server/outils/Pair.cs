@@ -77,8 +77,24 @@ internal sealed class Pair(int port, Action? faireTourner = null)
         return [.. _recus.Skip(avant).Select(message => message.Type).Where(type => !listes.Contains(type))];
     }
 
-    /// <summary>Takes in everything that the server had sent him by now.</summary>
+    /// <summary>
+    /// Takes in everything that the server had sent him by now. The meeting goes out at the end of the pass that answers a
+    /// request, after the answer to the first round trip, so a second one follows it.
+    /// </summary>
     public void Synchroniser()
+    {
+        FaireUnAllerRetour();
+        FaireUnAllerRetour();
+    }
+
+    private static Liaison Ouvrir(int port)
+    {
+        var liaison = new Liaison(new TcpClient("127.0.0.1", port));
+        liaison.Demarrer();
+        return liaison;
+    }
+
+    private void FaireUnAllerRetour()
     {
         Envoyer(TypeMessage.Listes);
         Attente.Jusqua(() =>
@@ -94,12 +110,5 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
             return false;
         });
-    }
-
-    private static Liaison Ouvrir(int port)
-    {
-        var liaison = new Liaison(new TcpClient("127.0.0.1", port));
-        liaison.Demarrer();
-        return liaison;
     }
 }
