@@ -5,9 +5,12 @@ using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Corvalet.Benchmarks;
 
-// The load test reports delays and memory rather than a time per call, so it runs on its own.
+// The load tests report delays, bytes and memory rather than a time per call, so they run on their own.
 if (args is ["charge"])
     return await ChargeServeur.Lancer();
+
+if (args is ["inondation"])
+    return await Inondation.Lancer();
 
 if (args is ["menu"])
     return AllersRetours.Lancer();

@@ -25,6 +25,9 @@ internal sealed class JoueurFactice : IDisposable
         Envoyer(TypeMessage.Bonjour, new Presentation("", new ChoixCheval(), "").Ecrire);
     }
 
+    /// <summary>Bytes read so far.</summary>
+    public long Octets { get; private set; }
+
     /// <returns>The code of his meeting: one race of sixteen runners.</returns>
     public async Task<string> Creer()
     {
@@ -33,11 +36,12 @@ internal sealed class JoueurFactice : IDisposable
         return InfoSalon.Lire(new LecteurMessage(_tampon)).Code;
     }
 
+    /// <summary>Joins, then says he is ready: the server sends the meeting once for whatever changed in one of its passes.</summary>
     public async Task Rejoindre(string code)
     {
         Envoyer(TypeMessage.Rejoindre, ecrivain => ecrivain.Texte(code));
-        Envoyer(TypeMessage.Pret, ecrivain => ecrivain.Booleen(true));
         await Attendre(TypeMessage.Salon);
+        Envoyer(TypeMessage.Pret, ecrivain => ecrivain.Booleen(true));
         await Attendre(TypeMessage.Salon);
     }
 
@@ -75,7 +79,9 @@ internal sealed class JoueurFactice : IDisposable
         {
             await _flux.ReadExactlyAsync(_tampon.AsMemory(0, sizeof(int) + 1), _limite);
             type = (TypeMessage)_tampon[sizeof(int)];
-            await _flux.ReadExactlyAsync(_tampon.AsMemory(0, BitConverter.ToInt32(_tampon) - 1), _limite);
+            int taille = BitConverter.ToInt32(_tampon);
+            await _flux.ReadExactlyAsync(_tampon.AsMemory(0, taille - 1), _limite);
+            Octets += sizeof(int) + taille;
         }
         while (type != attendu);
     }
