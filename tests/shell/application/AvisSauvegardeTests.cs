@@ -159,6 +159,29 @@ public sealed class AvisSauvegardeTests : IDisposable
     }
 
     [Fact]
+    public void UneCarriereQuiNePeutEtreLueEstMiseDeCoteEtLaNouvelleSEnregistre()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        const string Original = """{"courses":12}""";
+        string chemin = Poser("carriere.json", Original);
+        using (new LectureRefusee(chemin))
+        {
+            _installation.Demarrer();
+            Carriere.GagnerPieces(5, "victoire");
+        }
+
+        Assert.Equal(
+            "Votre carrière était illisible : une nouvelle commence, et l'original est gardé sous le nom "
+            + "carriere.json.illisible.",
+            AvisSauvegarde.Texte());
+        Assert.Equal(Original, File.ReadAllText(chemin + ".illisible"));
+        _installation.Demarrer();
+        Assert.Equal((0, 5), (Carriere.NombreDeCourses, Carriere.Donnees.Pieces));
+    }
+
+    [Fact]
     public void DuFichierGardeNeSeLitQueCeQueLeJeuYEcrit()
     {
         Poser("avis-en-attente.txt", string.Join('\n',
