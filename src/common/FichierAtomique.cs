@@ -92,6 +92,14 @@ internal static class FichierAtomique
         return copie;
     }
 
+    /// <summary>Writes over the start of a file whose room is its own: nothing to allocate, nothing to move.</summary>
+    public static void EcrireEnPlace(string chemin, byte[] octets)
+    {
+        using var fichier = new FileStream(chemin, FileMode.Open, FileAccess.Write, FileShare.None, 0);
+        fichier.Write(octets);
+        fichier.Flush(flushToDisk: true);
+    }
+
     /// <returns>Null for a file that may not be read.</returns>
     private static FileStream? OuvrirEnLecture(string chemin)
     {

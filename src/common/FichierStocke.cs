@@ -36,11 +36,32 @@ internal sealed class FichierStocke(string chemin, int octetsMax, bool prive = f
     /// <inheritdoc cref="LectureBornee.Lignes"/>
     public IEnumerable<string> Lignes() => LectureBornee.Lignes(Chemin, octetsMax);
 
+    /// <inheritdoc cref="LectureBornee.Debut"/>
+    public byte[] Debut() => LectureBornee.Debut(Chemin, octetsMax);
+
     /// <summary>Replaces the file in one move; the original goes aside first if it must.</summary>
     /// <exception cref="IOException">The file stays as it was, and so does whatever had to go aside.</exception>
     /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
     public void Ecrire(string texte) =>
         FichierAtomique.Ecrire(Chemin, texte, prive, _marque is { } marque ? () => MettreDeCote(marque) : null);
+
+    /// <summary>A plain file of that size: a pipe or a device says none, and a link is not one.</summary>
+    public bool EstUnFichierDe(long octets) => new FileInfo(Chemin) is { Exists: true, LinkTarget: null } fichier
+        && fichier.Length == octets;
+
+    /// <summary>
+    /// Writes <paramref name="octets"/> over a file of exactly their size, which takes no room on the disk, unless what is
+    /// there must go aside.
+    /// </summary>
+    /// <returns>False, writing nothing, where there is no such file.</returns>
+    public bool EcrireEnPlace(byte[] octets)
+    {
+        if (AEcarter || !EstUnFichierDe(octets.Length))
+            return false;
+
+        FichierAtomique.EcrireEnPlace(Chemin, octets);
+        return true;
+    }
 
     /// <summary>The original is kept until its copy exists; only then may it be written over.</summary>
     private void MettreDeCote(string marque)
