@@ -11,6 +11,11 @@ internal static class FichierAtomique
 {
     private const int LectureSeule = 0;
 
+    /// <summary>Who may read, write and run a file; a copy takes no more of its original's mode than that.</summary>
+    private const UnixFileMode Permissions = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+        | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
     /// <param name="prive">Only the owner may read it. On Windows, the user's own folder already sees to that.</param>
     /// <param name="avantDeRemplacer">
@@ -48,7 +53,8 @@ internal static class FichierAtomique
 
     /// <summary>Copies a file that could not be read beside it, so that the next write does not destroy it.</summary>
     /// <remarks>
-    /// A file that holds anything stays in its place: it is replaced only by a write, which takes its place in one move.
+    /// A file that holds anything stays in its place: it is replaced only by a write, which takes its place in one move. Only
+    /// one that may not be read, and so cannot be copied, is moved aside instead.
     /// </remarks>
     /// <param name="marque">Says why, after the file's own name.</param>
     /// <returns>The copy's path, which is never that of a file set aside earlier; null when there is no such file.</returns>
@@ -72,31 +78,78 @@ internal static class FichierAtomique
             // Nothing is lost by moving what holds nothing, or says so as a pipe does, which would wait for a writer if opened.
             File.Move(chemin, copie);
         }
+        else if (OuvrirEnLecture(chemin) is { } source)
+        {
+            Copier(source, copie);
+        }
         else
         {
-            Copier(chemin, copie);
+            // What may not be read cannot be copied; moved, it keeps what it holds and stands in no write's way.
+            File.Move(chemin, copie);
         }
 
         ViderLeDossier(Path.GetDirectoryName(Path.GetFullPath(copie))!);
         return copie;
     }
 
-    private static void Copier(string chemin, string copie)
+    /// <summary>Writes over the start of a file whose room is its own: nothing to allocate, nothing to move.</summary>
+    public static void EcrireEnPlace(string chemin, byte[] octets)
     {
-        using var source = new FileStream(chemin, FileMode.Open, FileAccess.Read);
-        FileStream cible = Creer(copie, FileMode.CreateNew);
+        using var fichier = new FileStream(chemin, FileMode.Open, FileAccess.Write, FileShare.None, 0);
+        fichier.Write(octets);
+        fichier.Flush(flushToDisk: true);
+    }
+
+    /// <returns>Null for a file that may not be read.</returns>
+    private static FileStream? OuvrirEnLecture(string chemin)
+    {
         try
         {
-            using (cible)
-            {
-                source.CopyTo(cible);
-                cible.Flush(flushToDisk: true);
-            }
+            return new FileStream(chemin, FileMode.Open, FileAccess.Read);
         }
-        catch
+        catch (UnauthorizedAccessException)
         {
-            Effacer(copie);
-            throw;
+            return null;
+        }
+    }
+
+    /// <summary>The copy is no less private than the original, from its first byte.</summary>
+    private static void Copier(FileStream original, string copie)
+    {
+        using (original)
+        {
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                Share = FileShare.None,
+                BufferSize = 0,
+            };
+            UnixFileMode droits = 0;
+            if (!OperatingSystem.IsWindows())
+            {
+                droits = File.GetUnixFileMode(original.SafeFileHandle) & Permissions;
+                options.UnixCreateMode = droits;
+            }
+
+            FileStream cible = new(copie, options);
+            try
+            {
+                using (cible)
+                {
+                    // The process's mask may have taken away what the original allows.
+                    if (!OperatingSystem.IsWindows())
+                        File.SetUnixFileMode(cible.SafeFileHandle, droits);
+
+                    original.CopyTo(cible);
+                    cible.Flush(flushToDisk: true);
+                }
+            }
+            catch
+            {
+                Effacer(copie);
+                throw;
+            }
         }
     }
 

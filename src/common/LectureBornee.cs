@@ -54,6 +54,22 @@ internal static class LectureBornee
         }
     }
 
+    /// <summary>The first bytes of the file, at most <paramref name="octets"/>: a longer file is cut, not refused.</summary>
+    /// <exception cref="IOException">Not a file, or any failure of the disk.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static byte[] Debut(string chemin, int octets)
+    {
+        (FileStream? ouvert, _) = Ouvrir(chemin, int.MaxValue);
+        if (ouvert is not { } fichier)
+            return [];
+
+        using (fichier)
+        {
+            byte[] lus = new byte[octets];
+            return lus[..fichier.ReadAtLeast(lus, octets, throwOnEndOfStream: false)];
+        }
+    }
+
     /// <returns>None for a file that says it holds nothing, which is not opened.</returns>
     private static (FileStream? Fichier, long Taille) Ouvrir(string chemin, int octetsMax)
     {

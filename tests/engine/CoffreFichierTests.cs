@@ -32,6 +32,11 @@ public sealed class CoffreFichierTests : IDisposable
 
         Assert.Equal("nouveau", _hote.Coffre.Lire("jeton"));
         Assert.Contains(contenu, Directory.GetFiles(Dossier).Select(File.ReadAllText));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (string fichier in Directory.GetFiles(Dossier))
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(fichier));
+        }
     }
 
     /// <summary>Whatever the file holds, it opens as the secret or as none, and a new secret can be written over it.</summary>

@@ -41,12 +41,9 @@ public sealed class EtatFichier
         Version++;
     }
 
-    /// <param name="chemin">Where the original went; null when it was not there.</param>
-    public void MisDeCote(string? chemin)
+    /// <param name="chemin">Where the original went.</param>
+    public void MisDeCote(string chemin)
     {
-        if (chemin is null)
-            return;
-
         MiseDeCote = Path.GetFileName(chemin);
         Version++;
     }

@@ -14,17 +14,14 @@ public sealed class Preferences
 
     private static readonly JsonSerializerOptions Indente = new() { WriteIndented = true };
 
-    private readonly string _chemin;
+    private readonly FichierStocke _fichier;
     private readonly SortedDictionary<string, string> _valeurs = new(StringComparer.Ordinal);
     private bool _modifie;
-    private bool _illisible;
 
     internal Preferences(string chemin)
     {
-        _chemin = chemin;
-
-        // A folder of that name is told as an unreadable file is.
-        if (Path.Exists(chemin))
+        _fichier = new FichierStocke(chemin, OctetsMax, misDeCote: Etat.MisDeCote);
+        if (_fichier.Existe)
             Charger();
     }
 
@@ -71,7 +68,7 @@ public sealed class Preferences
         try
         {
             string json = JsonSerializer.Serialize(_valeurs, Indente);
-            FichierAtomique.Ecrire(_chemin, json, avantDeRemplacer: _illisible ? MettreDeCote : null);
+            _fichier.Ecrire(json);
             _modifie = false;
             Etat.Ecrit();
         }
@@ -87,7 +84,7 @@ public sealed class Preferences
     {
         try
         {
-            using JsonDocument document = JsonDocument.Parse(LectureBornee.Texte(_chemin, OctetsMax));
+            using JsonDocument document = JsonDocument.Parse(_fichier.Texte());
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("aucune préférence");
 
@@ -99,7 +96,8 @@ public sealed class Preferences
             {
                 Moteur.Journal.Avertir("Préférences en partie illisibles : des valeurs reprennent leur défaut");
                 Etat.Lu(LectureFichier.Corrigee);
-                (_illisible, _modifie) = (true, true);
+                _fichier.Ecarter();
+                _modifie = true;
             }
         }
         catch (Exception erreur)
@@ -140,13 +138,8 @@ public sealed class Preferences
     /// <summary>The defaults take the original's place at once, a copy of it beside them; it stays if they cannot.</summary>
     private void EcarterLOriginal()
     {
-        (_illisible, _modifie) = (true, true);
+        _fichier.Ecarter();
+        _modifie = true;
         Enregistrer();
-    }
-
-    private void MettreDeCote()
-    {
-        Etat.MisDeCote(FichierAtomique.MettreDeCote(_chemin));
-        _illisible = false;
     }
 }

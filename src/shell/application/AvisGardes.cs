@@ -20,7 +20,8 @@ internal sealed class AvisGardes
     private const string Preferences = "preferences";
     private const string FichierDesPreferences = "preferences.json";
 
-    private readonly string _chemin = Path.Combine(Moteur.Lancement.DossierDonnees, NomFichier);
+    private readonly FichierStocke _fichier = new(
+        Path.Combine(Moteur.Lancement.DossierDonnees, NomFichier), Taille, misDeCote: MisDeCote);
 
     /// <summary>What the file holds, as far as it is known; null until it is there.</summary>
     private string? _ecrit;
@@ -53,10 +54,8 @@ internal sealed class AvisGardes
         string plein = texte.PadRight(Taille - Encoding.UTF8.GetByteCount(texte) + texte.Length, '\n');
         try
         {
-            if (new FileInfo(_chemin) is { Exists: true, Length: Taille })
-                EcrireEnPlace(Encoding.UTF8.GetBytes(plein));
-            else
-                FichierAtomique.Ecrire(_chemin, plein);
+            if (!_fichier.EcrireEnPlace(Encoding.UTF8.GetBytes(plein)))
+                _fichier.Ecrire(plein);
 
             _ecrit = texte;
         }
@@ -84,34 +83,37 @@ internal sealed class AvisGardes
         return lignes.ToString();
     }
 
-    /// <summary>A few bytes at the start of a file whose room is its own: nothing to allocate, nothing to move.</summary>
-    private void EcrireEnPlace(byte[] octets)
-    {
-        using var fichier = new FileStream(_chemin, FileMode.Open, FileAccess.Write, FileShare.None, 0);
-        fichier.Write(octets);
-        fichier.Flush(flushToDisk: true);
-    }
+    private static void MisDeCote(string copie) =>
+        Moteur.Journal.Noter($"Avis des sauvegardes : ce qui portait leur nom est gardé sous le nom {Path.GetFileName(copie)}");
 
-    /// <summary>Takes what it understands of the file, which anyone may have written, and leaves the rest.</summary>
+    /// <summary>
+    /// Takes what it understands of the file, which anyone may have written, and leaves the rest. What is there but is not
+    /// a file of the size that the game gives it, such as a pipe, goes aside at the first write, to make room for one.
+    /// </summary>
     private void Lire()
     {
-        if (!File.Exists(_chemin))
+        if (!_fichier.Existe)
             return;
 
         try
         {
-            using var fichier = new FileStream(_chemin, FileMode.Open, FileAccess.Read);
-            byte[] octets = new byte[Taille];
-            int lus = fichier.ReadAtLeast(octets, Taille, throwOnEndOfStream: false);
-            foreach (string ligne in Encoding.UTF8.GetString(octets, 0, lus).Split('\n'))
+            foreach (string ligne in Encoding.UTF8.GetString(_fichier.Debut()).Split('\n'))
                 Prendre(ligne);
 
-            _ecrit = Lignes(Carriere, DeLaCarriere) + Lignes(Preferences, DesPreferences);
+            if (_fichier.EstUnFichierDe(Taille))
+            {
+                _ecrit = Lignes(Carriere, DeLaCarriere) + Lignes(Preferences, DesPreferences);
+                return;
+            }
+
+            Moteur.Journal.Avertir($"Avis des sauvegardes : {NomFichier} n'est pas un fichier de {Taille} octets");
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Avis des sauvegardes illisible : " + erreur.Message);
         }
+
+        _fichier.Ecarter();
     }
 
     private void Prendre(string ligne)

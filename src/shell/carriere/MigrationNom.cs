@@ -16,14 +16,17 @@ public static class MigrationNom
     private const string AncienNom = "Quarvelle";
     private const string Marqueur = "migration-editeur-3.txt";
 
+    /// <summary>In bytes, of the marker, which holds the date of the move and is never read.</summary>
+    private const int MarqueurMax = 64;
+
     private static readonly (string Editeur, string Produit)[] AnciensDossiers =
         [(AncienNom, AncienNom), ("Velbrune Consulting", "Corvalet"), ("QBXN", "Corvalet")];
 
     /// <summary>Comes before any use of the career. After a failure, the next start tries again.</summary>
     public static void AuDemarrage()
     {
-        string marqueur = Path.Combine(Moteur.Lancement.DossierDonnees, Marqueur);
-        if (File.Exists(marqueur))
+        var marqueur = new FichierStocke(Path.Combine(Moteur.Lancement.DossierDonnees, Marqueur), MarqueurMax);
+        if (File.Exists(marqueur.Chemin))
             return;
 
         try
@@ -33,7 +36,7 @@ public static class MigrationNom
             else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } actuelle)
                 Renommer(actuelle);
 
-            FichierAtomique.Ecrire(marqueur, DateTime.UtcNow.ToString("u", CultureInfo.InvariantCulture));
+            marqueur.Ecrire(DateTime.UtcNow.ToString("u", CultureInfo.InvariantCulture));
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
@@ -91,7 +94,7 @@ public static class MigrationNom
     {
         try
         {
-            return LectureBornee.Texte(chemin, SauvegardeCarriere.OctetsMax);
+            return new FichierStocke(chemin, SauvegardeCarriere.OctetsMax).Texte();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
@@ -104,19 +107,20 @@ public static class MigrationNom
     private static void Reprendre(string source, string texte)
     {
         Moteur.Journal.Noter($"Carrière reprise de {source}");
-        FichierAtomique.Ecrire(Carriere.Chemin, NomActuel(texte), avantDeRemplacer: () =>
-        {
-            if (FichierAtomique.MettreDeCote(Carriere.Chemin, MarqueRemplacee) is { } gardee)
-                Carriere.Etat.Remplace(gardee);
-        });
+        FichierStocke carriere = Actuelle(Carriere.Etat.Remplace);
+        carriere.Ecarter(MarqueRemplacee);
+        carriere.Ecrire(NomActuel(texte));
     }
 
     private static void Renommer(string texte)
     {
         string renomme = NomActuel(texte);
         if (renomme != texte)
-            FichierAtomique.Ecrire(Carriere.Chemin, renomme);
+            Actuelle().Ecrire(renomme);
     }
+
+    private static FichierStocke Actuelle(Action<string>? misDeCote = null) =>
+        new(Carriere.Chemin, SauvegardeCarriere.OctetsMax, misDeCote: misDeCote);
 
     private static string NomActuel(string texte) =>
         texte.Replace(LigneDuNom(AncienNom), LigneDuNom(DonneesCarriere.NomChevalParDefaut));

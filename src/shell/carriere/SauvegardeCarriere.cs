@@ -27,10 +27,13 @@ internal sealed class SauvegardeCarriere
 
     private static readonly JsonSerializerOptions Indente = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
-    // The original is still in its place, and must be moved before anything is written there.
-    private bool _illisible;
+    // Until it is set aside, an original that did not wholly read stays in its place, and nothing is written over it.
+    private readonly FichierStocke _fichier;
 
-    public string Chemin { get; } = Path.Combine(Moteur.Lancement.DossierDonnees, NomFichier);
+    public SauvegardeCarriere() =>
+        _fichier = new FichierStocke(Path.Combine(Moteur.Lancement.DossierDonnees, NomFichier), OctetsMax, misDeCote: Etat.MisDeCote);
+
+    public string Chemin => _fichier.Chemin;
 
     public DonneesCarriere Donnees
     {
@@ -57,7 +60,7 @@ internal sealed class SauvegardeCarriere
     public DonneesCarriere Charger()
     {
         Donnees = Lire();
-        if (_illisible && !Suspendue)
+        if (_fichier.AEcarter && !Suspendue)
             Ecrire();
 
         return Donnees;
@@ -78,7 +81,7 @@ internal sealed class SauvegardeCarriere
         try
         {
             // Where the disk is full, the original stays in its place, to be read again at the next start.
-            FichierAtomique.Ecrire(Chemin, json, avantDeRemplacer: _illisible ? MettreDeCote : null);
+            _fichier.Ecrire(json);
             Etat.Ecrit();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
@@ -90,14 +93,13 @@ internal sealed class SauvegardeCarriere
 
     private DonneesCarriere Lire()
     {
-        _illisible = false;
+        _fichier.Conserver();
         try
         {
-            // A folder of that name is told as an unreadable file is.
-            if (!Path.Exists(Chemin))
+            if (!_fichier.Existe)
                 return new DonneesCarriere();
 
-            DonneesCarriere donnees = Decoder(LectureBornee.Texte(Chemin, OctetsMax), out bool corrige);
+            DonneesCarriere donnees = Decoder(_fichier.Texte(), out bool corrige);
             if (corrige)
             {
                 Moteur.Journal.Avertir("Carrière en partie illisible : des valeurs reprennent leur défaut");
@@ -114,15 +116,9 @@ internal sealed class SauvegardeCarriere
         }
     }
 
-    private void MettreDeCote()
-    {
-        Etat.MisDeCote(FichierAtomique.MettreDeCote(Chemin));
-        _illisible = false;
-    }
-
     private void Illisible(LectureFichier lecture)
     {
-        _illisible = true;
+        _fichier.Ecarter();
         Etat.Lu(lecture);
     }
 }

@@ -89,6 +89,41 @@ public sealed class FichierAtomiqueTests : IDisposable
         Assert.Equal(cas == "tube" ? null : "/dev/zero", copie.LinkTarget);
     }
 
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite)]
+    public void UneCopieALesDroitsDeSonOriginal(UnixFileMode droits)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.SetUnixFileMode(_chemin, droits);
+
+        string copie = FichierAtomique.MettreDeCote(_chemin)!;
+
+        Assert.Equal((droits, Ancien), (File.GetUnixFileMode(copie), File.ReadAllText(copie)));
+    }
+
+    [Fact]
+    public void CeQuiNePeutEtreLuEstMisDeCoteParUnDeplacement()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using (new LectureRefusee(_chemin))
+        {
+            Assert.Throws<UnauthorizedAccessException>(() => File.ReadAllText(_chemin));
+            FichierAtomique.Ecrire(_chemin, Nouveau, avantDeRemplacer: () => FichierAtomique.MettreDeCote(_chemin));
+            FichierAtomique.Ecrire(_chemin, Nouveau + " ");
+        }
+
+        Assert.Equal(["carriere.json", "carriere.json.illisible"], Noms());
+        Assert.Equal((Nouveau + " ", Ancien), (File.ReadAllText(_chemin), File.ReadAllText(_chemin + ".illisible")));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(_chemin + ".illisible"));
+    }
+
     private string[] Noms() =>
         [.. Directory.GetFileSystemEntries(Path.GetDirectoryName(_chemin)!).Select(entree => Path.GetFileName(entree)).Order()];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell.Tests;
@@ -156,6 +157,54 @@ public sealed class AvisSauvegardeTests : IDisposable
 
         Assert.Equal(512, new FileInfo(gardes).Length);
         Assert.StartsWith("carriere.perte=Refus\n", File.ReadAllText(gardes));
+    }
+
+    [Fact]
+    public void UneCarriereQuiNePeutEtreLueEstMiseDeCoteEtLaNouvelleSEnregistre()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        const string Original = """{"courses":12}""";
+        string chemin = Poser("carriere.json", Original);
+        using (new LectureRefusee(chemin))
+        {
+            _installation.Demarrer();
+            Carriere.GagnerPieces(5, "victoire");
+        }
+
+        Assert.Equal(
+            "Votre carrière était illisible : une nouvelle commence, et l'original est gardé sous le nom "
+            + "carriere.json.illisible.",
+            AvisSauvegarde.Texte());
+        Assert.Equal(Original, File.ReadAllText(chemin + ".illisible"));
+        _installation.Demarrer();
+        Assert.Equal((0, 5), (Carriere.NombreDeCourses, Carriere.Donnees.Pieces));
+    }
+
+    [Fact]
+    public void UnTubeAuNomDeLAvisNeRetientPasLeJeuEtLuiLaissePlace()
+    {
+        string gardes = Poser("avis-en-attente.txt", "");
+        File.Delete(gardes);
+        using (Process mkfifo = Process.Start("mkfifo", [gardes]))
+            mkfifo.WaitForExit();
+
+        // A read that opened the pipe would wait for a writer for ever: writers come, late, so that the test fails instead.
+        using Process ecrivain = Process.Start("sh", ["-c", "sleep 20; while :; do : 3<> \"$0\"; sleep 1; done", gardes]);
+        var duree = Stopwatch.StartNew();
+        _installation.Demarrer();
+        AvisSauvegarde.Suivre();
+        _installation.Demarrer();
+        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        Carriere.GagnerPieces(5, "victoire");
+        AvisSauvegarde.Suivre();
+        ecrivain.Kill();
+
+        Assert.True(duree.Elapsed < TimeSpan.FromSeconds(20), "le démarrage a attendu le tube");
+        Assert.Equal((0, 512L), (new FileInfo(gardes + ".illisible").Length, new FileInfo(gardes).Length));
+        Assert.StartsWith("carriere.perte=", File.ReadAllText(gardes));
+        Assert.False(Path.Exists(gardes + ".illisible-2"), "l'avis écrit par le jeu a été mis de côté");
     }
 
     [Fact]

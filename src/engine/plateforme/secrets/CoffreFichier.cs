@@ -28,9 +28,8 @@ public sealed class CoffreFichier(string dossier, string? machine = null) : ICof
     {
         try
         {
-            return Path.Exists(Chemin(nom))
-                ? Desceller(nom, Convert.FromBase64String(LectureBornee.Texte(Chemin(nom), OctetsMax)))
-                : "";
+            FichierStocke fichier = Fichier(nom);
+            return fichier.Existe ? Desceller(nom, Convert.FromBase64String(fichier.Texte())) : "";
         }
         catch (Exception erreur) when (EstAttendue(erreur))
         {
@@ -44,10 +43,11 @@ public sealed class CoffreFichier(string dossier, string? machine = null) : ICof
         try
         {
             // What does not open here may still open on the machine that it came from.
-            string chemin = Chemin(nom);
-            Action? garder = Lire(nom).Length == 0 ? () => FichierAtomique.MettreDeCote(chemin) : null;
-            string scelle = Convert.ToBase64String(Sceller(nom, secret));
-            FichierAtomique.Ecrire(chemin, scelle, prive: true, avantDeRemplacer: garder);
+            FichierStocke fichier = Fichier(nom);
+            if (fichier.Existe && Lire(nom).Length == 0)
+                fichier.Ecarter();
+
+            fichier.Ecrire(Convert.ToBase64String(Sceller(nom, secret)));
             return true;
         }
         catch (Exception erreur) when (EstAttendue(erreur))
@@ -65,7 +65,7 @@ public sealed class CoffreFichier(string dossier, string? machine = null) : ICof
             .FirstOrDefault(id => id != "")
         ?? Environment.MachineName;
 
-    private string Chemin(string nom) => Path.Combine(dossier, nom + ".secret");
+    private FichierStocke Fichier(string nom) => new(Path.Combine(dossier, nom + ".secret"), OctetsMax, prive: true);
 
     private AesGcm Chiffre(string nom)
     {

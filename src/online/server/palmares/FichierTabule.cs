@@ -11,8 +11,8 @@ namespace Corvalet.Online.Server;
 internal sealed class FichierTabule(
     string? chemin, int octetsMax, string illisible, string nonEnregistre, Action<string> dire)
 {
-    /// <summary>The file holds something that was not read, which rewriting it would destroy.</summary>
-    private bool _aMettreDeCote;
+    /// <summary>Goes aside before it is written over when it holds something that was not read.</summary>
+    private readonly FichierStocke? _fichier = string.IsNullOrEmpty(chemin) ? null : new FichierStocke(chemin, octetsMax);
 
     public static string? ACoteDe(string? fichier, string nom) =>
         string.IsNullOrEmpty(fichier) ? null : Path.Join(Path.GetDirectoryName(Path.GetFullPath(fichier)), nom);
@@ -34,20 +34,22 @@ internal sealed class FichierTabule(
     /// <returns>True when the whole file was read; false when there is none, or it could not be read to its end.</returns>
     public bool Lire(Func<string[], bool> prendre)
     {
-        // A folder of that name is told as an unreadable file is.
-        if (!Path.Exists(chemin))
+        if (_fichier is not { Existe: true })
             return false;
 
         try
         {
-            foreach (string ligne in LectureBornee.Lignes(chemin, octetsMax))
-                _aMettreDeCote |= ligne.Length > 0 && !prendre(ligne.Split('\t'));
+            foreach (string ligne in _fichier.Lignes())
+            {
+                if (ligne.Length > 0 && !prendre(ligne.Split('\t')))
+                    _fichier.Ecarter();
+            }
 
             return true;
         }
         catch (Exception panne) when (EstUnePanne(panne))
         {
-            _aMettreDeCote = true;
+            _fichier.Ecarter();
             dire($"{illisible} : {panne.Message}");
             return false;
         }
@@ -56,13 +58,13 @@ internal sealed class FichierTabule(
     /// <returns>False when the write failed.</returns>
     public bool Ecrire(IEnumerable<object[]> lignes)
     {
-        if (string.IsNullOrEmpty(chemin))
+        if (_fichier is null)
             return true;
 
         try
         {
             string texte = string.Concat(lignes.Select(champs => Ligne(champs) + Environment.NewLine));
-            FichierAtomique.Ecrire(chemin, texte, avantDeRemplacer: _aMettreDeCote ? MettreDeCote : null);
+            _fichier.Ecrire(texte);
             return true;
         }
         catch (Exception panne) when (EstUnePanne(panne))
@@ -70,12 +72,6 @@ internal sealed class FichierTabule(
             dire($"{nonEnregistre} : {panne.Message}");
             return false;
         }
-    }
-
-    private void MettreDeCote()
-    {
-        FichierAtomique.MettreDeCote(chemin!);
-        _aMettreDeCote = false;
     }
 
     private static string SansTabulation(string texte) => texte.Replace('\t', ' ').Replace('\n', ' ').Replace('\r', ' ');
