@@ -97,7 +97,8 @@ internal sealed class SauvegardeCarriere
             if (!Path.Exists(Chemin))
                 return new DonneesCarriere();
 
-            DonneesCarriere donnees = Decoder(LectureBornee.Texte(Chemin, OctetsMax), out bool corrige);
+            byte[] utf8 = LectureBornee.Utf8(Chemin, OctetsMax);
+            DonneesCarriere donnees = LecteurCarriere.Lire(utf8, ArticleConnu, out bool corrige);
             if (corrige)
             {
                 Moteur.Journal.Avertir("Carrière en partie illisible : des valeurs reprennent leur défaut");

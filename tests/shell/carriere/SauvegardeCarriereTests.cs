@@ -1,3 +1,4 @@
+using System.Text;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell.Tests;
@@ -179,6 +180,38 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.Equal(4, Carriere.Donnees.Podiums);
         DonneesCarriere adoptee = Carriere.Donnees;
         Assert.DoesNotContain(string.Concat([adoptee.NomCheval, .. adoptee.Legendes, .. adoptee.Achats]), char.IsSurrogate);
+    }
+
+    /// <summary>A name in Latin-1, as a hand editor saving in another encoding leaves it, and the marks of replacement.</summary>
+    [Theory]
+    [InlineData("nomCheval", "\"\u00C9clair\"", "\"Corvalet\"")]
+    [InlineData("\u00E9cart", "1", null)]
+    [InlineData("nomCheval", "\"\uFFFDclair\"", "\"\uFFFDclair\"")]
+    [InlineData("nomCheval", "\"\\ufffdclair\"", "\"\uFFFDclair\"")]
+    public void UnTexteQuiNEstPasDeLUtf8NeCouteQueSaValeurEtResteACote(string cle, string lu, string? garde)
+    {
+        // Each character below 256 stands for one byte of the file, and a mark of replacement for its three in UTF-8.
+        string contenu = $$"""{"podiums":4,"{{cle}}":{{lu}}}""";
+        byte[] octets = [.. contenu.SelectMany(c => c < 256 ? [(byte)c] : Encoding.UTF8.GetBytes(c.ToString()))];
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        File.WriteAllBytes(Carriere.Chemin, octets);
+
+        Assert.Equal(4, Carriere.Donnees.Podiums);
+        bool legitime = lu.Contains('\uFFFD') || lu.Contains("\\ufffd");
+        Assert.Equal(legitime ? LectureFichier.Bonne : LectureFichier.Corrigee, Carriere.Etat.Lecture);
+        if (garde is not null)
+            Assert.Contains($"\"{cle}\":{garde}", Carriere.EnJson());
+
+        string[] aCote = Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*");
+        if (legitime)
+        {
+            Assert.Empty(aCote);
+            return;
+        }
+
+        Assert.Equal(octets, File.ReadAllBytes(Assert.Single(aCote)));
+        Assert.Contains("ont repris leur défaut ; l'original est gardé sous le nom carriere.json.illisible.", AvisSauvegarde.Texte());
+        Assert.DoesNotContain('\uFFFD', File.ReadAllText(Carriere.Chemin));
     }
 
     [Fact]
