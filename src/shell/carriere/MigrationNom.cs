@@ -31,8 +31,8 @@ public static class MigrationNom
         {
             if (PlusRecente() is ({ } source, string texte))
                 Reprendre(source, texte);
-            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } actuelle)
-                Renommer(Encoding.UTF8.GetString(actuelle));
+            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } octets && Entiere(octets, out _) is { } actuelle)
+                Renommer(actuelle);
 
             FichierAtomique.Ecrire(marqueur, DateTime.UtcNow.ToString("u", CultureInfo.InvariantCulture));
         }
@@ -122,6 +122,10 @@ public static class MigrationNom
         });
     }
 
+    /// <summary>
+    /// Of a career that reads whole only: one that does not is set aside by the career's reader as it is, and nothing may
+    /// change it before.
+    /// </summary>
     private static void Renommer(string texte)
     {
         string renomme = NomActuel(texte);

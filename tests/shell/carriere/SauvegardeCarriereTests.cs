@@ -214,6 +214,30 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.DoesNotContain('\uFFFD', File.ReadAllText(Carriere.Chemin));
     }
 
+    /// <summary>With no marker, an old career is renamed in place only if it reads whole: any other is kept as it was.</summary>
+    [Theory]
+    [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3 }""", true)]
+    [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3, "argent": 4""", false)]
+    [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3, "argent": -4 }""", false)]
+    public void LeNomDUneCarriereNEstChangeQueSiElleSeLitEntiere(string contenu, bool entiere)
+    {
+        Poser(Carriere.Chemin, contenu);
+
+        MigrationNom.AuDemarrage();
+        Carriere.Charger();
+
+        string[] aCote = Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*");
+        if (entiere)
+        {
+            Assert.Equal((3, "Corvalet"), (Carriere.NombreDeCourses, Carriere.Donnees.NomCheval));
+            Assert.Empty(aCote);
+        }
+        else
+        {
+            Assert.Equal(contenu, File.ReadAllText(Assert.Single(aCote)));
+        }
+    }
+
     [Fact]
     public void UneEcritureQuiEchoueLaisseLAncienFichierEtPasseALaSuivante()
     {
