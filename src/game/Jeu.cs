@@ -37,6 +37,7 @@ public static class Jeu
             Moteur.Journal.Avertir(remarque);
 
         Carriere.ArticleConnu = MenuPrincipal.ArticleConnu;
+        DossierDesSauvegardes.AuDemarrage();
         if (!Outils.Demandes)
             MigrationNom.AuDemarrage();
     }
