@@ -31,8 +31,15 @@ public static class MigrationNom
         {
             if (PlusRecente() is ({ } source, string texte))
                 Reprendre(source, texte);
-            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } octets && Entiere(octets, out _) is { } actuelle)
+            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } octets)
+            {
+                // The career's reader sets one that does not read whole aside as it is, and writes what it could read in
+                // its place, which the next start renames.
+                if (Entiere(octets, out _) is not { } actuelle)
+                    return;
+
                 Renommer(actuelle);
+            }
 
             FichierAtomique.Ecrire(marqueur, DateTime.UtcNow.ToString("u", CultureInfo.InvariantCulture));
         }
@@ -122,10 +129,7 @@ public static class MigrationNom
         });
     }
 
-    /// <summary>
-    /// Of a career that reads whole only: one that does not is set aside by the career's reader as it is, and nothing may
-    /// change it before.
-    /// </summary>
+    /// <summary>Of a career that reads whole only: nothing may change one that is to be set aside before it is.</summary>
     private static void Renommer(string texte)
     {
         string renomme = NomActuel(texte);

@@ -214,7 +214,10 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.DoesNotContain('\uFFFD', File.ReadAllText(Carriere.Chemin));
     }
 
-    /// <summary>With no marker, an old career is renamed in place only if it reads whole: any other is kept as it was.</summary>
+    /// <summary>
+    /// With no marker, the old default horse is renamed in a career that reads whole; one that does not is set aside as it
+    /// was, and what is written in its place is renamed at the next start.
+    /// </summary>
     [Theory]
     [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3 }""", true)]
     [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3, "argent": 4""", false)]
@@ -225,17 +228,17 @@ public sealed class SauvegardeCarriereTests : IDisposable
 
         MigrationNom.AuDemarrage();
         Carriere.Charger();
+        MigrationNom.AuDemarrage();
 
         string[] aCote = Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*");
         if (entiere)
-        {
             Assert.Equal((3, "Corvalet"), (Carriere.NombreDeCourses, Carriere.Donnees.NomCheval));
-            Assert.Empty(aCote);
-        }
         else
-        {
             Assert.Equal(contenu, File.ReadAllText(Assert.Single(aCote)));
-        }
+
+        Assert.Equal(entiere, aCote.Length == 0);
+        Assert.DoesNotContain("Quarvelle", File.ReadAllText(Carriere.Chemin));
+        Assert.True(File.Exists(Path.Combine(Moteur.Lancement.DossierDonnees, "migration-editeur-3.txt")));
     }
 
     [Fact]
