@@ -33,6 +33,9 @@ internal sealed class FichierStocke(string chemin, int octetsMax, bool prive = f
     /// <inheritdoc cref="LectureBornee.Texte"/>
     public string Texte() => LectureBornee.Texte(Chemin, octetsMax);
 
+    /// <inheritdoc cref="LectureBornee.Utf8"/>
+    public byte[] Utf8() => LectureBornee.Utf8(Chemin, octetsMax);
+
     /// <inheritdoc cref="LectureBornee.Lignes"/>
     public IEnumerable<string> Lignes() => LectureBornee.Lignes(Chemin, octetsMax);
 

@@ -15,25 +15,45 @@ internal static class LectureBornee
     /// <param name="octetsMax">The most that the file may hold.</param>
     /// <exception cref="IOException">Too large, not a file, or any failure of the disk.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
-    public static string Texte(string chemin, int octetsMax)
+    public static string Texte(string chemin, int octetsMax) => Encoding.UTF8.GetString(Utf8(chemin, octetsMax));
+
+    /// <summary>
+    /// The file in UTF-8, without its byte order mark. A mark of UTF-16 or UTF-32 is heeded, and the text given in UTF-8.
+    /// Bytes that are no UTF-8 stay as they are: decoded, they would all read as the same mark of replacement, which the
+    /// file may hold in its own right, and a reader could no longer tell which of its values did not read.
+    /// </summary>
+    /// <exception cref="IOException">As <see cref="Texte"/>.</exception>
+    /// <exception cref="UnauthorizedAccessException">As <see cref="Texte"/>.</exception>
+    public static byte[] Utf8(string chemin, int octetsMax)
     {
         (FileStream? ouvert, long taille) = Ouvrir(chemin, octetsMax);
         if (ouvert is not { } fichier)
-            return "";
+            return [];
 
+        byte[] octets = new byte[taille + 1];
+        int lus = 0;
         using (fichier)
         {
-            byte[] octets = new byte[taille + 1];
-            int lus = 0;
             while (lus < octets.Length && fichier.Read(octets, lus, octets.Length - lus) is > 0 and int morceau)
                 lus += morceau;
-
-            if (lus > taille)
-                throw new IOException(Grandit);
-
-            using var lecteur = new StreamReader(new MemoryStream(octets, 0, lus), Encoding.UTF8, true);
-            return lecteur.ReadToEnd();
         }
+
+        if (lus > taille)
+            throw new IOException(Grandit);
+
+        ReadOnlySpan<byte> lu = octets.AsSpan(0, lus);
+        if (lu.StartsWith(Encoding.UTF8.Preamble))
+            return lu[Encoding.UTF8.Preamble.Length..].ToArray();
+
+        // The mark of little-endian UTF-32 begins with that of UTF-16.
+        if (!lu.StartsWith(Encoding.Unicode.Preamble) && !lu.StartsWith(Encoding.BigEndianUnicode.Preamble)
+            && !lu.StartsWith(new UTF32Encoding(bigEndian: true, byteOrderMark: true).Preamble))
+        {
+            return lu.ToArray();
+        }
+
+        using var lecteur = new StreamReader(new MemoryStream(octets, 0, lus), Encoding.UTF8, true);
+        return Encoding.UTF8.GetBytes(lecteur.ReadToEnd());
     }
 
     /// <summary>The lines of the file one by one, split and decoded as <see cref="File.ReadLines(string)"/> does.</summary>

@@ -33,10 +33,11 @@ public static class Jeu
     {
         Appareil appareil = Moteur.Appareil;
         Moteur.Journal.Noter($"Corvalet {Moteur.Lancement.Version} ({appareil.Systeme}, {appareil.CarteGraphique})");
-        foreach (string remarque in LigneDeCommande.Remarques())
+        foreach (string remarque in LigneDeCommande.Remarques(Moteur.Lancement))
             Moteur.Journal.Avertir(remarque);
 
         Carriere.ArticleConnu = MenuPrincipal.ArticleConnu;
+        DossierDesSauvegardes.AuDemarrage();
         if (!Outils.Demandes)
             MigrationNom.AuDemarrage();
     }

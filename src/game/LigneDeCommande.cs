@@ -12,13 +12,14 @@ namespace Corvalet.Game;
 /// </summary>
 internal static class LigneDeCommande
 {
+    private const string Donnees = "-donnees";
     private const string Niveau = "-niveau";
     private const string Partants = "-partants";
 
     /// <summary>The switches followed by a value.</summary>
     private static readonly string[] AvecValeur =
     [
-        "-fenetre", "-donnees", Niveau, Partants, "-port", "-distance-test", "-reunion-auto", "-pseudo", "-adresse",
+        "-fenetre", Donnees, Niveau, Partants, "-port", "-distance-test", "-reunion-auto", "-pseudo", "-adresse",
         "-joueurs", "-courses",
     ];
 
@@ -28,13 +29,16 @@ internal static class LigneDeCommande
         "-paysage", "-encoche", "-mesure", "-captures", "-course-entiere",
     ];
 
-    /// <summary>What the log says of this start's command line; nothing when every switch stands as typed.</summary>
-    public static IEnumerable<string> Remarques()
+    /// <summary>What the log says of a start's command line; nothing when every switch stands as typed.</summary>
+    public static IEnumerable<string> Remarques(Lancement lancement)
     {
-        Lancement lancement = Moteur.Lancement;
         foreach (string remarque in OptionsInconnues.Remarques(
             lancement.Arguments, AvecValeur, Seules, "option inconnue, ignorée", "le jeu", [Niveau, Partants]))
             yield return remarque;
+
+        // An empty folder is none: the saves stay in the user's own.
+        if (lancement.Valeur(Donnees) is "")
+            yield return $"{Donnees} : valeur vide, l'option est ignorée : les sauvegardes vont dans {lancement.DossierDonnees}";
 
         if (Borne(lancement, Niveau, QualiteAdaptative.NiveauImpose, 0, QualiteAdaptative.NiveauMax) is { } niveau)
             yield return niveau;

@@ -40,4 +40,17 @@ public sealed class LigneDeCommandeTests
             remarques,
             hote.Journal.Where(l => l.StartsWith(Attention, StringComparison.Ordinal)).Select(l => l[Attention.Length..]));
     }
+
+    /// <summary>An empty folder is none: the saves stay in the user's own folder, and the log says where.</summary>
+    [Fact]
+    public void UnDossierVideEstIgnoreAvecSaLigne()
+    {
+        using var hote = new HoteSansEcran();
+        var lancement = new Lancement(["-donnees", "", "-nocturne"], _ => null);
+
+        Assert.False(lancement.DossierImpose);
+        Assert.Equal(
+            [$"-donnees : valeur vide, l'option est ignorée : les sauvegardes vont dans {lancement.DossierDonnees}"],
+            LigneDeCommande.Remarques(lancement));
+    }
 }

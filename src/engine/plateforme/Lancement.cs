@@ -46,6 +46,24 @@ public sealed class Lancement
 
     public int? Entier(string nom) => int.TryParse(Valeur(nom), CultureInfo.InvariantCulture, out int entier) ? entier : null;
 
+    /// <summary>
+    /// What stands where the data folder, or a folder above it, should be, and is no folder: a file, which no save can go
+    /// through; none when the way is clear, or the folders are yet to be made.
+    /// </summary>
+    public string? FichierALaPlaceDuDossier()
+    {
+        for (string? dossier = DossierDonnees; !string.IsNullOrEmpty(dossier); dossier = Path.GetDirectoryName(dossier))
+        {
+            if (Directory.Exists(dossier))
+                return null;
+
+            if (File.Exists(dossier))
+                return dossier;
+        }
+
+        return null;
+    }
+
     /// <summary>A variable of the environment; none when it is unset or blank.</summary>
     public string? Variable(string nom) => _environnement(nom)?.Trim() is { Length: > 0 } valeur ? valeur : null;
 

@@ -79,12 +79,15 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>Value by value: one that does not read leaves the others, and the file is set aside at the next write.</summary>
+    /// <summary>
+    /// Value by value: one that does not read leaves the others, and the file is set aside at the next write. A value in
+    /// bytes that are no UTF-8, as a hand editor saving in another encoding leaves them, is one that does not read.
+    /// </summary>
     private void Charger()
     {
         try
         {
-            using JsonDocument document = JsonDocument.Parse(_fichier.Texte());
+            using JsonDocument document = JsonDocument.Parse(_fichier.Utf8());
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("aucune préférence");
 
@@ -100,8 +103,7 @@ public sealed class Preferences
                 _modifie = true;
             }
         }
-        catch (Exception erreur)
-            when (erreur is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Préférences illisibles, mises de côté : " + erreur.Message);
             _valeurs.Clear();
@@ -111,7 +113,9 @@ public sealed class Preferences
     }
 
     /// <summary>A number is taken as it is written, which is how the store keeps it; null is an empty text.</summary>
-    /// <returns>False for a value of another kind, or a string that is no text, as half of a UTF-16 pair is.</returns>
+    /// <returns>
+    /// False for a value of another kind, or a string that is no text: bytes that are no UTF-8, or half of a UTF-16 pair.
+    /// </returns>
     private bool Prendre(JsonProperty propriete)
     {
         try

@@ -7,7 +7,6 @@ namespace Corvalet.Menu;
 /// <summary>The lobby's panel that aims the game at another meeting server, or at the device itself.</summary>
 internal sealed class PanneauServeur
 {
-    private const int LongueurAdresse = 64;
     private const float Bord = 36f;
 
     private readonly Texte _titre;
@@ -18,7 +17,7 @@ internal sealed class PanneauServeur
     {
         Fond = parent.Panneau("Serveur").Cacher();
         _titre = Fond.Texte("SERVEUR", 36f, Graisse.Gras, Ancre.HautGauche, Or).EnTitre();
-        Adresse = Fond.Champ(SessionEnLigne.AdresseInternet, LongueurAdresse, SessionEnLigne.AdresseMemorisee);
+        Adresse = Fond.Champ(SessionEnLigne.AdresseInternet, SessionEnLigne.LongueurAdresse, SessionEnLigne.AdresseMemorisee);
         _note = Fond.Aide(Note(SessionEnLigne.AdresseInternet), 19f);
         _fermer = Fond.Bouton("FERMER", 20f, fermer, principal: true);
     }

@@ -55,6 +55,9 @@ public static class AvisSauvegarde
 
     public static CauseEchec Cause(Exception erreur) => erreur switch
     {
+        // Whatever the system calls it, no write can make the folder through a file.
+        IOException or UnauthorizedAccessException when Moteur.Lancement.FichierALaPlaceDuDossier() is not null =>
+            CauseEchec.FichierALaPlaceDuDossier,
         UnauthorizedAccessException => CauseEchec.Refus,
         IOException { HResult: var code } when DisquePlein(code) => CauseEchec.DisquePlein,
         _ => CauseEchec.Disque,
@@ -64,6 +67,7 @@ public static class AvisSauvegarde
     {
         CauseEchec.Refus => "le dossier du jeu refuse l'écriture",
         CauseEchec.DisquePlein => "le disque est plein",
+        CauseEchec.FichierALaPlaceDuDossier => "un fichier occupe la place du dossier des sauvegardes",
         _ => "le disque a refusé l'écriture",
     };
 
@@ -71,6 +75,7 @@ public static class AvisSauvegarde
     {
         CauseEchec.Refus => "le dossier refusait l'écriture",
         CauseEchec.DisquePlein => "le disque était plein",
+        CauseEchec.FichierALaPlaceDuDossier => "un fichier occupait la place du dossier des sauvegardes",
         _ => "le disque refusait l'écriture",
     };
 

@@ -10,6 +10,9 @@ public enum CauseEchec
 
     DisquePlein,
 
+    /// <summary>A file stands where the data folder should be.</summary>
+    FichierALaPlaceDuDossier,
+
     /// <summary>Any other fault of the disk.</summary>
     Disque,
 }

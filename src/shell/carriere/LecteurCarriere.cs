@@ -61,13 +61,22 @@ internal sealed class LecteurCarriere
     public static DonneesCarriere Lire(string json, Func<string, bool> articleConnu, out bool corrige)
     {
         byte[] utf8 = SansDemiPaire.GetBytes(json);
+        DonneesCarriere donnees = Lire(utf8, articleConnu, out corrige);
+        corrige |= utf8.Length != Encoding.UTF8.GetByteCount(json);
+        return donnees;
+    }
+
+    /// <summary>As a file holds it: a field in bytes that are no UTF-8 does not read, and takes its fresh value.</summary>
+    /// <inheritdoc cref="Lire(string, Func{string, bool}, out bool)"/>
+    public static DonneesCarriere Lire(ReadOnlyMemory<byte> utf8, Func<string, bool> articleConnu, out bool corrige)
+    {
         using JsonDocument document = JsonDocument.Parse(utf8);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("aucune carrière");
 
         var lecteur = new LecteurCarriere(document.RootElement, articleConnu);
         DonneesCarriere donnees = lecteur.Lire();
-        corrige = lecteur._corrige || utf8.Length != Encoding.UTF8.GetByteCount(json);
+        corrige = lecteur._corrige;
         return donnees;
     }
 
@@ -128,7 +137,7 @@ internal sealed class LecteurCarriere
         return null;
     }
 
-    /// <summary>Null where the string is no text: an escape may stand for half of a UTF-16 pair.</summary>
+    /// <summary>Null where the string is no text: bytes that are no UTF-8, or an escape for half of a UTF-16 pair.</summary>
     private static string? Chaine(JsonElement element)
     {
         try

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Corvalet.Engine;
 
@@ -33,8 +34,15 @@ public static class MigrationNom
         {
             if (PlusRecente() is ({ } source, string texte))
                 Reprendre(source, texte);
-            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } actuelle)
+            else if (File.Exists(Carriere.Chemin) && Lire(Carriere.Chemin) is { } octets)
+            {
+                // The career's reader sets one that does not read whole aside as it is, and writes what it could read in
+                // its place, which the next start renames.
+                if (Entiere(octets, out _) is not { } actuelle)
+                    return;
+
                 Renommer(actuelle);
+            }
 
             marqueur.Ecrire(DateTime.UtcNow.ToString("u", CultureInfo.InvariantCulture));
         }
@@ -71,30 +79,40 @@ public static class MigrationNom
     /// <summary>The text of an old file that is a career with nothing left out; null for any other, which stays put.</summary>
     private static string? LireEntiere(string chemin)
     {
-        if (Lire(chemin) is not { } texte)
+        if (Lire(chemin) is not { } octets)
             return null;
 
-        try
-        {
-            LecteurCarriere.Lire(texte, Carriere.ArticleConnu, out bool corrige);
-            if (!corrige)
-                return texte;
+        string? texte = Entiere(octets, out string? faute);
+        if (texte is null)
+            Moteur.Journal.Avertir($"Ancienne carrière {faute}, laissée en place : {chemin}");
 
-            Moteur.Journal.Avertir($"Ancienne carrière en partie illisible, laissée en place : {chemin}");
-        }
-        catch (JsonException erreur)
-        {
-            Moteur.Journal.Avertir($"Ancienne carrière illisible, laissée en place : {chemin} : {erreur.Message}");
-        }
-
-        return null;
+        return texte;
     }
 
-    private static string? Lire(string chemin)
+    /// <summary>The text of a career with nothing left out.</summary>
+    /// <param name="faute">What the reader found, where it does not.</param>
+    private static string? Entiere(byte[] octets, out string? faute)
     {
         try
         {
-            return new FichierStocke(chemin, SauvegardeCarriere.OctetsMax).Texte();
+            LecteurCarriere.Lire(octets, Carriere.ArticleConnu, out bool corrige);
+            faute = corrige ? "en partie illisible" : null;
+
+            // Every string read as UTF-8, so the text is the file's.
+            return corrige ? null : Encoding.UTF8.GetString(octets);
+        }
+        catch (JsonException erreur)
+        {
+            faute = "illisible (" + erreur.Message + ")";
+            return null;
+        }
+    }
+
+    private static byte[]? Lire(string chemin)
+    {
+        try
+        {
+            return new FichierStocke(chemin, SauvegardeCarriere.OctetsMax).Utf8();
         }
         catch (Exception erreur) when (erreur is IOException or UnauthorizedAccessException)
         {
@@ -112,6 +130,7 @@ public static class MigrationNom
         carriere.Ecrire(NomActuel(texte));
     }
 
+    /// <summary>Of a career that reads whole only: nothing may change one that is to be set aside before it is.</summary>
     private static void Renommer(string texte)
     {
         string renomme = NomActuel(texte);

@@ -99,7 +99,7 @@ internal sealed class SauvegardeCarriere
             if (!_fichier.Existe)
                 return new DonneesCarriere();
 
-            DonneesCarriere donnees = Decoder(_fichier.Texte(), out bool corrige);
+            DonneesCarriere donnees = LecteurCarriere.Lire(_fichier.Utf8(), ArticleConnu, out bool corrige);
             if (corrige)
             {
                 Moteur.Journal.Avertir("Carrière en partie illisible : des valeurs reprennent leur défaut");

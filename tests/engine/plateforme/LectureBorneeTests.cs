@@ -32,6 +32,21 @@ public sealed class LectureBorneeTests : IDisposable
         Assert.Equal(File.ReadLines(chemin), LectureBornee.Lignes(chemin, Borne));
     }
 
+    /// <summary>Bytes that are no UTF-8 are handed over as they are, for the reader to find; a mark is heeded.</summary>
+    [Theory]
+    [InlineData("latin-1", new byte[] { 0x22, 0xC9, 0x22 }, new byte[] { 0x22, 0xC9, 0x22 })]
+    [InlineData("utf-8 marqué", new byte[] { 0xEF, 0xBB, 0xBF, 0x22, 0xC3, 0x89, 0x22 }, new byte[] { 0x22, 0xC3, 0x89, 0x22 })]
+    [InlineData("utf-16 marqué", new byte[] { 0xFF, 0xFE, 0x22, 0, 0xC9, 0, 0x22, 0 }, new byte[] { 0x22, 0xC3, 0x89, 0x22 })]
+    [InlineData("utf-32 marqué", new byte[] { 0, 0, 0xFE, 0xFF, 0, 0, 0, 0xC9 }, new byte[] { 0xC3, 0x89 })]
+    public void LesOctetsSontCeuxDuFichierEnUtf8(string cas, byte[] fichier, byte[] attendus)
+    {
+        string chemin = Chemin(cas);
+        File.WriteAllBytes(chemin, fichier);
+
+        Assert.Equal(attendus, LectureBornee.Utf8(chemin, Borne));
+        Assert.Equal(File.ReadAllText(chemin), LectureBornee.Texte(chemin, Borne));
+    }
+
     [Theory]
     [InlineData("au-delà de la borne", "dépasse 1000 octets")]
     [InlineData("lien vers un puits sans fond", "")]

@@ -83,6 +83,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((0.5f, LectureFichier.Bonne), (Preferences.Reel("volume"), Preferences.Etat.Lecture));
     }
 
+    /// <summary>
+    /// A value in Latin-1 is one that does not read, and the file is kept as it was; a mark of replacement that the file
+    /// holds in UTF-8, or as an escape, is a character like any other.
+    /// </summary>
+    [Fact]
+    public void UnTexteQuiNEstPasDeLUtf8NeCouteQueSaValeur()
+    {
+        byte[] octets =
+        [
+            .. "{\"vue\": 2, \"pseudo\": \""u8, 0xC9, .. "clair\", \""u8, 0xE9, .. "\": \"1\", "u8,
+            .. "\"marque\": \"\uFFFD\\ufffd\"}"u8,
+        ];
+        _installation.Demarrer();
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        File.WriteAllBytes(Chemin, octets);
+
+        _installation.Demarrer();
+        Assert.Equal((2, "\uFFFD\uFFFD"), (Preferences.Entier("vue"), Preferences.Texte("marque")));
+        Assert.False(Preferences.Contient("pseudo"));
+        Assert.Equal(LectureFichier.Corrigee, Preferences.Etat.Lecture);
+
+        Preferences.Enregistrer();
+        Assert.Equal(octets, File.ReadAllBytes(Chemin + ".illisible"));
+        _installation.Demarrer();
+        Assert.Equal(("\uFFFD\uFFFD", LectureFichier.Bonne), (Preferences.Texte("marque"), Preferences.Etat.Lecture));
+    }
+
     /// <summary>Whatever the file holds, the store opens, and what it writes in its place reads back whole.</summary>
     [Fact]
     public void AucuneMutationDuFichierNEchappeAuLecteur()

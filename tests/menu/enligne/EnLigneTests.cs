@@ -73,6 +73,20 @@ public sealed class EnLigneTests : IDisposable
         Assert.Equal(("Lou", "Lou"), (Session.Pseudo, SessionEnLigne.PseudoMemorise));
     }
 
+    /// <summary>A pseudo written by hand, longer than a player may type, fills its field as typing would have.</summary>
+    [Fact]
+    public void UnPseudoEcritALaMainSeLitALaLongueurDuChamp()
+    {
+        Moteur.Preferences.Ecrire("reunion.pseudo", "\u202eJo\u0007" + new string('j', 2_000));
+        Entrer();
+
+        _hote.Cliquer("Champ Votre pseudo");
+        _hote.Ecrire("x\b");
+        _hote.Cliquer("REJOINDRE");
+
+        Assert.Equal("Jo" + new string('j', Protocole.LongueurPseudo - 3), SessionEnLigne.PseudoMemorise);
+    }
+
     [Fact]
     public void UneAdresseNEstAppeleeQuUneFoisTapeeEtSonSilenceEstExplique()
     {

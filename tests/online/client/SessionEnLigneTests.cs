@@ -266,6 +266,17 @@ public sealed class SessionEnLigneTests : IDisposable
         Assert.Contains(_hote.Journal, ligne => ligne.Contains("illisible"));
     }
 
+    /// <summary>An address written by hand is read as its field lets it be typed; none stored is the default server.</summary>
+    [Fact]
+    public void UneAdresseEcriteALaMainSeLitALaLongueurDeSonChamp()
+    {
+        _hote.Environnement["CORVALET_SERVEUR"] = "serveur.exemple";
+        Assert.Equal("serveur.exemple", SessionEnLigne.AdresseMemorisee);
+
+        Moteur.Preferences.Ecrire("reunion.serveur", "\n" + new string('a', 200_000));
+        Assert.Equal(new string('a', SessionEnLigne.LongueurAdresse), SessionEnLigne.AdresseMemorisee);
+    }
+
     [Fact]
     public void UnPseudoNeSortPasDuDossierDesRapports()
     {

@@ -238,6 +238,36 @@ public sealed class AvisSauvegardeTests : IDisposable
         Assert.Equal(raison, AvisSauvegarde.Raison(erreur));
     }
 
+    /// <summary>A file where the data folder, or the folder above it, should be, is told at start, kept, and then got over.</summary>
+    [Theory]
+    [InlineData("Quarvelle")]
+    [InlineData("Quarvelle/Corvalet")]
+    public void UnFichierALaPlaceDuDossierSeDitDesLeDemarrageEtResteIntact(string nom)
+    {
+        _installation.Demarrer();
+        string fichier = Path.Combine(_installation.Dossier, nom);
+        Directory.CreateDirectory(Path.GetDirectoryName(fichier)!);
+        File.WriteAllText(fichier, "à garder");
+        HoteSansEcran hote = _installation.Demarrer();
+
+        DossierDesSauvegardes.AuDemarrage();
+        string avis = AvisSauvegarde.Texte();
+        Carriere.GagnerPieces(5, "victoire");
+        Reglages.Radar = false;
+
+        Assert.Contains(fichier, hote.Journal.First());
+        const string Cause = "un fichier occupe la place du dossier des sauvegardes. Chaque changement réessaie.";
+        Assert.Equal(
+            $"Votre carrière ne peut pas être enregistrée : {Cause}\nVos paramètres ne peuvent pas être enregistrés : {Cause}",
+            avis);
+        Assert.Equal(avis, AvisSauvegarde.Texte());
+        Assert.Equal("à garder", File.ReadAllText(fichier));
+
+        File.Delete(fichier);
+        Carriere.GagnerPieces(5, "victoire");
+        Assert.StartsWith("Votre carrière est de nouveau enregistrée.", AvisSauvegarde.Texte());
+    }
+
     /// <summary>In the data folder, which the first start makes.</summary>
     private string Poser(string nom, string contenu)
     {

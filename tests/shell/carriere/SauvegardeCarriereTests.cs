@@ -1,3 +1,4 @@
+using System.Text;
 using Corvalet.Engine;
 
 namespace Corvalet.Shell.Tests;
@@ -179,6 +180,65 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.Equal(4, Carriere.Donnees.Podiums);
         DonneesCarriere adoptee = Carriere.Donnees;
         Assert.DoesNotContain(string.Concat([adoptee.NomCheval, .. adoptee.Legendes, .. adoptee.Achats]), char.IsSurrogate);
+    }
+
+    /// <summary>A name in Latin-1, as a hand editor saving in another encoding leaves it, and the marks of replacement.</summary>
+    [Theory]
+    [InlineData("nomCheval", "\"\u00C9clair\"", "\"Corvalet\"")]
+    [InlineData("\u00E9cart", "1", null)]
+    [InlineData("nomCheval", "\"\uFFFDclair\"", "\"\uFFFDclair\"")]
+    [InlineData("nomCheval", "\"\\ufffdclair\"", "\"\uFFFDclair\"")]
+    public void UnTexteQuiNEstPasDeLUtf8NeCouteQueSaValeurEtResteACote(string cle, string lu, string? garde)
+    {
+        // Each character below 256 stands for one byte of the file, and a mark of replacement for its three in UTF-8.
+        string contenu = $$"""{"podiums":4,"{{cle}}":{{lu}}}""";
+        byte[] octets = [.. contenu.SelectMany(c => c < 256 ? [(byte)c] : Encoding.UTF8.GetBytes(c.ToString()))];
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        File.WriteAllBytes(Carriere.Chemin, octets);
+
+        Assert.Equal(4, Carriere.Donnees.Podiums);
+        bool legitime = lu.Contains('\uFFFD') || lu.Contains("\\ufffd");
+        Assert.Equal(legitime ? LectureFichier.Bonne : LectureFichier.Corrigee, Carriere.Etat.Lecture);
+        if (garde is not null)
+            Assert.Contains($"\"{cle}\":{garde}", Carriere.EnJson());
+
+        string[] aCote = Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*");
+        if (legitime)
+        {
+            Assert.Empty(aCote);
+            return;
+        }
+
+        Assert.Equal(octets, File.ReadAllBytes(Assert.Single(aCote)));
+        Assert.Contains("ont repris leur défaut ; l'original est gardé sous le nom carriere.json.illisible.", AvisSauvegarde.Texte());
+        Assert.DoesNotContain('\uFFFD', File.ReadAllText(Carriere.Chemin));
+    }
+
+    /// <summary>
+    /// With no marker, the old default horse is renamed in a career that reads whole; one that does not is set aside as it
+    /// was, and what is written in its place is renamed at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3 }""", true)]
+    [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3, "argent": 4""", false)]
+    [InlineData("""{ "nomCheval": "Quarvelle", "courses": 3, "argent": -4 }""", false)]
+    public void LeNomDUneCarriereNEstChangeQueSiElleSeLitEntiere(string contenu, bool entiere)
+    {
+        Poser(Carriere.Chemin, contenu);
+
+        MigrationNom.AuDemarrage();
+        Carriere.Charger();
+        MigrationNom.AuDemarrage();
+
+        string[] aCote = Directory.GetFiles(Moteur.Lancement.DossierDonnees, "*.illisible*");
+        if (entiere)
+            Assert.Equal((3, "Corvalet"), (Carriere.NombreDeCourses, Carriere.Donnees.NomCheval));
+        else
+            Assert.Equal(contenu, File.ReadAllText(Assert.Single(aCote)));
+
+        Assert.Equal(entiere, aCote.Length == 0);
+        Assert.DoesNotContain("Quarvelle", File.ReadAllText(Carriere.Chemin));
+        Assert.True(File.Exists(Path.Combine(Moteur.Lancement.DossierDonnees, "migration-editeur-3.txt")));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class SessionEnLigne : EtatEnLigne
 {
     public const string AdresseLocale = AdresseReunion.HoteLocal;
 
+    /// <summary>Of the server's address, as the player may type it.</summary>
+    public const int LongueurAdresse = 64;
+
     private const string ClePseudo = "reunion.pseudo";
     private const string CleAdresse = "reunion.serveur";
     private const string Coupee = "La connexion au serveur de réunion est coupée.";
@@ -66,15 +69,20 @@ public sealed class SessionEnLigne : EtatEnLigne
     /// <summary>The default server, and the only one trusted with the account's token.</summary>
     public static string AdresseInternet => Moteur.Lancement.Variable("CORVALET_SERVEUR") ?? AdresseLocale;
 
+    /// <summary>
+    /// Read as the field that it fills lets the player type it: a longer text, from a file written by hand, would cost its
+    /// field a measure of the whole of it at every frame.
+    /// </summary>
     public static string PseudoMemorise
     {
-        get => Moteur.Preferences.Texte(ClePseudo);
+        get => Memorise(ClePseudo, Protocole.LongueurPseudo);
         set => Memoriser(ClePseudo, value);
     }
 
+    /// <inheritdoc cref="PseudoMemorise"/>
     public static string AdresseMemorisee
     {
-        get => Moteur.Preferences.Texte(CleAdresse, AdresseInternet);
+        get => Moteur.Preferences.Contient(CleAdresse) ? Memorise(CleAdresse, LongueurAdresse) : AdresseInternet;
         set => Memoriser(CleAdresse, value.Length > 0 ? value : AdresseInternet);
     }
 
@@ -234,6 +242,9 @@ public sealed class SessionEnLigne : EtatEnLigne
         SurveillerLaLiaison();
         _reconnexion.Avancer(Moteur.Temps.DeltaReel);
     }
+
+    private static string Memorise(string cle, int longueurMax) =>
+        TexteImprimable.Nettoyer(Moteur.Preferences.Texte(cle), longueurMax);
 
     private static void Memoriser(string cle, string valeur)
     {
