@@ -63,13 +63,39 @@ public sealed class Texte : Graphique
     {
         float largeur = Largeur;
         string montre = contenu + suite;
-        for (int n = contenu.Length - 1; n >= 2 && largeur > 1f && Police.Mesurer(montre) * Corps > largeur; n--)
+        if (largeur > 1f && Police.Mesurer(montre) * Corps > largeur)
         {
-            if (!char.IsLowSurrogate(contenu[n]))
+            // No line longer than the longest beginning that fits alone can fit with the ellipsis after it: the search starts
+            // there, so that a long text costs a few measures, not one of the whole for each character taken off.
+            for (int n = Math.Min(contenu.Length - 1, Math.Max(2, DebutQuiTient(contenu, largeur))); n >= 2; n--)
+            {
+                if (char.IsLowSurrogate(contenu[n]))
+                    continue;
+
                 montre = string.Concat(contenu.AsSpan(0, n).TrimEnd(), "…", suite);
+                if (Police.Mesurer(montre) * Corps <= largeur)
+                    break;
+            }
         }
 
         Contenu = montre;
+    }
+
+    /// <summary>The most characters from the start whose width, spaces at the end left out, is within the frame's.</summary>
+    /// <remarks>That width never shrinks as characters are added, so it is found by halving.</remarks>
+    private int DebutQuiTient(string contenu, float largeur)
+    {
+        (int tient, int deborde) = (0, contenu.Length + 1);
+        while (deborde - tient > 1)
+        {
+            int milieu = (tient + deborde) / 2;
+            if (Police.Mesurer(contenu.AsSpan(0, milieu).TrimEnd()) * Corps <= largeur)
+                tient = milieu;
+            else
+                deborde = milieu;
+        }
+
+        return tient;
     }
 
     private protected override void Tracer(in Pinceau pinceau, in Rectangle rectangle) =>

@@ -101,6 +101,17 @@ public sealed class TexteTests : IDisposable
         Assert.Equal(montre, _texte.Contenu);
     }
 
+    /// <summary>A name of any length, a hand-edited one for instance, is cut as a short one is.</summary>
+    [Fact]
+    public void UnNomDemesureEstTronqueCommeUnCourt()
+    {
+        _texte.Largeur = 20 * Barlow.Mesurer("Éclair du…") + 0.5f;
+
+        _texte.Tronquer("Éclair du Bois" + new string('x', 50_000), " ✓");
+
+        Assert.Equal("Éclair…" + " ✓", _texte.Contenu);
+    }
+
     [Fact]
     public void UnTexteSeDessineALIdentiqueQuandLAtlasADeborde()
     {
