@@ -72,6 +72,26 @@ public sealed class PalmaresTests : IDisposable
         Assert.Equal(Ancien, File.ReadAllText(_dossier.Classement + ".illisible"));
     }
 
+    /// <summary>A field longer than the server ever writes would be sent to every game's boards: its line is not taken.</summary>
+    [Fact]
+    public void UnChampDemesureNEstPasPrisEtSaLigneEstGardee()
+    {
+        string demesure = new('J', 200_000);
+        string records = $"Grande piste · 2 000 m autostart\t74\t148\t{demesure}\tÉole\t2026-12-18\n"
+            + "Grande piste · 2 000 m autostart\t75\t150\tBob\tCorvalet\t2026-12-19\n";
+        File.WriteAllText(_dossier["records.tsv"], records);
+        File.WriteAllText(_dossier.Classement, $"{demesure}\t30\t1\t2\t4\t1\nAlice\t3\t0\t0\t1\t0\n");
+
+        Palmares palmares = Ouvrir();
+        palmares.Classements.Enregistrer();
+        Courir(palmares, "Chloé", 160);
+
+        Assert.Equal(["Bob", "Chloé"], palmares.Records.ListeRecords().Select(ligne => ligne.Pseudo));
+        Assert.Equal(["Chloé", "Alice"], palmares.Classements.ClassementGeneral(10).Select(ligne => ligne.Pseudo));
+        Assert.Equal(records, File.ReadAllText(_dossier["records.tsv"] + ".illisible"));
+        Assert.DoesNotContain(demesure, File.ReadAllText(_dossier.Classement));
+    }
+
     [Fact]
     public void UnFichierQuiNAPasPuEtreLuEstMisDeCoteAvantDEtreRemplace()
     {

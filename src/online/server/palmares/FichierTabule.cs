@@ -11,6 +11,12 @@ namespace Corvalet.Online.Server;
 internal sealed class FichierTabule(
     string? chemin, int octetsMax, string illisible, string nonEnregistre, Action<string> dire)
 {
+    /// <summary>
+    /// Far longer than any field the server writes: a pseudo, a horse's name, a course, a date. A longer one was not written
+    /// here, and would reach every game's boards.
+    /// </summary>
+    public const int ChampMax = 64;
+
     /// <summary>Goes aside before it is written over when it holds something that was not read.</summary>
     private readonly FichierStocke? _fichier = string.IsNullOrEmpty(chemin) ? null : new FichierStocke(chemin, octetsMax);
 
@@ -41,7 +47,11 @@ internal sealed class FichierTabule(
         {
             foreach (string ligne in _fichier.Lignes())
             {
-                if (ligne.Length > 0 && !prendre(ligne.Split('\t')))
+                if (ligne.Length == 0)
+                    continue;
+
+                string[] champs = ligne.Split('\t');
+                if (champs.Any(champ => champ.Length > ChampMax) || !prendre(champs))
                     _fichier.Ecarter();
             }
 
