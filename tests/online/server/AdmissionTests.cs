@@ -5,8 +5,8 @@ namespace Corvalet.Online.Server.Tests;
 public sealed class AdmissionTests
 {
     [Theory]
-    [InlineData(13, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
-    [InlineData(15, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
+    [InlineData(Protocole.Version - 1, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
+    [InlineData(Protocole.Version + 1, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
     public void SansBonjourValableOnNEstPasEcouteEtOnEstCoupeApresDixSecondes(int version, string refus)
     {
         using var banc = new Banc();

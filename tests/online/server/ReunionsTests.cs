@@ -92,10 +92,10 @@ public sealed class ReunionsTests : IDisposable
     public void UnJoueurCoupeReprendSonChevalEtSaPlaceDHote()
     {
         Pair alice = _banc.Course(new OptionsReunion(1), "Alice")[0];
-        (string code, int numero) = (alice.Salon.Code, alice.Partant.Numero);
+        (string code, int numero, string secret) = (alice.Salon.Code, alice.Partant.Numero, alice.Siege.Secret);
         _banc.Couper(alice);
 
-        Pair revenue = _banc.Joueur("ALICE").Rejoindre(code);
+        Pair revenue = _banc.Joueur("Alice").Rejoindre(code, secret);
 
         Assert.Equal((numero, revenue.Id), (revenue.Partant.Numero, revenue.Salon.HoteId));
         Assert.Single(revenue.Salon.Engages);
@@ -106,10 +106,11 @@ public sealed class ReunionsTests : IDisposable
     public void QuiRevientApresLArriveeDeSonChevalEnGardeLeResultat()
     {
         Pair[] joueurs = _banc.Course(new OptionsReunion(1), "Alice", "Bob");
+        string secret = joueurs[1].Siege.Secret;
         _banc.Couper(joueurs[1]);
         _banc.AvancerJusqua(() => joueurs[0].Instant.Phase == PhaseCourse.Arrivee);
 
-        Pair bob = _banc.Joueur("Bob").Rejoindre(joueurs[0].Salon.Code);
+        Pair bob = _banc.Joueur("Bob").Rejoindre(joueurs[0].Salon.Code, secret);
 
         Arriver(bob, EtatReunion.Terminee);
         Assert.DoesNotContain(_banc.Journal, ligne => ligne.Contains("reprend les rênes"));
@@ -121,16 +122,36 @@ public sealed class ReunionsTests : IDisposable
     public void UnHomonymeRenommeRetrouveSonPropreEngagement(bool surLaMemeLiaison)
     {
         Pair[] joueurs = _banc.Course(new OptionsReunion(1), "Alice", "Bob", "Bob");
-        (Pair second, int numero) = (joueurs[2], joueurs[2].Partant.Numero);
+        (Pair second, int numero, string secret) = (joueurs[2], joueurs[2].Partant.Numero, joueurs[2].Siege.Secret);
         second.Demander(TypeMessage.Quitter);
         if (surLaMemeLiaison)
+        {
             _banc.Couper(joueurs[1]);
+            second.Rejoindre(joueurs[0].Salon.Code);
+        }
         else
-            second = _banc.Joueur("Bob");
-
-        second.Rejoindre(joueurs[0].Salon.Code);
+        {
+            second = _banc.Joueur("Bob").Rejoindre(joueurs[0].Salon.Code, secret);
+        }
 
         Assert.Equal(("Bob 2", numero), (second.Moi.Pseudo, second.Partant.Numero));
+    }
+
+    [Fact]
+    public void UnHomonymeSansLeSecretEstUnNouvelEngageEntreDeuxCourses()
+    {
+        Pair[] joueurs = _banc.Course(new OptionsReunion(2), "Alice", "Bob");
+        (Pair alice, string secret) = (joueurs[0], joueurs[1].Siege.Secret);
+        _banc.Couper(joueurs[1]);
+        Arriver(alice, EtatReunion.EntreCourses);
+        Engage absent = alice.Salon.Engages.Single(engage => engage.Pseudo == "Bob");
+
+        Pair intrus = _banc.Joueur("bob").Rejoindre(alice.Salon.Code);
+        Assert.Equal(("bob 2", 0, false), (intrus.Moi.Pseudo, intrus.Moi.Points, alice.Salon.Trouver(absent.Id)!.Connecte));
+        Assert.NotEqual(secret, intrus.Siege.Secret);
+
+        Pair bob = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code, secret);
+        Assert.Equal(("Bob", absent.Points, 3), (bob.Moi.Pseudo, bob.Moi.Points, bob.Salon.Engages.Count));
     }
 
     [Fact]
@@ -159,7 +180,7 @@ public sealed class ReunionsTests : IDisposable
     {
         _banc.Reglages.AttenteEntreCourses = 2 * Protocole.DureeReprise;
         Pair[] joueurs = _banc.Course(new OptionsReunion(2), "Alice", "Bob");
-        (Pair alice, Pair bob, int ancienId) = (joueurs[0], joueurs[1], joueurs[1].Id);
+        (Pair alice, Pair bob, int ancienId, string secret) = (joueurs[0], joueurs[1], joueurs[1].Id, joueurs[1].Siege.Secret);
         if (perdueEn == PhaseCourse.Arrivee)
         {
             _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Arrivee);
@@ -180,7 +201,7 @@ public sealed class ReunionsTests : IDisposable
             return;
 
         int numero = alice.Course.Partants.Single(partant => partant.JoueurId == ancienId).Numero;
-        Pair revenu = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code);
+        Pair revenu = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code, secret);
         Assert.Equal((absent.Points, absent.NomCheval), (revenu.Moi.Points, revenu.Moi.NomCheval));
         Assert.Equal((numero, 2), (revenu.Partant.Numero, revenu.Salon.Engages.Count));
         _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Course);

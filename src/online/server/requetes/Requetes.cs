@@ -26,7 +26,8 @@ internal sealed class Requetes(
                 _entree.Creer(joueur, OptionsReunion.Lire(lecteur));
                 break;
             case TypeMessage.Rejoindre:
-                _entree.Rejoindre(joueur, LireCode(lecteur));
+                DemandeRejoindre demande = DemandeRejoindre.Lire(lecteur);
+                _entree.Rejoindre(joueur, Normaliser(demande.Code), demande.Secret);
                 break;
             case TypeMessage.Regarder:
                 _entree.Regarder(joueur, LireCode(lecteur));
@@ -67,7 +68,9 @@ internal sealed class Requetes(
         }
     }
 
-    private static string LireCode(LecteurMessage lecteur) => lecteur.Texte().Trim().ToUpperInvariant();
+    private static string LireCode(LecteurMessage lecteur) => Normaliser(lecteur.Texte());
+
+    private static string Normaliser(string code) => code.Trim().ToUpperInvariant();
 
     private void Accueillir(Joueur joueur, LecteurMessage lecteur)
     {

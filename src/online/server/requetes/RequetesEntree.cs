@@ -28,7 +28,8 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
         reglages.Dire($"{joueur.Pseudo} ouvre la réunion {salon.Code} ({Decrire(salon)})");
     }
 
-    public void Rejoindre(Joueur joueur, string code)
+    /// <param name="secret">The secret of his seat in that meeting, or empty.</param>
+    public void Rejoindre(Joueur joueur, string code, string secret)
     {
         Salon? salon = code == NImporteLaquelle
             ? salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && !ouvert.Options.Privee)
@@ -42,14 +43,14 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
         {
             salon.DiffuserSalon();
         }
-        else if (RefusDEntree(joueur, salon) is { } refus)
+        else if (RefusDEntree(joueur, salon, secret) is { } refus)
         {
             joueur.Erreur(refus);
         }
         else
         {
             joueur.Partir();
-            salon.Entrer(joueur);
+            salon.Entrer(joueur, secret);
             reglages.Dire($"{joueur.Pseudo} rejoint la réunion {salon.Code}");
         }
     }
@@ -89,12 +90,12 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     private static bool EstUnAutreSalon(Salon salon, Joueur joueur) => salon.Etat == EtatReunion.Salon && salon != joueur.Salon;
 
-    private static string? RefusDEntree(Joueur joueur, Salon salon)
+    private static string? RefusDEntree(Joueur joueur, Salon salon, string secret)
     {
         if (salon.Etat == EtatReunion.Terminee)
             return ReunionDisparue.Terminee;
 
-        if (salon.Engages.RepriseEnCours(joueur) is not null)
+        if (salon.Engages.RepriseEnCours(joueur, secret) is not null)
             return null;
 
         if (salon.Etat == EtatReunion.Course)

@@ -44,14 +44,12 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     public bool ChacunSonCheval => options is { Privee: true, ArmesEgales: false };
 
     /// <summary>Takes in a player who is in no room, giving him back his entrant if he had one.</summary>
-    public void Entrer(Joueur joueur)
+    /// <param name="secret">What his game presents to take his seat back; empty for none.</param>
+    public void Entrer(Joueur joueur, string secret = "")
     {
         Installer(joueur, spectateur: false);
-        if (Engages.RepriseEnCours(joueur) is { } engage)
-            Reprendre(engage, joueur);
-        else
-            TirerCheval(Engages.Ajouter(joueur));
-
+        Engage engage = Engages.RepriseEnCours(joueur, secret) is { } sien ? Reprendre(sien, joueur) : Inscrire(joueur);
+        joueur.Envoyer(TypeMessage.Siege, new InfoSiege(Code, Engages.SecretDe(engage)).Ecrire);
         ElireHote();
         DiffuserSalon();
     }
@@ -151,13 +149,42 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         joueur.Spectateur = false;
     }
 
-    private void Reprendre(Engage engage, Joueur joueur)
+    private Engage Inscrire(Joueur joueur)
     {
+        Engage engage = Engages.Ajouter(joueur);
+        TirerCheval(engage);
+        return engage;
+    }
+
+    private Engage Reprendre(Engage engage, Joueur joueur)
+    {
+        if (engage.Connecte)
+            Evincer(engage, joueur);
+
         if (Epreuve?.Transmettre(engage.Id, joueur.Id) == true)
             reglages.Dire($"{joueur.Pseudo} reprend les rênes de son cheval dans la réunion {Code}");
 
         Engages.Reprendre(engage, joueur);
         MontrerLaCourse(joueur);
+        return engage;
+    }
+
+    /// <summary>
+    /// Closes the link that still holds a seat whose secret a new link has presented: the player has come back before the
+    /// server found his former path dead.
+    /// </summary>
+    private void Evincer(Engage engage, Joueur nouveau)
+    {
+        Epreuve?.Seance.Abandonner(engage.Id);
+        if (Present(engage.Id) is { } ancien)
+        {
+            Relacher(ancien);
+            ancien.Liaison.Fermer();
+        }
+
+        reglages.Dire(
+            Invariant($"{nouveau.Pseudo} revient dans la réunion {Code} par une nouvelle connexion (n° {nouveau.Id}) : ")
+            + Invariant($"l'ancienne (n° {engage.Id}) est fermée"));
     }
 
     private void MontrerLaCourse(Joueur joueur)
