@@ -70,7 +70,7 @@ public sealed class ReunionsTests : IDisposable
             alice.Tous(TypeMessage.Annonce, InfoAnnonce.Lire).Skip(dejaDites).ToHashSet(),
             zoe.Tous(TypeMessage.Annonce, InfoAnnonce.Lire).ToHashSet());
 
-        _banc.Couper(alice);
+        alice.Demander(TypeMessage.Quitter);
         _banc.Avancer(2);
         Assert.Empty(zoe.Erreurs);
         _banc.Avancer(0.25);
@@ -206,6 +206,47 @@ public sealed class ReunionsTests : IDisposable
         Assert.Equal((numero, 2), (revenu.Partant.Numero, revenu.Salon.Engages.Count));
         _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Course);
         Assert.True(Obeit(revenu));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UneReunionSansPersonneVaSonTrainTantQueSonJoueurPeutRevenir(bool revient)
+    {
+        Pair alice = _banc.Course(new OptionsReunion(2), "Alice")[0];
+        (string code, string secret, int absente) = (alice.Salon.Code, alice.Siege.Secret, alice.Id);
+        Pair zoe = _banc.Joueur("Zoé").Demander(TypeMessage.Regarder, code);
+        _banc.Reglages.Acceleration = 10; // The races and their countdowns: she is waited for in real time.
+        _banc.Couper(alice);
+        int secondes = 0;
+        void AvancerJusqua(Func<bool> condition)
+        {
+            for (; !condition(); secondes++)
+            {
+                Assert.True(secondes < 2 * Protocole.DureeReprise, "It did not come about in the time of a reconnection.");
+                _banc.Avancer(1);
+            }
+        }
+
+        AvancerJusqua(() => zoe.Salon.Etat == EtatReunion.EntreCourses);
+        _banc.Avancer(1);
+        Assert.Equal((EtatReunion.EntreCourses, 0), (zoe.Salon.Etat, zoe.Erreurs.Count));
+        Engage classee = zoe.Salon.Trouver(absente)!;
+        Assert.Equal((false, true), (classee.Connecte, classee.DernierePlace > 0));
+        if (revient)
+        {
+            Pair revenue = _banc.Joueur("Alice").Rejoindre(code, secret);
+            Assert.Equal((classee.Points, revenue.Id), (revenue.Moi.Points, revenue.Salon.HoteId));
+            Arriver(revenue.Pret(), EtatReunion.Terminee);
+            return;
+        }
+
+        AvancerJusqua(() => zoe.Salon.Etat == EtatReunion.Terminee);
+        Assert.Contains(zoe.Course.Partants, partant => partant.JoueurId == absente);
+        Assert.Contains(_banc.Journal, ligne => ligne.StartsWith($"réunion {code} terminée : Alice champion avec ", StringComparison.Ordinal));
+        AvancerJusqua(() => zoe.Erreurs.Count > 0);
+        Assert.Equal([$"La réunion {code} est fermée : plus aucun joueur."], zoe.Erreurs);
+        Assert.InRange(secondes, Protocole.DureeReprise + 1, Protocole.DureeReprise + 3);
     }
 
     [Fact]

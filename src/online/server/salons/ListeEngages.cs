@@ -38,6 +38,12 @@ internal sealed class ListeEngages
 
     public Engage? PremierPasPret() => _engages.Find(engage => engage is { Connecte: true, Pret: false });
 
+    /// <summary>Somebody is here, and nobody here waits to be ready.</summary>
+    public bool TousPrets => NombreConnectes > 0 && PremierPasPret() is null;
+
+    /// <summary>Nobody is here, nor on his way back: the room has no one left to run for.</summary>
+    public bool Deserte => !_engages.Exists(Court);
+
     /// <summary>
     /// The entrant that this player may take back: his own, left on this very link; the seat whose secret he presents, even
     /// one whose former link the server has not yet found dead; or an absent one of his verified account. A pseudo alone

@@ -32,7 +32,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     /// <summary>What starts the next race by itself, in a ranked lobby and between two races.</summary>
     public CompteARebours? Attente { get; private set; } = classee ? new CompteARebours(reglages.AttenteClassee) : null;
 
-    /// <summary>Real seconds spent without a connected entrant.</summary>
+    /// <summary>Real seconds spent with nobody here nor on his way back (<see cref="ListeEngages.Deserte"/>).</summary>
     public double Vide { get; set; }
 
     /// <summary>The last chat lines, unfiltered: the evidence of a report.</summary>
@@ -72,10 +72,10 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
             Engages.MarquerAbsent(joueur.Id, perdu);
 
         Epreuve?.Seance.Abandonner(joueur.Id);
-        if (Engages.NombreConnectes == 0)
-            return;
+        if (Engages.NombreConnectes > 0)
+            ElireHote();
 
-        ElireHote();
+        // The spectators see the last entrant go too: the meeting goes on while he may come back.
         DiffuserSalon();
     }
 
