@@ -2,11 +2,12 @@ namespace Corvalet.Online.Server;
 
 /// <summary>Decodes each message of a player, whole and before anything changes, and routes it to whatever answers it.</summary>
 internal sealed class Requetes(
-    ReglagesServeur reglages, TableSalons salons, CycleReunion cycle, Palmares palmares, ServiceWeb service)
+    ReglagesServeur reglages, TableSalons salons, CycleReunion cycle, Palmares palmares, ServiceWeb service,
+    PlacesParAdresse places)
 {
     private const int LignesParListe = 20;
 
-    private readonly RequetesEntree _entree = new(reglages, salons);
+    private readonly RequetesEntree _entree = new(reglages, salons, places);
     private readonly RequetesEngage _engage = new(reglages, cycle);
     private readonly Discussion _discussion = new(new Signalements(reglages));
 
@@ -15,6 +16,8 @@ internal sealed class Requetes(
     {
         if (!joueur.Presente && message.Type != TypeMessage.Bonjour)
             return;
+
+        joueur.DerniereDemande = joueur.Depuis;
 
         LecteurMessage lecteur = message.Lecteur();
         switch (message.Type)

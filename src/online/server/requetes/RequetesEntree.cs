@@ -1,7 +1,10 @@
 namespace Corvalet.Online.Server;
 
-/// <summary>The four ways into a room: opening one, joining one, watching one, and asking for a ranked game.</summary>
-internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salons)
+/// <summary>
+/// The four ways into a room: opening one, joining one, watching one, and asking for a ranked game. Each first needs a place
+/// among the links of the player's address.
+/// </summary>
+internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salons, PlacesParAdresse places)
 {
     private const string NImporteLaquelle = "*";
     private const string AucuneOuverte = "Aucune réunion ouverte pour le moment.";
@@ -9,6 +12,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     public void Creer(Joueur joueur, OptionsReunion options)
     {
+        if (!places.Placer(joueur))
+            return;
+
         if (!joueur.Creations.EstDisponible(joueur.Depuis))
         {
             joueur.Erreur("Patientez un instant avant d'ouvrir une autre réunion.");
@@ -35,6 +41,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
             ? salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && !ouvert.Options.Privee)
             : salons.Trouver(code);
 
+        if (!places.Placer(joueur, siegeRepris: salon?.Engages.ParSecret(secret) is not null))
+            return;
+
         if (salon is null)
         {
             joueur.Erreur(code == NImporteLaquelle ? AucuneOuverte : ReunionDisparue.CodeInconnu(code));
@@ -57,6 +66,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     public void Regarder(Joueur joueur, string code)
     {
+        if (!places.Placer(joueur))
+            return;
+
         Salon? salon = salons.Trouver(code);
         if (salon is null or { Etat: EtatReunion.Terminee })
         {
@@ -73,6 +85,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     public void RejoindreClassee(Joueur joueur)
     {
+        if (!places.Placer(joueur))
+            return;
+
         Salon? salon =
             salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && ouvert.Classee && !ouvert.EstComplet);
         joueur.Partir();
