@@ -218,6 +218,7 @@ public sealed class ReunionsTests : IDisposable
         Pair zoe = _banc.Joueur("Zoé").Demander(TypeMessage.Regarder, code);
         _banc.Reglages.Acceleration = 10; // The races and their countdowns: she is waited for in real time.
         _banc.Couper(alice);
+        Assert.False(zoe.Salon.Trouver(absente)!.Connecte);
         int secondes = 0;
         void AvancerJusqua(Func<bool> condition)
         {
