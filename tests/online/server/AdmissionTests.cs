@@ -100,7 +100,7 @@ public sealed class AdmissionTests
 
         banc.Attendre(() => joueurs[1].Liaison.Fermee);
         Assert.Contains("message illisible de Bob : connexion coupée", banc.Journal);
-        Assert.Single(joueurs[0].Salon.Engages);
+        Assert.Equal([true, false], joueurs[0].Salon.Engages.Select(engage => engage.Connecte));
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class AdmissionTests
         Assert.Equal(
             ["message illisible de Bob : connexion coupée", "Bob s'est déconnecté"],
             banc.Journal.Where(ligne => ligne.Contains("illisible") || ligne.Contains("déconnecté")));
-        Assert.Single(joueurs[0].Salon.Engages);
+        Assert.Equal([true, false], joueurs[0].Salon.Engages.Select(engage => engage.Connecte));
     }
 
     [Fact]

@@ -250,6 +250,62 @@ public sealed class ReunionsTests : IDisposable
         Assert.InRange(secondes, Protocole.DureeReprise + 1, Protocole.DureeReprise + 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnSalonGardeLaPlaceDeQuiPerdSaLiaisonTantQueSonJeuPeutRevenir(bool revient)
+    {
+        Pair alice = _banc.Joueur("Alice").Creer(new OptionsReunion(2)).Demander(TypeMessage.Ferrure, 2);
+        (string code, string secret, Engage avant) = (alice.Salon.Code, alice.Siege.Secret, alice.Moi);
+        Pair zoe = _banc.Joueur("Zoé").Demander(TypeMessage.Regarder, code);
+        _banc.Couper(alice);
+        _banc.Avancer(Protocole.DureeReprise - 1);
+        Assert.Equal((false, 0), (zoe.Salon.Trouver(avant.Id)!.Connecte, zoe.Erreurs.Count));
+        if (revient)
+        {
+            Pair revenue = _banc.Joueur("Alice").Rejoindre(code, secret);
+            (Engage reprise, InfoSalon salon) = (revenue.Moi, revenue.Salon);
+            Assert.Equal((avant.Pseudo, avant.NomCheval, revenue.Id), (reprise.Pseudo, reprise.NomCheval, salon.HoteId));
+            Assert.Equal((1, 2), (salon.Engages.Count, revenue.Tirage.Chevaux[0].Ferrure));
+            Assert.Equal(EtatReunion.Course, revenue.Demander(TypeMessage.Lancer).Salon.Etat);
+            return;
+        }
+
+        // Her time over, her seat goes, and the room with it, as any room left by its last player.
+        _banc.Avancer(1.5);
+        Assert.Equal((0, 0), (zoe.Salon.Engages.Count, zoe.Erreurs.Count));
+        _banc.Avancer(2);
+        Assert.Equal([$"La réunion {code} est fermée : plus aucun joueur."], zoe.Erreurs);
+        Assert.Equal([ReunionDisparue.CodeInconnu(code)], _banc.Joueur("Alice").Rejoindre(code, secret).Erreurs);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeSalonNAttendPasSonHotePerduQuiCourtSiLaCoursePartSansLui(bool perdu)
+    {
+        Pair[] joueurs = _banc.Salon(new OptionsReunion(1), "Alice", "Bob");
+        (Pair alice, Pair bob, int absente, string secret) = (joueurs[0], joueurs[1], joueurs[0].Id, joueurs[0].Siege.Secret);
+        if (perdu)
+            _banc.Couper(alice);
+        else
+            alice.Demander(TypeMessage.Quitter);
+
+        Assert.Equal((bob.Id, perdu), (bob.Salon.HoteId, bob.Salon.Trouver(absente) is { Connecte: false }));
+
+        // Alice, the host, had not said she was ready, and is not waited for.
+        bob.Demander(TypeMessage.Lancer);
+        Assert.Equal((EtatReunion.Course, 0), (bob.Salon.Etat, bob.Erreurs.Count));
+        Assert.Equal(perdu, bob.Course.Partants.Any(partant => partant.JoueurId == absente));
+        if (!perdu)
+            return;
+
+        Pair revenue = _banc.Joueur("Alice").Rejoindre(bob.Salon.Code, secret);
+        Assert.Equal((bob.Id, 2), (revenue.Salon.HoteId, revenue.Salon.Engages.Count));
+        _banc.AvancerJusqua(() => revenue.Instant.Phase == PhaseCourse.Course);
+        Assert.True(Obeit(revenue));
+    }
+
     [Fact]
     public void UneReunionQuiNAPlusAucunEngageSeTermineSansChampion()
     {

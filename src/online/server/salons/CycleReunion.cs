@@ -8,6 +8,7 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
     public void Gerer(Salon salon, double dt, double reel)
     {
         salon.Engages.Avancer(reel);
+        salon.LibererLesPlacesPerdues();
 
         // With nobody here but some on their way back, the races go on, the machine driving for them.
         if (salon.Engages.Deserte)

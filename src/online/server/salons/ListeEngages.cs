@@ -1,6 +1,9 @@
 namespace Corvalet.Online.Server;
 
-/// <summary>The entrants of a room, in joining order. Past the lobby, one who leaves keeps his place and scores.</summary>
+/// <summary>
+/// The entrants of a room, in joining order. Past the lobby, one who leaves keeps his place and scores; in the lobby, only
+/// one who lost his link keeps his place, and only while his game may come back.
+/// </summary>
 internal sealed class ListeEngages
 {
     private readonly List<Engage> _engages = [];
@@ -87,6 +90,17 @@ internal sealed class ListeEngages
         _engages.Remove(engage);
         _secrets.Remove(engage);
         _perdus.Remove(engage);
+    }
+
+    /// <summary>Lets go of the absent entrants whom nobody is coming back for.</summary>
+    /// <returns>True when any was let go.</returns>
+    public bool RetirerLesPartis()
+    {
+        Engage[] partis = [.. _engages.Where(engage => !Court(engage))];
+        foreach (Engage engage in partis)
+            Retirer(engage.Id);
+
+        return partis.Length > 0;
     }
 
     /// <param name="perdu">He lost his link, rather than left.</param>

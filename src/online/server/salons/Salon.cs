@@ -66,7 +66,9 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     public void Sortir(Joueur joueur, bool perdu)
     {
         Relacher(joueur);
-        if (Etat == EtatReunion.Salon)
+
+        // One who lost his link keeps his seat, in the lobby too, for as long as his game tries to come back.
+        if (Etat == EtatReunion.Salon && !perdu)
             Engages.Retirer(joueur.Id);
         else
             Engages.MarquerAbsent(joueur.Id, perdu);
@@ -77,6 +79,13 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
 
         // The spectators see the last entrant go too: the meeting goes on while he may come back.
         DiffuserSalon();
+    }
+
+    /// <summary>In the lobby, gives up the seats of those whose game has stopped trying to come back.</summary>
+    public void LibererLesPlacesPerdues()
+    {
+        if (Etat == EtatReunion.Salon && Engages.RetirerLesPartis())
+            DiffuserSalon();
     }
 
     public void Evacuer(string raison)
