@@ -103,6 +103,10 @@ internal sealed class ListeEngages
         return partis.Length > 0;
     }
 
+    /// <summary>The absent entrant who lost his link the longest ago, if any.</summary>
+    public Engage? PlusLongtempsAbsent() =>
+        _engages.Where(engage => !engage.Connecte).MinBy(engage => _perdus.GetValueOrDefault(engage, double.MinValue));
+
     /// <param name="perdu">He lost his link, rather than left.</param>
     public void MarquerAbsent(int id, bool perdu)
     {

@@ -160,6 +160,14 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
 
     private Engage Inscrire(Joueur joueur)
     {
+        // A full lobby is full of players who are here: one who is away gives his seat to one who comes.
+        bool plein = Etat == EtatReunion.Salon && Engages.Tous.Count >= Protocole.JoueursMax;
+        if (plein && Engages.PlusLongtempsAbsent() is { } absent)
+        {
+            Engages.Retirer(absent.Id);
+            reglages.Dire($"{absent.Pseudo}, absent, laisse sa place dans la réunion {Code} à {joueur.Pseudo}");
+        }
+
         Engage engage = Engages.Ajouter(joueur);
         TirerCheval(engage);
         return engage;
