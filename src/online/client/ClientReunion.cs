@@ -54,7 +54,9 @@ public sealed class ClientReunion : IDisposable
 
     public void Creer(OptionsReunion options) => Envoyer(TypeMessage.Creer, options.Ecrire);
 
-    public void Rejoindre(string code) => Envoyer(TypeMessage.Rejoindre, ecrivain => ecrivain.Texte(code));
+    /// <param name="secret">The secret of the player's seat in that meeting, if he has one.</param>
+    public void Rejoindre(string code, string secret = "") =>
+        Envoyer(TypeMessage.Rejoindre, new DemandeRejoindre(code, secret).Ecrire);
 
     public void Regarder(string code) => Envoyer(TypeMessage.Regarder, ecrivain => ecrivain.Texte(code));
 

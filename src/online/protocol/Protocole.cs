@@ -9,7 +9,12 @@ namespace Corvalet.Online.Protocol;
 /// </summary>
 public static class Protocole
 {
-    public const int Version = 14;
+    /// <summary>
+    /// Sent in the hello; a server hears no other. Since 15, each entrant is given a secret on his own link
+    /// (<see cref="TypeMessage.Siege"/>), which alone, beside a verified account, takes his seat back
+    /// (<see cref="DemandeRejoindre"/>).
+    /// </summary>
+    public const int Version = 15;
     public const int PortParDefaut = 7777;
 
     /// <summary>The longest frame a game accepts from its server.</summary>

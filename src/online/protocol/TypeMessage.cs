@@ -1,6 +1,6 @@
 namespace Corvalet.Online.Protocol;
 
-/// <summary>The type byte of a frame: a game's requests from 1 to 15, a server's messages from 20.</summary>
+/// <summary>The type byte of a frame: a game's requests from 1 to 19, a server's messages from 20.</summary>
 public enum TypeMessage : byte
 {
     /// <summary>A <see cref="Presentation"/>; nothing else is heard before it.</summary>
@@ -9,7 +9,7 @@ public enum TypeMessage : byte
     /// <summary>An <see cref="OptionsReunion"/>.</summary>
     Creer = 2,
 
-    /// <summary>A meeting code, or "*" for any open public lobby.</summary>
+    /// <summary>A <see cref="DemandeRejoindre"/>: a meeting code, or "*" for any open public lobby, and a seat's secret.</summary>
     Rejoindre = 3,
 
     /// <summary>A boolean.</summary>
@@ -84,4 +84,9 @@ public enum TypeMessage : byte
 
     /// <summary>An <see cref="InfoEmoji"/>.</summary>
     EmojiRecu = 32,
+
+    /// <summary>
+    /// An <see cref="InfoSiege"/>, to an entrant alone, each time he takes his seat: what his game presents to take it back.
+    /// </summary>
+    Siege = 33,
 }

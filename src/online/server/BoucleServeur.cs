@@ -29,7 +29,7 @@ internal sealed class BoucleServeur
         _service = new ServiceWeb(reglages, _joueurs);
         _salons = new TableSalons(reglages, _joueurs);
         _cycle = new CycleReunion(reglages, Palmares, _service);
-        _requetes = new Requetes(reglages, _salons, _cycle, Palmares, _service);
+        _requetes = new Requetes(reglages, _salons, _cycle, Palmares, _service, _joueurs.Places);
     }
 
     public Palmares Palmares { get; }

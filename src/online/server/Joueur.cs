@@ -29,6 +29,15 @@ internal sealed class Joueur(int id, Liaison liaison)
     /// <summary>Real seconds since his admission: the clock of his deadline and of his quotas.</summary>
     public double Depuis { get; set; }
 
+    /// <summary><see cref="Depuis"/> at his last request.</summary>
+    public double DerniereDemande { get; set; }
+
+    /// <summary>Real seconds since his last request, or since his admission.</summary>
+    public double Inactivite => Depuis - DerniereDemande;
+
+    /// <summary>His link came when every place of its address was held, and has not been given one since.</summary>
+    public bool EnSurnombre { get; set; }
+
     public Salon? Salon { get; set; }
 
     public bool Spectateur { get; set; }

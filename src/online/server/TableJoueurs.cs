@@ -13,6 +13,8 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
     private readonly List<Joueur> _joueurs = [];
     private int _prochainId;
 
+    public PlacesParAdresse Places => field ??= new PlacesParAdresse(reglages, accueil, _joueurs);
+
     /// <summary>In admission order.</summary>
     public IReadOnlyList<Joueur> Tous => _joueurs;
 
@@ -23,7 +25,7 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         while (accueil.Prendre() is { } liaison)
         {
             if (_joueurs.Count < reglages.JoueursMax)
-                _joueurs.Add(new Joueur(++_prochainId, liaison));
+                _joueurs.Add(new Joueur(++_prochainId, liaison) { EnSurnombre = Places.EnSurnombre(liaison) });
             else
                 accueil.Congedier(liaison);
         }
@@ -46,6 +48,8 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
     {
         if (!joueur.Presente && joueur.Depuis > DelaiBonjour)
             joueur.Liaison.Fermer();
+
+        Places.Surveiller(joueur);
 
         if (joueur.Liaison.Recus.Count > MessagesEnAttenteMax)
             Couper(joueur, "trop de messages");

@@ -14,15 +14,13 @@ internal sealed class ReunionADeux : IDisposable
     public const string PseudoDuRival = "<size=99>x";
 
     private readonly HoteSansEcran _hote;
-    private readonly ServeurReunion _serveur;
+    private ServeurReunion _serveur;
 
     /// <summary>Leaves the first race at its line-up, all but frozen, with the field card put away.</summary>
     public ReunionADeux(HoteSansEcran hote, RessourcesCourse? ressources = null)
     {
         _hote = hote;
-        _serveur = new ServeurReunion(
-            new ReglagesServeur { DistanceImposee = 1000, Hasard = new Generateur(3), Journal = Journal.Enqueue });
-        _serveur.Demarrer(0, toutLeReseau: false);
+        _serveur = Demarrer(port: 0);
         Relais = new Relais(_serveur.Port);
         EnPiste.DefinirLesScenes(ressources, jeu => jeu.Noeud.Ajouter(new InterfaceCourse(jeu)));
 
@@ -99,10 +97,26 @@ internal sealed class ReunionADeux : IDisposable
         Insister(() => Rival.EnvoyerEmoji(emoji), () => Session.VersionEmojis > avant);
     }
 
+    /// <summary>Puts a new server, which knows of no meeting, in the place of the one that there was.</summary>
+    public void Redemarrer()
+    {
+        int port = _serveur.Port;
+        _serveur.Dispose();
+        _serveur = Demarrer(port);
+    }
+
     public void Dispose()
     {
         Rival.Dispose();
         Relais.Dispose();
         _serveur.Dispose();
+    }
+
+    private ServeurReunion Demarrer(int port)
+    {
+        var serveur = new ServeurReunion(
+            new ReglagesServeur { DistanceImposee = 1000, Hasard = new Generateur(3), Journal = Journal.Enqueue });
+        serveur.Demarrer(port, toutLeReseau: false);
+        return serveur;
     }
 }

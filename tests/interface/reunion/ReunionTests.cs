@@ -89,8 +89,8 @@ public sealed class ReunionTests
         reunion.Relais.Couper();
         hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours…"));
 
-        reunion.Rival.Dispose();
-        hote.Attendre(() => reunion.Journal.Contains($"réunion {code} fermée : plus personne"));
+        // A meeting stays while its lost player may come back, so only a server that has gone can have lost it.
+        reunion.Redemarrer();
         reunion.Relais.Liberer();
         string refus = $"Aucune réunion avec le code {code}.";
         hote.Attendre(() => hote.Affiche(refus));

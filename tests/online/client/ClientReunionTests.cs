@@ -46,10 +46,10 @@ public sealed class ClientReunionTests : IDisposable
 
         Assert.Equal(
             Convert.ToHexString(ClientReunion.Bonjour(Alice))
-            + "06000000020200010000" + "0300000003012A" + "020000000401" + "0100000005" + "0700000006000000010000" + "0100000008"
+            + "06000000020200010000" + "0400000003012A00" + "020000000401" + "0100000005" + "0700000006000000010000" + "0100000008"
             + "0D00000009000200000000000000000000" + "030000000A0141" + "030000000B0142" + "020000000CFF" + "020000000D03"
             + "030000000E0143" + "010000000F",
-            Lire(pair, ClientReunion.Bonjour(Alice).Length + 99));
+            Lire(pair, ClientReunion.Bonjour(Alice).Length + 100));
         Assert.False(_serveur.Pending());
 
         _client.Dispose();

@@ -61,6 +61,16 @@ public sealed class SessionEnLigneTests : IDisposable
         Assert.Null(bob.Erreur);
         Assert.Equal("Course", Moteur.Scenes.Active.Nom);
 
+        // What took the seat back is the secret that the server gave this game, which it never writes down.
+        DemandeRejoindre[] demandes =
+        [
+            .. relais.Envoyes.Where(trame => trame[sizeof(int)] == (byte)TypeMessage.Rejoindre)
+                .Select(trame => DemandeRejoindre.Lire(new LecteurMessage(trame[(sizeof(int) + 1)..]))),
+        ];
+        Assert.Equal(("", alice.Salon!.Code), (demandes[0].Secret, demandes[^1].Code));
+        Assert.Matches("^[0-9a-f]{32}$", demandes[^1].Secret);
+        Assert.DoesNotContain(_hote.Journal, ligne => ligne.Contains(demandes[^1].Secret));
+
         bob.Commander(default);
         _serveur.Reglages.Acceleration = 60;
         _hote.Attendre(() => alice.Salon!.Etat == EtatReunion.Terminee && bob.Salon!.Etat == EtatReunion.Terminee);

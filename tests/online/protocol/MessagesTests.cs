@@ -25,7 +25,7 @@ public sealed class MessagesTests
     {
         ["Bonjour"] = Cas.De(
             new Presentation("Zoé", Choix, "t"), valeur => valeur.Ecrire, lecteur => Presentation.Lire(lecteur, out _)!,
-            "045A6FC3A9 0E000000 03566966 03 00 FF 02010000 07000000 0174"),
+            "045A6FC3A9 0F000000 03566966 03 00 FF 02010000 07000000 0174"),
         ["Cheval"] = Cas.De(Choix, valeur => valeur.Ecrire, ChoixCheval.Lire, "03566966 FF 02010000 03 00 07000000"),
         ["Creer"] = Cas.De(
             new OptionsReunion(3, Nocturne: true, ArmesEgales: true), valeur => valeur.Ecrire, OptionsReunion.Lire,
@@ -81,6 +81,8 @@ public sealed class MessagesTests
             "000000000000F03F 02 000080BF 00000040 00008040 00000041 01"
             + "0000803F 00000040 00008040 00000041 00008041 000080BF"
             + "80 33 04 02 FF 01 45 7F FF 66 02 03 99 CC 05 1A 29 00 40"),
+        ["Siege"] = Cas.De(
+            new InfoSiege("AB", "c0"), valeur => valeur.Ecrire, InfoSiege.Lire, "024142 026330"),
         ["Annonce"] = Cas.De(new InfoAnnonce("A", Commentaire: true), valeur => valeur.Ecrire, InfoAnnonce.Lire, "0141 01"),
         ["ChatRecu"] = Cas.De(
             new InfoChat("\uD800", new string('a', 200), Spectateur: true), valeur => valeur.Ecrire, InfoChat.Lire,
@@ -117,6 +119,27 @@ public sealed class MessagesTests
         Assert.Equal(cas.Octets, Charge(cas.Relire(new LecteurMessage([.. cas.Octets, 0xEE, 0xEE]))));
         for (int taille = 0; taille < cas.Octets.Length; taille++)
             Assert.Throws<MessageIllisibleException>(() => cas.Relire(new LecteurMessage(cas.Octets[..taille])));
+    }
+
+    [Theory]
+    [InlineData("012A 00", "*", "", "012A 00")]
+    [InlineData("024142 026330", "AB", "c0", "024142 026330")]
+    [InlineData("024142", "AB", "", "024142 00")]
+    [InlineData("024142 0263", null, null, null)]
+    public void UneDemandePourRejoindreNePresenteUnSecretQueSiElleEnPorteUn(
+        string hexa, string? code, string? secret, string? reecrite)
+    {
+        var lecteur = new LecteurMessage(Decoder(hexa));
+        if (code is null)
+        {
+            Assert.Throws<MessageIllisibleException>(() => DemandeRejoindre.Lire(lecteur));
+            return;
+        }
+
+        DemandeRejoindre demande = DemandeRejoindre.Lire(lecteur);
+
+        Assert.Equal((code, secret), (demande.Code, demande.Secret));
+        Assert.Equal(Decoder(reecrite!), Charge(demande.Ecrire));
     }
 
     [Fact]

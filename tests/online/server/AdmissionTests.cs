@@ -5,8 +5,8 @@ namespace Corvalet.Online.Server.Tests;
 public sealed class AdmissionTests
 {
     [Theory]
-    [InlineData(13, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
-    [InlineData(15, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
+    [InlineData(Protocole.Version - 1, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
+    [InlineData(Protocole.Version + 1, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
     public void SansBonjourValableOnNEstPasEcouteEtOnEstCoupeApresDixSecondes(int version, string refus)
     {
         using var banc = new Banc();
@@ -40,14 +40,54 @@ public sealed class AdmissionTests
         banc.Joueur("Bob");
         for (int essai = 0; essai < 3; essai++)
         {
+            // Beyond its address's places, a link is heard until it asks to go somewhere.
             Pair deTrop = banc.Connecter();
+            deTrop.Envoyer(TypeMessage.Bonjour, new Presentation("Zoé", new ChoixCheval(), "").Ecrire);
+            deTrop.Envoyer(TypeMessage.Creer, new OptionsReunion(1).Ecrire);
             banc.Attendre(() => deTrop.Liaison.Fermee);
         }
 
         banc.Couper(premier);
 
-        Assert.Equal(3, banc.Joueur("Chloé").Id);
+        Pair chloe = banc.Joueur("Chloé").Creer(new OptionsReunion(1));
+        Assert.Equal(chloe.Id, chloe.Salon.HoteId);
         Assert.Contains("Alice s'est déconnecté", banc.Journal);
+    }
+
+    [Fact]
+    public void PassePlacesDUneAdresseUnSiegeSeReprendToujoursEtUnOisifCedeLaSienne()
+    {
+        using var banc = new Banc(parAdresse: 2);
+        Pair bob = banc.Joueur("Bob").Creer(new OptionsReunion(2)).Demander(TypeMessage.Lancer);
+        (string code, string secret) = (bob.Salon.Code, bob.Siege.Secret);
+        Pair oisif = banc.Joueur("Oisif");
+        banc.Couper(bob);
+        Pair intrus = banc.Joueur("Intrus");
+
+        Pair sansSecret = banc.Joueur("Bob");
+        sansSecret.Envoyer(TypeMessage.Rejoindre, new DemandeRejoindre(code).Ecrire);
+        banc.Attendre(() => sansSecret.Liaison.Fermee);
+        Pair revenu = banc.Joueur("Bob").Rejoindre(code, secret);
+        Assert.Equal(("Bob", 1), (revenu.Moi.Pseudo, revenu.Salon.Engages.Count));
+
+        // As many again wait beyond the places, for a while; any more is closed at once.
+        Pair[] enAttente = [banc.Joueur("Zoé"), banc.Joueur("Zoé")];
+        Pair refuse = banc.Connecter();
+        banc.Attendre(() => refuse.Liaison.Fermee);
+        banc.Avancer(PlacesParAdresse.DelaiSurnombre);
+        Assert.DoesNotContain(enAttente, pair => pair.Liaison.Fermee);
+        banc.Avancer(PlacesParAdresse.InactiviteMax - PlacesParAdresse.DelaiSurnombre);
+        banc.Attendre(() => enAttente.All(pair => pair.Liaison.Fermee));
+        Assert.Contains("plus de place pour Zoé : toutes celles de son adresse sont prises, connexion coupée", banc.Journal);
+
+        Pair chloe = banc.Joueur("Chloé").Creer(new OptionsReunion(1));
+        Assert.Equal(chloe.Id, chloe.Salon.HoteId);
+        banc.Attendre(() => oisif.Liaison.Fermee);
+        Assert.False(intrus.Liaison.Fermee);
+        Assert.Contains(
+            FormattableString.Invariant(
+                $"Oisif n'a rien demandé depuis 60 s hors de toute réunion, sa place va à n° {chloe.Id} : connexion coupée"),
+            banc.Journal);
     }
 
     [Fact]
@@ -60,7 +100,7 @@ public sealed class AdmissionTests
 
         banc.Attendre(() => joueurs[1].Liaison.Fermee);
         Assert.Contains("message illisible de Bob : connexion coupée", banc.Journal);
-        Assert.Single(joueurs[0].Salon.Engages);
+        Assert.Equal([true, false], joueurs[0].Salon.Engages.Select(engage => engage.Connecte));
     }
 
     [Theory]
@@ -79,7 +119,7 @@ public sealed class AdmissionTests
         Assert.Equal(
             ["message illisible de Bob : connexion coupée", "Bob s'est déconnecté"],
             banc.Journal.Where(ligne => ligne.Contains("illisible") || ligne.Contains("déconnecté")));
-        Assert.Single(joueurs[0].Salon.Engages);
+        Assert.Equal([true, false], joueurs[0].Salon.Engages.Select(engage => engage.Connecte));
     }
 
     [Fact]

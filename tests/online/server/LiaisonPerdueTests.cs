@@ -19,15 +19,10 @@ public sealed class LiaisonPerdueTests : IDisposable
     }
 
     [Fact]
-    public void UneLiaisonQuiNePrendPlusRienEstPerdueEnQuelquesSecondesEtBobRetrouveSaPlace()
+    public void UneLiaisonQuiNePrendPlusRienEstPerdueEnQuelquesSecondesEtSeulBobRetrouveSaPlace()
     {
-        Pair alice = _banc.Joueur("Alice");
-        Pair bob = _banc.Joueur("Bob", relais: _relais);
-        string code = alice.Creer(new OptionsReunion(2)).Salon.Code;
-        bob.Rejoindre(code).Pret();
-        alice.Demander(TypeMessage.Lancer);
-        Courir(() => alice.Instant.Phase == PhaseCourse.Course);
-        (Engage avant, int numero) = (bob.Moi, bob.Partant.Numero);
+        (Pair alice, Pair bob) = EnCourse();
+        (Engage avant, int numero, string secret) = (bob.Moi, bob.Partant.Numero, bob.Siege.Secret);
         bob.Commander(new CommandeDriver { Retenir = true, Direction = 1 });
         _banc.Avancer(0.25);
         Assert.True(Retenu(alice, numero));
@@ -41,13 +36,65 @@ public sealed class LiaisonPerdueTests : IDisposable
         _banc.Avancer(0.25);
         Assert.False(Retenu(alice, numero));
 
-        Pair revenu = _banc.Joueur("Bob").Rejoindre(code);
+        // Everyone may see the code and that Bob has gone; nobody else has his secret, nor guesses it.
+        string code = alice.Salon.Code;
+        Assert.False(alice.AEntendu(secret));
+        Assert.DoesNotContain(_banc.Journal, ligne => ligne.Contains(secret));
+        foreach (string essai in new[] { "", new string('0', secret.Length) })
+        {
+            Pair intrus = _banc.Joueur("BOB").Rejoindre(code, essai);
+            Assert.Equal(["Une course de cette réunion est en cours : réessayez dans un instant."], intrus.Erreurs);
+            Assert.Empty(intrus.Tous(TypeMessage.Salon, InfoSalon.Lire));
+        }
+
+        Pair revenu = _banc.Joueur("Bob").Rejoindre(code, secret);
         Engage repris = revenu.Moi;
         Assert.Equal((avant.Pseudo, avant.Points, avant.NomCheval), (repris.Pseudo, repris.Points, repris.NomCheval));
-        Assert.Equal((numero, 2), (revenu.Partant.Numero, revenu.Salon.Engages.Count));
+        Assert.Equal((numero, 2, secret), (revenu.Partant.Numero, revenu.Salon.Engages.Count, revenu.Siege.Secret));
         revenu.Commander(new CommandeDriver { Retenir = true });
         _banc.Avancer(0.25);
         Assert.True(Retenu(alice, numero));
+    }
+
+    [Theory]
+    [InlineData(EtatReunion.Salon)]
+    [InlineData(EtatReunion.Course)]
+    [InlineData(EtatReunion.EntreCourses)]
+    public void QuiRevientAvantQueSaLiaisonMorteSoitVueReprendSaPlaceEtLAncienneEstFermee(EtatReunion etat)
+    {
+        (Pair alice, Pair bob) = EnCourse(lancer: etat != EtatReunion.Salon);
+        if (etat == EtatReunion.EntreCourses)
+            _banc.AvancerJusqua(() => alice.Salon.Etat == etat);
+
+        (int ancien, string secret) = (bob.Id, bob.Siege.Secret);
+        int? numero = etat == EtatReunion.Course ? bob.Partant.Numero : null;
+        _relais.Perdre();
+
+        Pair revenu = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code, secret);
+
+        Assert.Equal((etat, "Bob", 2), (revenu.Salon.Etat, revenu.Moi.Pseudo, revenu.Salon.Engages.Count));
+        Assert.Null(revenu.Salon.Trouver(ancien));
+        Assert.Contains(
+            $"Bob revient dans la réunion {alice.Salon.Code} par une nouvelle connexion (n° {revenu.Id}) : l'ancienne (n° {ancien}) est fermée",
+            _banc.Journal);
+        _banc.Attendre(() => _banc.NombreJoueurs == 2);
+        if (numero is not null)
+            Assert.Equal(numero, revenu.Partant.Numero);
+    }
+
+    /// <summary>Alice, the host, and Bob, behind the relay, in a meeting of two races, the first of them under way.</summary>
+    private (Pair Alice, Pair Bob) EnCourse(bool lancer = true)
+    {
+        Pair alice = _banc.Joueur("Alice");
+        Pair bob = _banc.Joueur("Bob", relais: _relais);
+        string code = alice.Creer(new OptionsReunion(2)).Salon.Code;
+        bob.Rejoindre(code).Pret();
+        if (!lancer)
+            return (alice, bob);
+
+        alice.Demander(TypeMessage.Lancer);
+        Courir(() => alice.Instant.Phase == PhaseCourse.Course);
+        return (alice, bob);
     }
 
     /// <summary>Turns the loop a twentieth of a second at a time, leaving the network the time to carry each.</summary>

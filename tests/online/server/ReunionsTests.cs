@@ -78,7 +78,7 @@ public sealed class ReunionsTests : IDisposable
             alice.Tous(TypeMessage.Annonce, InfoAnnonce.Lire).Skip(dejaDites).ToHashSet(),
             zoe.Tous(TypeMessage.Annonce, InfoAnnonce.Lire).ToHashSet());
 
-        _banc.Couper(alice);
+        alice.Demander(TypeMessage.Quitter);
         _banc.Avancer(2);
         Assert.Empty(zoe.Erreurs);
         _banc.Avancer(0.25);
@@ -100,10 +100,10 @@ public sealed class ReunionsTests : IDisposable
     public void UnJoueurCoupeReprendSonChevalEtSaPlaceDHote()
     {
         Pair alice = _banc.Course(new OptionsReunion(1), "Alice")[0];
-        (string code, int numero) = (alice.Salon.Code, alice.Partant.Numero);
+        (string code, int numero, string secret) = (alice.Salon.Code, alice.Partant.Numero, alice.Siege.Secret);
         _banc.Couper(alice);
 
-        Pair revenue = _banc.Joueur("ALICE").Rejoindre(code);
+        Pair revenue = _banc.Joueur("Alice").Rejoindre(code, secret);
 
         Assert.Equal((numero, revenue.Id), (revenue.Partant.Numero, revenue.Salon.HoteId));
         Assert.Single(revenue.Salon.Engages);
@@ -114,10 +114,11 @@ public sealed class ReunionsTests : IDisposable
     public void QuiRevientApresLArriveeDeSonChevalEnGardeLeResultat()
     {
         Pair[] joueurs = _banc.Course(new OptionsReunion(1), "Alice", "Bob");
+        string secret = joueurs[1].Siege.Secret;
         _banc.Couper(joueurs[1]);
         _banc.AvancerJusqua(() => joueurs[0].Instant.Phase == PhaseCourse.Arrivee);
 
-        Pair bob = _banc.Joueur("Bob").Rejoindre(joueurs[0].Salon.Code);
+        Pair bob = _banc.Joueur("Bob").Rejoindre(joueurs[0].Salon.Code, secret);
 
         Arriver(bob, EtatReunion.Terminee);
         Assert.DoesNotContain(_banc.Journal, ligne => ligne.Contains("reprend les rênes"));
@@ -129,16 +130,36 @@ public sealed class ReunionsTests : IDisposable
     public void UnHomonymeRenommeRetrouveSonPropreEngagement(bool surLaMemeLiaison)
     {
         Pair[] joueurs = _banc.Course(new OptionsReunion(1), "Alice", "Bob", "Bob");
-        (Pair second, int numero) = (joueurs[2], joueurs[2].Partant.Numero);
+        (Pair second, int numero, string secret) = (joueurs[2], joueurs[2].Partant.Numero, joueurs[2].Siege.Secret);
         second.Demander(TypeMessage.Quitter);
         if (surLaMemeLiaison)
+        {
             _banc.Couper(joueurs[1]);
+            second.Rejoindre(joueurs[0].Salon.Code);
+        }
         else
-            second = _banc.Joueur("Bob");
-
-        second.Rejoindre(joueurs[0].Salon.Code);
+        {
+            second = _banc.Joueur("Bob").Rejoindre(joueurs[0].Salon.Code, secret);
+        }
 
         Assert.Equal(("Bob 2", numero), (second.Moi.Pseudo, second.Partant.Numero));
+    }
+
+    [Fact]
+    public void UnHomonymeSansLeSecretEstUnNouvelEngageEntreDeuxCourses()
+    {
+        Pair[] joueurs = _banc.Course(new OptionsReunion(2), "Alice", "Bob");
+        (Pair alice, string secret) = (joueurs[0], joueurs[1].Siege.Secret);
+        _banc.Couper(joueurs[1]);
+        Arriver(alice, EtatReunion.EntreCourses);
+        Engage absent = alice.Salon.Engages.Single(engage => engage.Pseudo == "Bob");
+
+        Pair intrus = _banc.Joueur("bob").Rejoindre(alice.Salon.Code);
+        Assert.Equal(("bob 2", 0, false), (intrus.Moi.Pseudo, intrus.Moi.Points, alice.Salon.Trouver(absent.Id)!.Connecte));
+        Assert.NotEqual(secret, intrus.Siege.Secret);
+
+        Pair bob = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code, secret);
+        Assert.Equal(("Bob", absent.Points, 3), (bob.Moi.Pseudo, bob.Moi.Points, bob.Salon.Engages.Count));
     }
 
     [Fact]
@@ -167,7 +188,7 @@ public sealed class ReunionsTests : IDisposable
     {
         _banc.Reglages.AttenteEntreCourses = 2 * Protocole.DureeReprise;
         Pair[] joueurs = _banc.Course(new OptionsReunion(2), "Alice", "Bob");
-        (Pair alice, Pair bob, int ancienId) = (joueurs[0], joueurs[1], joueurs[1].Id);
+        (Pair alice, Pair bob, int ancienId, string secret) = (joueurs[0], joueurs[1], joueurs[1].Id, joueurs[1].Siege.Secret);
         if (perdueEn == PhaseCourse.Arrivee)
         {
             _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Arrivee);
@@ -188,11 +209,109 @@ public sealed class ReunionsTests : IDisposable
             return;
 
         int numero = alice.Course.Partants.Single(partant => partant.JoueurId == ancienId).Numero;
-        Pair revenu = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code);
+        Pair revenu = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code, secret);
         Assert.Equal((absent.Points, absent.NomCheval), (revenu.Moi.Points, revenu.Moi.NomCheval));
         Assert.Equal((numero, 2), (revenu.Partant.Numero, revenu.Salon.Engages.Count));
         _banc.AvancerJusqua(() => alice.Instant.Phase == PhaseCourse.Course);
         Assert.True(Obeit(revenu));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UneReunionSansPersonneVaSonTrainTantQueSonJoueurPeutRevenir(bool revient)
+    {
+        Pair alice = _banc.Course(new OptionsReunion(2), "Alice")[0];
+        (string code, string secret, int absente) = (alice.Salon.Code, alice.Siege.Secret, alice.Id);
+        Pair zoe = _banc.Joueur("Zoé").Demander(TypeMessage.Regarder, code);
+        _banc.Reglages.Acceleration = 10; // The races and their countdowns: she is waited for in real time.
+        _banc.Couper(alice);
+        Assert.False(zoe.Salon.Trouver(absente)!.Connecte);
+        int secondes = 0;
+        void AvancerJusqua(Func<bool> condition)
+        {
+            for (; !condition(); secondes++)
+            {
+                Assert.True(secondes < 2 * Protocole.DureeReprise, "It did not come about in the time of a reconnection.");
+                _banc.Avancer(1);
+            }
+        }
+
+        AvancerJusqua(() => zoe.Salon.Etat == EtatReunion.EntreCourses);
+        _banc.Avancer(1);
+        Assert.Equal((EtatReunion.EntreCourses, 0), (zoe.Salon.Etat, zoe.Erreurs.Count));
+        Engage classee = zoe.Salon.Trouver(absente)!;
+        Assert.Equal((false, true), (classee.Connecte, classee.DernierePlace > 0));
+        if (revient)
+        {
+            Pair revenue = _banc.Joueur("Alice").Rejoindre(code, secret);
+            Assert.Equal((classee.Points, revenue.Id), (revenue.Moi.Points, revenue.Salon.HoteId));
+            Arriver(revenue.Pret(), EtatReunion.Terminee);
+            return;
+        }
+
+        AvancerJusqua(() => zoe.Salon.Etat == EtatReunion.Terminee);
+        Assert.Contains(zoe.Course.Partants, partant => partant.JoueurId == absente);
+        Assert.Contains(_banc.Journal, ligne => ligne.StartsWith($"réunion {code} terminée : Alice champion avec ", StringComparison.Ordinal));
+        AvancerJusqua(() => zoe.Erreurs.Count > 0);
+        Assert.Equal([$"La réunion {code} est fermée : plus aucun joueur."], zoe.Erreurs);
+        Assert.InRange(secondes, Protocole.DureeReprise + 1, Protocole.DureeReprise + 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnSalonGardeLaPlaceDeQuiPerdSaLiaisonTantQueSonJeuPeutRevenir(bool revient)
+    {
+        Pair alice = _banc.Joueur("Alice").Creer(new OptionsReunion(2)).Demander(TypeMessage.Ferrure, 2);
+        (string code, string secret, Engage avant) = (alice.Salon.Code, alice.Siege.Secret, alice.Moi);
+        Pair zoe = _banc.Joueur("Zoé").Demander(TypeMessage.Regarder, code);
+        _banc.Couper(alice);
+        _banc.Avancer(Protocole.DureeReprise - 1);
+        Assert.Equal((false, 0), (zoe.Salon.Trouver(avant.Id)!.Connecte, zoe.Erreurs.Count));
+        if (revient)
+        {
+            Pair revenue = _banc.Joueur("Alice").Rejoindre(code, secret);
+            (Engage reprise, InfoSalon salon) = (revenue.Moi, revenue.Salon);
+            Assert.Equal((avant.Pseudo, avant.NomCheval, revenue.Id), (reprise.Pseudo, reprise.NomCheval, salon.HoteId));
+            Assert.Equal((1, 2), (salon.Engages.Count, revenue.Tirage.Chevaux[0].Ferrure));
+            Assert.Equal(EtatReunion.Course, revenue.Demander(TypeMessage.Lancer).Salon.Etat);
+            return;
+        }
+
+        // Her time over, her seat goes, and the room with it, as any room left by its last player.
+        _banc.Avancer(1.5);
+        Assert.Equal((0, 0), (zoe.Salon.Engages.Count, zoe.Erreurs.Count));
+        _banc.Avancer(2);
+        Assert.Equal([$"La réunion {code} est fermée : plus aucun joueur."], zoe.Erreurs);
+        Assert.Equal([ReunionDisparue.CodeInconnu(code)], _banc.Joueur("Alice").Rejoindre(code, secret).Erreurs);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeSalonNAttendPasSonHotePerduQuiCourtSiLaCoursePartSansLui(bool perdu)
+    {
+        Pair[] joueurs = _banc.Salon(new OptionsReunion(1), "Alice", "Bob");
+        (Pair alice, Pair bob, int absente, string secret) = (joueurs[0], joueurs[1], joueurs[0].Id, joueurs[0].Siege.Secret);
+        if (perdu)
+            _banc.Couper(alice);
+        else
+            alice.Demander(TypeMessage.Quitter);
+
+        Assert.Equal((bob.Id, perdu), (bob.Salon.HoteId, bob.Salon.Trouver(absente) is { Connecte: false }));
+
+        // Alice, the host, had not said she was ready, and is not waited for.
+        bob.Demander(TypeMessage.Lancer);
+        Assert.Equal((EtatReunion.Course, 0), (bob.Salon.Etat, bob.Erreurs.Count));
+        Assert.Equal(perdu, bob.Course.Partants.Any(partant => partant.JoueurId == absente));
+        if (!perdu)
+            return;
+
+        Pair revenue = _banc.Joueur("Alice").Rejoindre(bob.Salon.Code, secret);
+        Assert.Equal((bob.Id, 2), (revenue.Salon.HoteId, revenue.Salon.Engages.Count));
+        _banc.AvancerJusqua(() => revenue.Instant.Phase == PhaseCourse.Course);
+        Assert.True(Obeit(revenue));
     }
 
     [Fact]

@@ -74,6 +74,25 @@ public sealed class SalonsTests : IDisposable
     }
 
     [Fact]
+    public void DansUnSalonCompletQuiEstLaPrendLaPlaceDeCeluiQuiEstAbsentDepuisLePlusLongtemps()
+    {
+        Pair[] joueurs = _banc.Salon(Publique, [.. Enumerable.Range(1, Protocole.JoueursMax).Select(rang => $"J{rang}")]);
+        (string code, string premier, string second) = (joueurs[0].Salon.Code, joueurs[5].Siege.Secret, joueurs[2].Siege.Secret);
+        _banc.Couper(joueurs[5]);
+        _banc.Avancer(1);
+        _banc.Couper(joueurs[2]);
+
+        Pair zoe = _banc.Joueur("Zoé");
+        Assert.Equal(14, zoe.Dernier(TypeMessage.Reunions, ReunionOuverte.LireListe).Single().Joueurs);
+        Assert.Equal(Protocole.JoueursMax, zoe.Rejoindre("*").Salon.Engages.Count);
+        Assert.Contains($"J6, absent, laisse sa place dans la réunion {code} à Zoé", _banc.Journal);
+
+        Pair revenu = _banc.Joueur("J3").Rejoindre(code, second);
+        Assert.Equal(("J3", Protocole.JoueursMax), (revenu.Moi.Pseudo, revenu.Salon.Engages.Count(engage => engage.Connecte)));
+        Assert.Equal(["Cette réunion est complète (16 joueurs)."], _banc.Joueur("J6").Rejoindre(code, premier).Erreurs);
+    }
+
+    [Fact]
     public void SeulLHoteLanceEtSeulementQuandTousSontPrets()
     {
         Pair alice = _banc.Joueur("Alice").Creer(Publique);

@@ -74,7 +74,7 @@ public sealed class ServeurReunionTests : IDisposable
             for (int i = 0; i < 50; i++)
                 sourd.Client.Send(demande, SocketFlags.None, out _);
 
-            return alice.Salon.Engages.Count == 1;
+            return alice.Salon.Engages.Count(engage => engage.Connecte) == 1;
         });
 
         Assert.Contains("Sourd s'est déconnecté", _journal);

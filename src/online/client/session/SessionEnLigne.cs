@@ -57,6 +57,9 @@ public sealed class SessionEnLigne : EtatEnLigne
     private float _silence;
     private long _dernierMot;
 
+    /// <summary>The player's seat in his last meeting, which only this game, and only in memory, knows how to take back.</summary>
+    private InfoSiege? _siege;
+
     private SessionEnLigne(string? pseudo, string? adresse)
     {
         Pseudo = Protocole.Pseudo(pseudo, 0);
@@ -148,7 +151,8 @@ public sealed class SessionEnLigne : EtatEnLigne
     public void Creer(int nombreCourses, bool nocturne, bool privee, bool armesEgales, bool echauffement) =>
         Differer(() => Client.Creer(new OptionsReunion(nombreCourses, nocturne, privee, armesEgales, echauffement)));
 
-    public void Rejoindre(string code) => Differer(() => Client.Rejoindre(code));
+    /// <summary>Takes the player's seat back too, if he had one in that meeting.</summary>
+    public void Rejoindre(string code) => Differer(() => Client.Rejoindre(code, SecretPour(code)));
 
     public void Regarder(string code) => Differer(() => Client.Regarder(code));
 
@@ -319,11 +323,17 @@ public sealed class SessionEnLigne : EtatEnLigne
             case TypeMessage.Annonce:
                 Annoncer(InfoAnnonce.Lire(lecteur));
                 break;
+            case TypeMessage.Siege:
+                _siege = InfoSiege.Lire(lecteur);
+                break;
             default:
                 Retenir(type, lecteur);
                 break;
         }
     }
+
+    private string SecretPour(string code) =>
+        _siege is { } siege && siege.Code == code.Trim().ToUpperInvariant() ? siege.Secret : "";
 
     private void Accueillir(int id)
     {

@@ -13,6 +13,9 @@ public sealed class LecteurMessage(byte[] donnees)
 
     private int _position;
 
+    /// <summary>Every byte has been read: a field that a payload may leave out is not there.</summary>
+    public bool Fini => _position == donnees.Length;
+
     public bool Booleen() => Octet() != 0;
 
     public byte Octet() => Prendre(1)[0];

@@ -2,11 +2,12 @@ namespace Corvalet.Online.Server;
 
 /// <summary>Decodes each message of a player, whole and before anything changes, and routes it to whatever answers it.</summary>
 internal sealed class Requetes(
-    ReglagesServeur reglages, TableSalons salons, CycleReunion cycle, Palmares palmares, ServiceWeb service)
+    ReglagesServeur reglages, TableSalons salons, CycleReunion cycle, Palmares palmares, ServiceWeb service,
+    PlacesParAdresse places)
 {
     private const int LignesParListe = 20;
 
-    private readonly RequetesEntree _entree = new(reglages, salons);
+    private readonly RequetesEntree _entree = new(reglages, salons, places);
     private readonly RequetesEngage _engage = new(reglages, cycle);
     private readonly Discussion _discussion = new(new Signalements(reglages));
 
@@ -15,6 +16,8 @@ internal sealed class Requetes(
     {
         if (!joueur.Presente && message.Type != TypeMessage.Bonjour)
             return;
+
+        joueur.DerniereDemande = joueur.Depuis;
 
         LecteurMessage lecteur = message.Lecteur();
         switch (message.Type)
@@ -26,7 +29,8 @@ internal sealed class Requetes(
                 _entree.Creer(joueur, OptionsReunion.Lire(lecteur));
                 break;
             case TypeMessage.Rejoindre:
-                _entree.Rejoindre(joueur, LireCode(lecteur));
+                DemandeRejoindre demande = DemandeRejoindre.Lire(lecteur);
+                _entree.Rejoindre(joueur, Normaliser(demande.Code), demande.Secret);
                 break;
             case TypeMessage.Regarder:
                 _entree.Regarder(joueur, LireCode(lecteur));
@@ -67,7 +71,9 @@ internal sealed class Requetes(
         }
     }
 
-    private static string LireCode(LecteurMessage lecteur) => lecteur.Texte().Trim().ToUpperInvariant();
+    private static string LireCode(LecteurMessage lecteur) => Normaliser(lecteur.Texte());
+
+    private static string Normaliser(string code) => code.Trim().ToUpperInvariant();
 
     private void Accueillir(Joueur joueur, LecteurMessage lecteur)
     {

@@ -1,7 +1,10 @@
 namespace Corvalet.Online.Server;
 
-/// <summary>The four ways into a room: opening one, joining one, watching one, and asking for a ranked game.</summary>
-internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salons)
+/// <summary>
+/// The four ways into a room: opening one, joining one, watching one, and asking for a ranked game. Each first needs a place
+/// among the links of the player's address.
+/// </summary>
+internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salons, PlacesParAdresse places)
 {
     private const string NImporteLaquelle = "*";
     private const string AucuneOuverte = "Aucune réunion ouverte pour le moment.";
@@ -9,6 +12,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     public void Creer(Joueur joueur, OptionsReunion options)
     {
+        if (!places.Placer(joueur))
+            return;
+
         if (!joueur.Creations.EstDisponible(joueur.Depuis))
         {
             joueur.Erreur("Patientez un instant avant d'ouvrir une autre réunion.");
@@ -28,11 +34,15 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
         reglages.Dire($"{joueur.Pseudo} ouvre la réunion {salon.Code} ({Decrire(salon)})");
     }
 
-    public void Rejoindre(Joueur joueur, string code)
+    /// <param name="secret">The secret of his seat in that meeting, or empty.</param>
+    public void Rejoindre(Joueur joueur, string code, string secret)
     {
         Salon? salon = code == NImporteLaquelle
             ? salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && !ouvert.Options.Privee)
             : salons.Trouver(code);
+
+        if (!places.Placer(joueur, siegeRepris: salon?.Engages.ParSecret(secret) is not null))
+            return;
 
         if (salon is null)
         {
@@ -44,20 +54,23 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
             if (joueur.Rappels.Consommer(joueur.Depuis))
                 salon.EnvoyerSalon(joueur);
         }
-        else if (RefusDEntree(joueur, salon) is { } refus)
+        else if (RefusDEntree(joueur, salon, secret) is { } refus)
         {
             joueur.Erreur(refus);
         }
         else
         {
             joueur.Partir();
-            salon.Entrer(joueur);
+            salon.Entrer(joueur, secret);
             reglages.Dire($"{joueur.Pseudo} rejoint la réunion {salon.Code}");
         }
     }
 
     public void Regarder(Joueur joueur, string code)
     {
+        if (!places.Placer(joueur))
+            return;
+
         Salon? salon = salons.Trouver(code);
         if (salon is null or { Etat: EtatReunion.Terminee })
         {
@@ -74,6 +87,9 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     public void RejoindreClassee(Joueur joueur)
     {
+        if (!places.Placer(joueur))
+            return;
+
         Salon? salon =
             salons.Tous.FirstOrDefault(ouvert => EstUnAutreSalon(ouvert, joueur) && ouvert.Classee && !ouvert.EstComplet);
         joueur.Partir();
@@ -91,12 +107,12 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
 
     private static bool EstUnAutreSalon(Salon salon, Joueur joueur) => salon.Etat == EtatReunion.Salon && salon != joueur.Salon;
 
-    private static string? RefusDEntree(Joueur joueur, Salon salon)
+    private static string? RefusDEntree(Joueur joueur, Salon salon, string secret)
     {
         if (salon.Etat == EtatReunion.Terminee)
             return ReunionDisparue.Terminee;
 
-        if (salon.Engages.RepriseEnCours(joueur) is not null)
+        if (salon.Engages.RepriseEnCours(joueur, secret) is not null)
             return null;
 
         if (salon.Etat == EtatReunion.Course)

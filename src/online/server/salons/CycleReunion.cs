@@ -8,7 +8,10 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
     public void Gerer(Salon salon, double dt, double reel)
     {
         salon.Engages.Avancer(reel);
-        if (salon.Engages.NombreConnectes == 0)
+        salon.LibererLesPlacesPerdues();
+
+        // With nobody here but some on their way back, the races go on, the machine driving for them.
+        if (salon.Engages.Deserte)
             return;
 
         if (salon.Epreuve is { } epreuve)
@@ -52,7 +55,7 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
     private void Decompter(Salon salon, CompteARebours attente, double dt)
     {
         bool nouvelleSeconde = attente.Avancer(dt);
-        bool plusPersonneAAttendre = salon.Classee ? salon.EstComplet : salon.Engages.PremierPasPret() is null;
+        bool plusPersonneAAttendre = salon.Classee ? salon.EstComplet : salon.Engages.TousPrets;
         if (attente.Reste <= 0 || plusPersonneAAttendre)
         {
             if (salon.Classee)

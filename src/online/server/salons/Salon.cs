@@ -38,7 +38,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     /// <summary>What starts the next race by itself, in a ranked lobby and between two races.</summary>
     public CompteARebours? Attente { get; private set; } = classee ? new CompteARebours(reglages.AttenteClassee) : null;
 
-    /// <summary>Real seconds spent without a connected entrant.</summary>
+    /// <summary>Real seconds spent with nobody here nor on his way back (<see cref="ListeEngages.Deserte"/>).</summary>
     public double Vide { get; set; }
 
     /// <summary>The last chat lines, unfiltered: the evidence of a report.</summary>
@@ -50,14 +50,12 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     public bool ChacunSonCheval => options is { Privee: true, ArmesEgales: false };
 
     /// <summary>Takes in a player who is in no room, giving him back his entrant if he had one.</summary>
-    public void Entrer(Joueur joueur)
+    /// <param name="secret">What his game presents to take his seat back; empty for none.</param>
+    public void Entrer(Joueur joueur, string secret = "")
     {
         Installer(joueur, spectateur: false);
-        if (Engages.RepriseEnCours(joueur) is { } engage)
-            Reprendre(engage, joueur);
-        else
-            TirerCheval(Engages.Ajouter(joueur));
-
+        Engage engage = Engages.RepriseEnCours(joueur, secret) is { } sien ? Reprendre(sien, joueur) : Inscrire(joueur);
+        joueur.Envoyer(TypeMessage.Siege, new InfoSiege(Code, Engages.SecretDe(engage)).Ecrire);
         ElireHote();
         Changer();
     }
@@ -77,17 +75,29 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     {
         bool etaitEngage = Engages.Trouver(joueur.Id) is not null;
         Relacher(joueur);
-        if (Etat == EtatReunion.Salon)
+
+        // One who lost his link keeps his seat, in the lobby too, for as long as his game tries to come back.
+        if (Etat == EtatReunion.Salon && !perdu)
             Engages.Retirer(joueur.Id);
         else
             Engages.MarquerAbsent(joueur.Id, perdu);
 
         Epreuve?.Seance.Abandonner(joueur.Id);
-        if (!etaitEngage || Engages.NombreConnectes == 0)
+        if (!etaitEngage)
             return;
 
-        ElireHote();
+        if (Engages.NombreConnectes > 0)
+            ElireHote();
+
+        // The spectators see the last entrant go too: the meeting goes on while he may come back.
         Changer();
+    }
+
+    /// <summary>In the lobby, gives up the seats of those whose game has stopped trying to come back.</summary>
+    public void LibererLesPlacesPerdues()
+    {
+        if (Etat == EtatReunion.Salon && Engages.RetirerLesPartis())
+            Changer();
     }
 
     public void Evacuer(string raison)
@@ -189,13 +199,50 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         joueur.Spectateur = false;
     }
 
-    private void Reprendre(Engage engage, Joueur joueur)
+    private Engage Inscrire(Joueur joueur)
     {
+        // A full lobby is full of players who are here: one who is away gives his seat to one who comes.
+        bool plein = Etat == EtatReunion.Salon && Engages.Tous.Count >= Protocole.JoueursMax;
+        if (plein && Engages.PlusLongtempsAbsent() is { } absent)
+        {
+            Engages.Retirer(absent.Id);
+            reglages.Dire($"{absent.Pseudo}, absent, laisse sa place dans la réunion {Code} à {joueur.Pseudo}");
+        }
+
+        Engage engage = Engages.Ajouter(joueur);
+        TirerCheval(engage);
+        return engage;
+    }
+
+    private Engage Reprendre(Engage engage, Joueur joueur)
+    {
+        if (engage.Connecte)
+            Evincer(engage, joueur);
+
         if (Epreuve?.Transmettre(engage.Id, joueur.Id) == true)
             reglages.Dire($"{joueur.Pseudo} reprend les rênes de son cheval dans la réunion {Code}");
 
         Engages.Reprendre(engage, joueur);
         MontrerLaCourse(joueur);
+        return engage;
+    }
+
+    /// <summary>
+    /// Closes the link that still holds a seat whose secret a new link has presented: the player has come back before the
+    /// server found his former path dead.
+    /// </summary>
+    private void Evincer(Engage engage, Joueur nouveau)
+    {
+        Epreuve?.Seance.Abandonner(engage.Id);
+        if (Present(engage.Id) is { } ancien)
+        {
+            Relacher(ancien);
+            ancien.Liaison.Fermer();
+        }
+
+        reglages.Dire(
+            Invariant($"{nouveau.Pseudo} revient dans la réunion {Code} par une nouvelle connexion (n° {nouveau.Id}) : ")
+            + Invariant($"l'ancienne (n° {engage.Id}) est fermée"));
     }
 
     private void MontrerLaCourse(Joueur joueur)

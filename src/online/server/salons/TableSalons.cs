@@ -6,7 +6,7 @@ internal sealed class TableSalons(ReglagesServeur reglages, TableJoueurs joueurs
     /// <summary>No I, O, 0 or 1: codes are read aloud and typed.</summary>
     private const string Lettres = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-    /// <summary>Real seconds a room outlives its last connected entrant.</summary>
+    /// <summary>Real seconds a room outlives the last of its entrants who is here or on his way back.</summary>
     private const double Sursis = 2;
 
     private readonly List<Salon> _salons = [];
@@ -33,7 +33,7 @@ internal sealed class TableSalons(ReglagesServeur reglages, TableJoueurs joueurs
         for (int i = _salons.Count - 1; i >= 0; i--)
         {
             Salon salon = _salons[i];
-            salon.Vide = salon.Engages.NombreConnectes == 0 ? salon.Vide + reel : 0;
+            salon.Vide = salon.Engages.Deserte ? salon.Vide + reel : 0;
             if (salon.Vide <= Sursis)
                 continue;
 

@@ -25,6 +25,9 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
     public List<string> Erreurs => Tous(TypeMessage.Erreur, lecteur => lecteur.Texte());
 
+    /// <summary>His last seat, which he alone is told of.</summary>
+    public InfoSiege Siege => Dernier(TypeMessage.Siege, InfoSiege.Lire);
+
     public Engage Moi => Salon.Trouver(Id)!;
 
     public PartantInfo Partant => Course.Partants.Single(partant => partant.JoueurId == Id);
@@ -36,7 +39,8 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
     public Pair Creer(OptionsReunion options) => Demander(TypeMessage.Creer, options.Ecrire);
 
-    public Pair Rejoindre(string code) => Demander(TypeMessage.Rejoindre, code);
+    public Pair Rejoindre(string code, string secret = "") =>
+        Demander(TypeMessage.Rejoindre, new DemandeRejoindre(code, secret).Ecrire);
 
     public Pair Pret() => Demander(TypeMessage.Pret, 1);
 
@@ -56,6 +60,14 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
     public void Envoyer(TypeMessage type, Action<EcrivainMessage>? ecrire = null) =>
         Liaison.Envoyer(Protocole.Emballer(type, ecrire));
+
+    /// <summary>Whether any message that he was sent holds this text.</summary>
+    public bool AEntendu(string texte)
+    {
+        Synchroniser();
+        byte[] octets = System.Text.Encoding.UTF8.GetBytes(texte);
+        return _recus.Exists(message => message.Donnees.AsSpan().IndexOf(octets) >= 0);
+    }
 
     public T Dernier<T>(TypeMessage type, Func<LecteurMessage, T> lire) => lire(Tous(type, lecteur => lecteur)[^1]);
 
