@@ -89,7 +89,7 @@ internal sealed class AvisGardes
     {
         using var fichier = new FileStream(_chemin, FileMode.Open, FileAccess.Write, FileShare.None, 0);
         fichier.Write(octets);
-        fichier.Flush(flushToDisk: true);
+        FichierAtomique.Vider(fichier);
     }
 
     /// <summary>Takes what it understands of the file, which anyone may have written, and leaves the rest.</summary>

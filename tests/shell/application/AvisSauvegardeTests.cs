@@ -35,7 +35,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     public void UneEcritureRefuseeSeDitUneFoisPuisSaReussite()
     {
         _installation.Demarrer();
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
 
         Carriere.GagnerPieces(5, "victoire");
         Assert.Equal(Refuse, AvisSauvegarde.Texte());
@@ -55,7 +55,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     {
         const string Fautif = """{"courses":12,"pieces":-100}""";
         string chemin = Poser("carriere.json", Fautif);
-        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(chemin);
         _installation.Demarrer();
 
         Carriere.GagnerPieces(5, "victoire");
@@ -76,7 +76,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     {
         const string Coupe = """{"reglages.volume":"0.5",""";
         string chemin = Poser("preferences.json", Coupe);
-        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(chemin);
         _installation.Demarrer();
 
         Reglages.Radar = false;
@@ -107,7 +107,7 @@ public sealed class AvisSauvegardeTests : IDisposable
 
         _installation.Demarrer();
         Assert.Equal(0, Carriere.NombreDeCourses);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
         if (cas != "carrière illisible")
             Carriere.GagnerPieces(5, "victoire");
 
@@ -149,8 +149,8 @@ public sealed class AvisSauvegardeTests : IDisposable
         Assert.True(File.Exists(gardes));
 
         // Neither the career's temporary file nor the notice's can be made: only what is there already can be written.
-        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
-        Directory.CreateDirectory(gardes + ".tmp");
+        Obstacle.Poser(Carriere.Chemin);
+        Obstacle.Poser(gardes);
         Carriere.GagnerPieces(5, "victoire");
         AvisSauvegarde.Suivre();
 

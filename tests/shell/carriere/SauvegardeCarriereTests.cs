@@ -186,7 +186,7 @@ public sealed class SauvegardeCarriereTests : IDisposable
     {
         Carriere.GagnerPieces(5, "victoire");
         string ancien = File.ReadAllText(Carriere.Chemin);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
 
         Carriere.GagnerPieces(3, "podium");
         Assert.Equal(ancien, File.ReadAllText(Carriere.Chemin));
@@ -234,7 +234,7 @@ public sealed class SauvegardeCarriereTests : IDisposable
     public void UneMigrationManqueeEstRefaiteAuDemarrageSuivant()
     {
         PoserDatee(Ancienne("QBXN"), 3, 1);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
 
         MigrationNom.AuDemarrage();
         obstacle.Delete();
