@@ -100,15 +100,19 @@ public static class MigrationNom
         }
     }
 
-    /// <summary>The current career, if any, goes aside once the old one is safe beside it.</summary>
+    /// <summary>
+    /// The current career, if any, goes aside once the old one is safe beside it. The player hears of it only once the old one
+    /// has taken its place.
+    /// </summary>
     private static void Reprendre(string source, string texte)
     {
+        string? gardee = null;
+        FichierAtomique.Ecrire(
+            Carriere.Chemin, NomActuel(texte),
+            avantDeRemplacer: () => gardee = FichierAtomique.MettreDeCote(Carriere.Chemin, MarqueRemplacee));
         Moteur.Journal.Noter($"Carrière reprise de {source}");
-        FichierAtomique.Ecrire(Carriere.Chemin, NomActuel(texte), avantDeRemplacer: () =>
-        {
-            if (FichierAtomique.MettreDeCote(Carriere.Chemin, MarqueRemplacee) is { } gardee)
-                Carriere.Etat.Remplace(gardee);
-        });
+        if (gardee is not null)
+            Carriere.Etat.Remplace(gardee);
     }
 
     private static void Renommer(string texte)

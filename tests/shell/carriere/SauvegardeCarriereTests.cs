@@ -281,6 +281,34 @@ public sealed class SauvegardeCarriereTests : IDisposable
             Assert.Equal(qbxn, File.ReadAllText(ancienne));
     }
 
+    [Fact]
+    public void UneRepriseQuiNePeutPrendreSaPlaceNeSeDitPas()
+    {
+        const string Actuelle = """{ "nomCheval": "Éole", "argent": 123456 }""";
+        PoserDatee(Carriere.Chemin, Actuelle, 1);
+        PoserDatee(Ancienne("QBXN"), 3, 3);
+        Action<string, string> remplacer = FichierAtomique.Remplacer;
+        FichierAtomique.Remplacer = (_, _) => throw new IOException("Input/output error", 5);
+        try
+        {
+            MigrationNom.AuDemarrage();
+        }
+        finally
+        {
+            FichierAtomique.Remplacer = remplacer;
+        }
+
+        Assert.Equal((123_456, "Éole"), (Carriere.Donnees.Argent, Carriere.Donnees.NomCheval));
+        Assert.Equal(Actuelle, File.ReadAllText(Carriere.Chemin));
+        Assert.Equal("", AvisSauvegarde.Texte());
+        Assert.Contains(_hote.Journal, ligne => ligne.Contains("Reprise des sauvegardes de Quarvelle impossible : "));
+
+        MigrationNom.AuDemarrage();
+        Carriere.Charger();
+        Assert.Equal(3, Carriere.NombreDeCourses);
+        Assert.EndsWith("est gardée sous le nom carriere.json.avant-reprise-2.", AvisSauvegarde.Texte());
+    }
+
     private static string Ancienne(string editeur) =>
         Path.Combine(Moteur.Lancement.DossierRapports, editeur, "Corvalet", "carriere.json");
 
