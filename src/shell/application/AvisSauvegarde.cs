@@ -12,6 +12,8 @@ public static class AvisSauvegarde
     private const int QuotaDepasseLinux = 122;
     private const int DisquePleinWindows = 112;
     private const int DisquePleinPourLeFichierWindows = 39;
+    private const int LectureSeuleUnix = 30;
+    private const int LectureSeuleWindows = 19;
 
     /// <summary>Changes with every news, so that a screen needs to write the text again only then.</summary>
     public static int Version => Carriere.Etat.Version + Moteur.Preferences.Etat.Version + Gardes.Version;
@@ -57,6 +59,8 @@ public static class AvisSauvegarde
     {
         UnauthorizedAccessException => CauseEchec.Refus,
         IOException { HResult: var code } when DisquePlein(code) => CauseEchec.DisquePlein,
+        IOException { HResult: var code } when LectureSeule(code) => CauseEchec.LectureSeule,
+        IOException { HResult: FichierAtomique.UnDossierPorteCeNom } => CauseEchec.Dossier,
         _ => CauseEchec.Disque,
     };
 
@@ -64,6 +68,8 @@ public static class AvisSauvegarde
     {
         CauseEchec.Refus => "le dossier du jeu refuse l'écriture",
         CauseEchec.DisquePlein => "le disque est plein",
+        CauseEchec.LectureSeule => "le disque est en lecture seule",
+        CauseEchec.Dossier => "un dossier porte le nom du fichier",
         _ => "le disque a refusé l'écriture",
     };
 
@@ -71,12 +77,18 @@ public static class AvisSauvegarde
     {
         CauseEchec.Refus => "le dossier refusait l'écriture",
         CauseEchec.DisquePlein => "le disque était plein",
+        CauseEchec.LectureSeule => "le disque était en lecture seule",
+        CauseEchec.Dossier => "un dossier portait le nom du fichier",
         _ => "le disque refusait l'écriture",
     };
 
     private static bool DisquePlein(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is DisquePleinWindows or DisquePleinPourLeFichierWindows
         : code is DisquePleinUnix || (OperatingSystem.IsLinux() && code == QuotaDepasseLinux);
+
+    private static bool LectureSeule(int code) => OperatingSystem.IsWindows()
+        ? (code & 0xFFFF) == LectureSeuleWindows
+        : code == LectureSeuleUnix;
 
     private static IEnumerable<string> Nouvelles(NouvellesFichier nouvelles, bool carriere)
     {

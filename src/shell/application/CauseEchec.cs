@@ -10,6 +10,12 @@ public enum CauseEchec
 
     DisquePlein,
 
+    /// <summary>The disk may be read only.</summary>
+    LectureSeule,
+
+    /// <summary>A folder stands where the file should be.</summary>
+    Dossier,
+
     /// <summary>Any other fault of the disk.</summary>
     Disque,
 }

@@ -175,14 +175,19 @@ public sealed class AvisSauvegardeTests : IDisposable
     [Theory]
     [InlineData("refus", "le dossier du jeu refuse l'écriture")]
     [InlineData("plein", "le disque est plein")]
+    [InlineData("lecture seule", "le disque est en lecture seule")]
+    [InlineData("dossier", "un dossier porte le nom du fichier")]
     [InlineData("autre", "le disque a refusé l'écriture")]
     public void LaRaisonEstDiteEnQuelquesMots(string cas, string raison)
     {
-        int disquePlein = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+        int Code(int unix, int windows) => OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | windows : unix;
         Exception erreur = cas switch
         {
             "refus" => new UnauthorizedAccessException("Access to the path is denied."),
-            "plein" => new IOException("No space left on device", disquePlein),
+            "plein" => new IOException("No space left on device", Code(28, 112)),
+            "lecture seule" => new IOException("Read-only file system", Code(30, 19)),
+            "dossier" => Assert.ThrowsAny<IOException>(
+                () => FichierAtomique.Ecrire(Directory.CreateTempSubdirectory("corvalet-").FullName, "{}")),
             _ => new IOException("Input/output error", 5),
         };
 
