@@ -37,7 +37,7 @@ public static class Jeu
             Moteur.Journal.Avertir(remarque);
 
         Carriere.ArticleConnu = MenuPrincipal.ArticleConnu;
-        if (!Outils.Demandes)
+        if (!Outils.Demandes && Moteur.Verrou.Ecriture)
             MigrationNom.AuDemarrage();
     }
 

@@ -155,7 +155,8 @@ public sealed class ProfilTests : EssaiCompte
 
     private void VerifierQueRienNeMontre(string secret)
     {
-        string[] fichiers = Directory.GetFiles(Installation.Dossier, "*", SearchOption.AllDirectories);
+        IEnumerable<string> fichiers = Directory.GetFiles(Installation.Dossier, "*", SearchOption.AllDirectories)
+            .Where(chemin => Path.GetFileName(chemin) != VerrouDonnees.NomFichier);
         Assert.All(fichiers.Select(File.ReadAllText).Concat(Hote.Journal), texte => Assert.DoesNotContain(secret, texte));
     }
 

@@ -15,13 +15,15 @@ public sealed class Preferences
     private static readonly JsonSerializerOptions Indente = new() { WriteIndented = true };
 
     private readonly string _chemin;
+    private readonly bool _ecriture;
     private readonly SortedDictionary<string, string> _valeurs = new(StringComparer.Ordinal);
     private bool _modifie;
     private bool _illisible;
 
-    internal Preferences(string chemin)
+    /// <param name="ecriture">False where the file is another game's: it is read, and never written.</param>
+    internal Preferences(string chemin, bool ecriture = true)
     {
-        _chemin = chemin;
+        (_chemin, _ecriture) = (chemin, ecriture);
 
         // A folder of that name is told as an unreadable file is.
         if (Path.Exists(chemin))
@@ -65,7 +67,7 @@ public sealed class Preferences
     /// <summary>Writes the file, if anything changed.</summary>
     public void Enregistrer()
     {
-        if (!_modifie)
+        if (!_modifie || !_ecriture)
             return;
 
         try

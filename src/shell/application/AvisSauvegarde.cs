@@ -15,24 +15,31 @@ public static class AvisSauvegarde
     private const int LectureSeuleUnix = 30;
     private const int LectureSeuleWindows = 19;
 
-    /// <summary>Changes with every news, so that a screen needs to write the text again only then.</summary>
-    public static int Version => Carriere.Etat.Version + Moteur.Preferences.Etat.Version + Gardes.Version;
+    /// <summary>Why a game that shares its data folder with another one saves nothing.</summary>
+    public const string RaisonAutreJeu = "vos sauvegardes sont utilisées par un autre jeu";
 
-    public static bool AMontrer => DeLaCarriere.AApprendre || DesPreferences.AApprendre;
+    /// <summary>Changes with every news, so that a screen needs to write the text again only then.</summary>
+    public static int Version =>
+        Carriere.Etat.Version + Moteur.Preferences.Etat.Version + Gardes.Version + Autre.Version;
+
+    public static bool AMontrer => Autre.AApprendre || DeLaCarriere.AApprendre || DesPreferences.AApprendre;
 
     private static AvisGardes Gardes => Moteur.Unique<AvisGardes>();
+
+    private static AutreJeu Autre => Moteur.Unique<AutreJeu>();
 
     private static NouvellesFichier DeLaCarriere => NouvellesFichier.De(Carriere.Etat, Gardes.DeLaCarriere);
 
     private static NouvellesFichier DesPreferences => NouvellesFichier.De(Moteur.Preferences.Etat, Gardes.DesPreferences);
 
     /// <summary>One paragraph a news; empty when there is none.</summary>
-    public static string Texte() =>
-        string.Join('\n', Nouvelles(DeLaCarriere, carriere: true).Concat(Nouvelles(DesPreferences, carriere: false)));
+    public static string Texte() => string.Join('\n', NouvellesDuDossier()
+        .Concat(Nouvelles(DeLaCarriere, carriere: true)).Concat(Nouvelles(DesPreferences, carriere: false)));
 
     /// <summary>The player has read it: it goes, but for a failure that goes on, which comes back once it is over.</summary>
     public static void Fermer()
     {
+        Autre.Vu();
         Carriere.Etat.Vu();
         Moteur.Preferences.Etat.Vu();
         Gardes.Oublier();
@@ -89,6 +96,13 @@ public static class AvisSauvegarde
     private static bool LectureSeule(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) == LectureSeuleWindows
         : code == LectureSeuleUnix;
+
+    private static IEnumerable<string> NouvellesDuDossier()
+    {
+        if (Autre.AApprendre)
+            yield return "Vos sauvegardes sont utilisées par un autre jeu ouvert : celui-ci n'enregistre ni votre carrière ni vos "
+                + "paramètres.";
+    }
 
     private static IEnumerable<string> Nouvelles(NouvellesFichier nouvelles, bool carriere)
     {

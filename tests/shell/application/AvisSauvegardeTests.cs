@@ -194,6 +194,43 @@ public sealed class AvisSauvegardeTests : IDisposable
         Assert.Equal(raison, AvisSauvegarde.Raison(erreur));
     }
 
+    /// <summary>A second game on the folder of a first one reads the saves and writes nothing, however it is used.</summary>
+    [Fact]
+    public void UnSecondJeuSurLeDossierDUnAutreLeDitEtNEcritRien()
+    {
+        string dossier = Directory.CreateDirectory(Path.Combine(_installation.Dossier, "Quarvelle", "Corvalet")).FullName;
+        File.WriteAllText(Path.Combine(dossier, "carriere.json"), """{"courses":12,"pieces":-100}""");
+        File.WriteAllText(Path.Combine(dossier, "preferences.json"), """{"reglages.volume":"0.5",""");
+        Dictionary<string, string> avant = Contenus(dossier);
+
+        string verrou = Path.Combine(dossier, VerrouDonnees.NomFichier);
+        using (new FileStream(verrou, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+        {
+            _installation.Demarrer();
+            Assert.Equal(12, Carriere.NombreDeCourses);
+            Assert.StartsWith(
+                "Vos sauvegardes sont utilisées par un autre jeu ouvert : celui-ci n'enregistre ni votre carrière ni vos "
+                + "paramètres.\n", AvisSauvegarde.Texte());
+
+            Carriere.InscrireResultat(1, false, 75, 40_000);
+            Reglages.Radar = false;
+            AvisSauvegarde.Suivre();
+            AvisSauvegarde.Fermer();
+            Assert.False(AvisSauvegarde.AMontrer);
+            _installation.Demarrer();
+            Assert.False(Carriere.ARenvoyer);
+            Assert.Equal(avant, Contenus(dossier));
+        }
+
+        _installation.Demarrer();
+        Assert.Equal(12, Carriere.NombreDeCourses);
+        Assert.DoesNotContain("autre jeu", AvisSauvegarde.Texte());
+    }
+
+    private static Dictionary<string, string> Contenus(string dossier) =>
+        Directory.GetFiles(dossier).Where(chemin => !chemin.EndsWith(VerrouDonnees.NomFichier, StringComparison.Ordinal))
+            .ToDictionary(chemin => Path.GetFileName(chemin), File.ReadAllText);
+
     /// <summary>In the data folder, which the first start makes.</summary>
     private string Poser(string nom, string contenu)
     {
