@@ -37,7 +37,7 @@ internal static class FichierAtomique
         string provisoire = Provisoire(destination);
         string dossier = Path.GetDirectoryName(destination)!;
 
-        // Windows would call it a refusal.
+        // Windows would call the move a refusal, and the player would hear the wrong cause.
         if (Directory.Exists(destination))
             throw new IOException("un dossier porte ce nom", UnDossierPorteCeNom);
 
@@ -81,25 +81,37 @@ internal static class FichierAtomique
     public static void Vider(FileStream fichier)
     {
         fichier.Flush();
-        if (Synchronisation(fichier.SafeFileHandle) is not 0 and int code)
+        if (Synchronisation(fichier) is not 0 and int code)
             throw new IOException(Marshal.GetPInvokeErrorMessage(code & 0xFFFF), code);
     }
 
     /// <summary>The system's flush of a file to the disk: the code of its failure, as the runtime gives it; 0 when none.</summary>
     /// <remarks>A test may put a disk that fails in its place.</remarks>
-    internal static Func<SafeFileHandle, int> Synchronisation { get; set; } = Synchroniser;
+    internal static Func<FileStream, int> Synchronisation { get; set; } = Synchroniser;
 
     /// <summary>The one move that puts the new file in the old one's place; a test may put a disk that fails in its place.</summary>
-    internal static Action<string, string> Remplacer { get; set; } = (source, cible) => File.Move(source, cible, overwrite: true);
+    internal static Action<string, string> Remplacer { get; set; } =
+        (source, cible) => File.Move(source, cible, overwrite: true);
 
-    private static int Synchroniser(SafeFileHandle fichier)
+    private static int Synchroniser(FileStream fichier)
     {
         if (OperatingSystem.IsWindows())
-            return ViderWindows(fichier) ? 0 : ErreurWindows | Marshal.GetLastPInvokeError();
+            return ViderWindows(fichier.SafeFileHandle) ? 0 : ErreurWindows | Marshal.GetLastPInvokeError();
 
-        return SynchroniserUnix(fichier) == 0 || Marshal.GetLastPInvokeError() is SansSynchronisation
-            ? 0
-            : Marshal.GetLastPInvokeError();
+        try
+        {
+            if (SynchroniserUnix(fichier.SafeFileHandle) == 0)
+                return 0;
+
+            int code = Marshal.GetLastPInvokeError();
+            return code is SansSynchronisation ? 0 : code;
+        }
+        catch (Exception erreur) when (erreur is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system whose C library goes by another name: the runtime's own flush is all there is.
+            fichier.Flush(flushToDisk: true);
+            return 0;
+        }
     }
 
     /// <summary>Copies a file that could not be read beside it, so that the next write does not destroy it.</summary>

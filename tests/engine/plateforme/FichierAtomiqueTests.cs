@@ -7,7 +7,7 @@ public sealed class FichierAtomiqueTests : IDisposable
 
     private readonly HoteSansEcran _hote = new();
     private readonly string _chemin;
-    private readonly Func<Microsoft.Win32.SafeHandles.SafeFileHandle, int> _synchronisation = FichierAtomique.Synchronisation;
+    private readonly Func<FileStream, int> _synchronisation = FichierAtomique.Synchronisation;
 
     public FichierAtomiqueTests()
     {
