@@ -100,8 +100,10 @@ public static class AvisSauvegarde
     private static IEnumerable<string> NouvellesDuDossier()
     {
         if (Autre.AApprendre)
-            yield return "Vos sauvegardes sont utilisées par un autre jeu ouvert : celui-ci n'enregistre ni votre carrière ni vos "
-                + "paramètres.";
+        {
+            yield return "Vos sauvegardes sont utilisées par un autre jeu ouvert : celui-ci n'enregistre ni votre carrière ni "
+                + "vos paramètres.";
+        }
     }
 
     private static IEnumerable<string> Nouvelles(NouvellesFichier nouvelles, bool carriere)
