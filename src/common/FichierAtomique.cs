@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Corvalet;
 
@@ -9,12 +10,28 @@ namespace Corvalet;
 /// <remarks>Compiled into each project that needs it: the engine and the server cannot reference each other.</remarks>
 internal static class FichierAtomique
 {
+    /// <summary>
+    /// The code of the failure to write where a folder bears the file's name: the system's own on Linux and macOS, which no
+    /// error of Windows has.
+    /// </summary>
+    public const int UnDossierPorteCeNom = 21;
+
     private const int LectureSeule = 0;
 
     /// <summary>Who may read, write and run a file; a copy takes no more of its original's mode than that.</summary>
     private const UnixFileMode Permissions = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
         | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    private const UnixFileMode Prive = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>What fsync says of a file that the system cannot make more durable than it is.</summary>
+    private const int SansSynchronisation = 22;
+
+    private const int ErreurWindows = unchecked((int)0x80070000);
+
+    /// <summary>A process writes one file at a time, so that the temporary name that it gives a file is its own.</summary>
+    private static readonly Lock Ecritures = new();
 
     /// <summary>Writes <paramref name="texte"/> as UTF-8 with no byte order mark, creating the folder if need be.</summary>
     /// <param name="prive">Only the owner may read it. On Windows, the user's own folder already sees to that.</param>
@@ -24,31 +41,85 @@ internal static class FichierAtomique
     public static void Ecrire(string chemin, string texte, bool prive = false, Action? avantDeRemplacer = null)
     {
         string destination = Path.GetFullPath(chemin);
-        string provisoire = destination + ".tmp";
+        string provisoire = Provisoire(destination);
         string dossier = Path.GetDirectoryName(destination)!;
+
+        // Windows would call the move a refusal, and the player would hear the wrong cause.
+        if (Directory.Exists(destination))
+            throw new IOException("un dossier porte ce nom", UnDossierPorteCeNom);
+
         Directory.CreateDirectory(dossier);
-        FileStream fichier = Creer(provisoire, FileMode.Create);
-        try
+        lock (Ecritures)
         {
-            using (fichier)
+            FileStream fichier = Creer(provisoire, FileMode.Create, prive ? Prive : null);
+            try
             {
-                if (prive && !OperatingSystem.IsWindows())
-                    File.SetUnixFileMode(fichier.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                using (fichier)
+                {
+                    // A file of that name left by an earlier run keeps its mode; the process's mask may also have taken more.
+                    if (prive && !OperatingSystem.IsWindows())
+                        File.SetUnixFileMode(fichier.SafeFileHandle, Prive);
 
-                fichier.Write(Encoding.UTF8.GetBytes(texte));
-                fichier.Flush(flushToDisk: true);
+                    fichier.Write(Encoding.UTF8.GetBytes(texte));
+                    Vider(fichier);
+                }
+
+                avantDeRemplacer?.Invoke();
+                Remplacer(provisoire, destination);
             }
-
-            avantDeRemplacer?.Invoke();
-            File.Move(provisoire, destination, overwrite: true);
-        }
-        catch
-        {
-            Effacer(provisoire);
-            throw;
+            catch
+            {
+                Effacer(provisoire);
+                throw;
+            }
         }
 
         ViderLeDossier(dossier);
+    }
+
+    /// <summary>
+    /// Where this process writes the file before it takes its place: no other process makes or deletes it, whatever the
+    /// number of games, servers or tools that write in the folder.
+    /// </summary>
+    public static string Provisoire(string destination) =>
+        FormattableString.Invariant($"{destination}.{Environment.ProcessId}.tmp");
+
+    /// <summary>Puts on the disk what was written, or throws: a file that may not be there after a power cut is no file.</summary>
+    /// <remarks>The runtime's own flush returns as if all were well when fsync fails; the system is asked directly.</remarks>
+    public static void Vider(FileStream fichier)
+    {
+        fichier.Flush();
+        if (Synchronisation(fichier) is not 0 and int code)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(code & 0xFFFF), code);
+    }
+
+    /// <summary>The system's flush of a file to the disk: the code of its failure, as the runtime gives it; 0 when none.</summary>
+    /// <remarks>A test may put a disk that fails in its place.</remarks>
+    internal static Func<FileStream, int> Synchronisation { get; set; } = Synchroniser;
+
+    /// <summary>The one move that puts the new file in the old one's place; a test may put a disk that fails in its place.</summary>
+    internal static Action<string, string> Remplacer { get; set; } =
+        (source, cible) => File.Move(source, cible, overwrite: true);
+
+    private static int Synchroniser(FileStream fichier)
+    {
+        if (OperatingSystem.IsWindows())
+            return ViderWindows(fichier.SafeFileHandle) ? 0 : ErreurWindows | Marshal.GetLastPInvokeError();
+
+        try
+        {
+            if (SynchroniserUnix(fichier.SafeFileHandle) == 0)
+                return 0;
+
+            int code = Marshal.GetLastPInvokeError();
+            return code is SansSynchronisation ? 0 : code;
+        }
+        catch (Exception erreur) when (erreur is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system whose C library goes by another name: the runtime's own flush is all there is.
+            fichier.Flush(flushToDisk: true);
+            return 0;
+        }
     }
 
     /// <summary>Copies a file that could not be read beside it, so that the next write does not destroy it.</summary>
@@ -97,7 +168,7 @@ internal static class FichierAtomique
     {
         using var fichier = new FileStream(chemin, FileMode.Open, FileAccess.Write, FileShare.None, 0);
         fichier.Write(octets);
-        fichier.Flush(flushToDisk: true);
+        Vider(fichier);
     }
 
     /// <returns>Null for a file that may not be read.</returns>
@@ -118,31 +189,18 @@ internal static class FichierAtomique
     {
         using (original)
         {
-            var options = new FileStreamOptions
-            {
-                Mode = FileMode.CreateNew,
-                Access = FileAccess.Write,
-                Share = FileShare.None,
-                BufferSize = 0,
-            };
-            UnixFileMode droits = 0;
-            if (!OperatingSystem.IsWindows())
-            {
-                droits = File.GetUnixFileMode(original.SafeFileHandle) & Permissions;
-                options.UnixCreateMode = droits;
-            }
-
-            FileStream cible = new(copie, options);
+            UnixFileMode? droits = OperatingSystem.IsWindows() ? null : File.GetUnixFileMode(original.SafeFileHandle) & Permissions;
+            FileStream cible = Creer(copie, FileMode.CreateNew, droits);
             try
             {
                 using (cible)
                 {
                     // The process's mask may have taken away what the original allows.
-                    if (!OperatingSystem.IsWindows())
-                        File.SetUnixFileMode(cible.SafeFileHandle, droits);
+                    if (droits is { } mode && !OperatingSystem.IsWindows())
+                        File.SetUnixFileMode(cible.SafeFileHandle, mode);
 
                     original.CopyTo(cible);
-                    cible.Flush(flushToDisk: true);
+                    Vider(cible);
                 }
             }
             catch
@@ -154,7 +212,15 @@ internal static class FichierAtomique
     }
 
     /// <summary>Unbuffered, so that a full disk fails the write itself and not a later close.</summary>
-    private static FileStream Creer(string chemin, FileMode mode) => new(chemin, mode, FileAccess.Write, FileShare.None, 0);
+    /// <param name="droits">The mode that a new file is created with, on Linux and macOS.</param>
+    private static FileStream Creer(string chemin, FileMode mode, UnixFileMode? droits = null)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        if (droits is { } unix && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = unix;
+
+        return new FileStream(chemin, options);
+    }
 
     /// <summary>A write that failed leaves nothing of its own behind, not even an empty file.</summary>
     private static void Effacer(string chemin)
@@ -198,6 +264,15 @@ internal static class FichierAtomique
     [DllImport("libc", EntryPoint = "fsync")]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Vider(int descripteur);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int SynchroniserUnix(SafeFileHandle fichier);
+
+    [DllImport("kernel32", EntryPoint = "FlushFileBuffers", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.System32)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool ViderWindows(SafeFileHandle fichier);
 
     [DllImport("libc", EntryPoint = "close")]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]

@@ -32,6 +32,9 @@ public static class Moteur
 
     public static Preferences Preferences { get; private set; } = null!;
 
+    /// <summary>Whether this run may write in the data folder, which it holds while it runs.</summary>
+    public static VerrouDonnees Verrou { get; private set; } = null!;
+
     /// <summary>The exit code, once the program has asked to quit.</summary>
     public static int? CodeDeSortie { get; private set; }
 
@@ -52,7 +55,11 @@ public static class Moteur
         Scenes = new Scenes();
         Graphismes = new Graphismes(plateforme.Dessinateur);
         Son = new Son(Journal);
-        Preferences = new Preferences(Path.Combine(Lancement.DossierDonnees, "preferences.json"));
+
+        // Before anything reads a save, and may set it aside.
+        Verrou?.Dispose();
+        Verrou = Lancement.SansSauvegarde ? VerrouDonnees.Aucun() : VerrouDonnees.Prendre(Lancement.DossierDonnees, Journal);
+        Preferences = new Preferences(Path.Combine(Lancement.DossierDonnees, "preferences.json"), Verrou.Ecriture);
     }
 
     /// <param name="duree">The real seconds since the previous frame.</param>
@@ -66,6 +73,7 @@ public static class Moteur
 
         Uniques.Clear();
         Preferences.Enregistrer();
+        Verrou.Dispose();
     }
 
     /// <summary>Ends the program after this frame.</summary>

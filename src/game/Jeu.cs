@@ -38,7 +38,7 @@ public static class Jeu
 
         Carriere.ArticleConnu = MenuPrincipal.ArticleConnu;
         DossierDesSauvegardes.AuDemarrage();
-        if (!Outils.Demandes)
+        if (!Outils.Demandes && Moteur.Verrou.Ecriture)
             MigrationNom.AuDemarrage();
     }
 

@@ -7,7 +7,12 @@ namespace Corvalet.Tools;
 /// <summary>The developer tools, which play the game by themselves when the command line asks for one.</summary>
 public static class Outils
 {
-    public static bool Demandes => VerificationInterface.Demandee || MesurePerformance.Demandee || RobotEssai.Ordre is not null;
+    public static bool Demandes => DemandesPar(Moteur.Lancement);
+
+    /// <summary>One of them is asked for: the run is not the player's, and keeps away from his saves.</summary>
+    public static bool DemandesPar(Lancement lancement) =>
+        VerificationInterface.DemandeePar(lancement) || MesurePerformance.DemandeePar(lancement)
+        || OrdreDuRobot.Lire(lancement) is not null;
 
     /// <summary>Starts those that are asked for, once there is a scene. Nothing that they do counts as the player's.</summary>
     public static void Lancer()

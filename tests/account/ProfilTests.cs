@@ -41,7 +41,7 @@ public sealed class ProfilTests : EssaiCompte
     public void UnAncienJetonEnClairNeQuitteLesPreferencesQuUneFoisAuCoffre()
     {
         Moteur.Preferences.Ecrire("compte.jeton", "ancien-jeton");
-        string obstacle = Path.Combine(Moteur.Lancement.DossierDonnees, "compte.jeton.secret.tmp");
+        string obstacle = Obstacle.Provisoire(Path.Combine(Moteur.Lancement.DossierDonnees, "compte.jeton.secret"));
         Directory.CreateDirectory(obstacle);
         Assert.Equal("ancien-jeton", Jeton);
 
@@ -108,7 +108,7 @@ public sealed class ProfilTests : EssaiCompte
     [Fact]
     public void UnJetonQueLeCoffreRefuseSertLaPartieEtSeRedemandeAChaqueChangement()
     {
-        string obstacle = Path.Combine(Moteur.Lancement.DossierDonnees, "compte.jeton.secret.tmp");
+        string obstacle = Obstacle.Provisoire(Path.Combine(Moteur.Lancement.DossierDonnees, "compte.jeton.secret"));
         Directory.CreateDirectory(obstacle);
 
         Assert.Equal(Profil.JetonNonGarde, Issue(fini => Creer("Zoé", "FR", fini)));
@@ -155,7 +155,8 @@ public sealed class ProfilTests : EssaiCompte
 
     private void VerifierQueRienNeMontre(string secret)
     {
-        string[] fichiers = Directory.GetFiles(Installation.Dossier, "*", SearchOption.AllDirectories);
+        IEnumerable<string> fichiers = Directory.GetFiles(Installation.Dossier, "*", SearchOption.AllDirectories)
+            .Where(chemin => Path.GetFileName(chemin) != VerrouDonnees.NomFichier);
         Assert.All(fichiers.Select(File.ReadAllText).Concat(Hote.Journal), texte => Assert.DoesNotContain(secret, texte));
     }
 

@@ -16,7 +16,7 @@ public sealed class CoffreFichierTests : IDisposable
         Assert.Equal("sésame", new CoffreFichier(Dossier, "ici").Lire("jeton"));
         Assert.Equal("", new CoffreFichier(Dossier, "ailleurs").Lire("jeton"));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, new DirectoryInfo(Dossier).GetFiles()[0].UnixFileMode);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, new DirectoryInfo(Dossier).GetFiles("*.secret*")[0].UnixFileMode);
     }
 
     [Theory]
@@ -25,16 +25,16 @@ public sealed class CoffreFichierTests : IDisposable
     public void UnFichierAbimeSeLitVideEtNEstPasEcrase(string contenu)
     {
         _hote.Coffre.Ecrire("jeton", "ancien");
-        File.WriteAllText(Directory.GetFiles(Dossier).Single(), contenu);
+        File.WriteAllText(Directory.GetFiles(Dossier, "*.secret*").Single(), contenu);
 
         Assert.Equal("", _hote.Coffre.Lire("jeton"));
         _hote.Coffre.Ecrire("jeton", "nouveau");
 
         Assert.Equal("nouveau", _hote.Coffre.Lire("jeton"));
-        Assert.Contains(contenu, Directory.GetFiles(Dossier).Select(File.ReadAllText));
+        Assert.Contains(contenu, Directory.GetFiles(Dossier, "*.secret*").Select(File.ReadAllText));
         if (!OperatingSystem.IsWindows())
         {
-            foreach (string fichier in Directory.GetFiles(Dossier))
+            foreach (string fichier in Directory.GetFiles(Dossier, "*.secret*"))
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(fichier));
         }
     }
@@ -45,7 +45,7 @@ public sealed class CoffreFichierTests : IDisposable
     {
         var coffre = new CoffreFichier(Dossier, "ici");
         coffre.Ecrire("jeton", "sésame");
-        string chemin = Directory.GetFiles(Dossier).Single();
+        string chemin = Directory.GetFiles(Dossier, "*.secret*").Single();
         string scelle = File.ReadAllText(chemin);
         foreach (byte[] octets in Mutations.Fichiers(scelle, 2000, graine: 5))
         {

@@ -26,6 +26,12 @@ public sealed class Lancement
     public string Version { get; } =
         typeof(Lancement).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
+    /// <summary>
+    /// The run plays by itself and nothing of it is the player's: it writes nothing in the data folder, nor holds it against
+    /// a game of his started beside it. Said before the engine starts.
+    /// </summary>
+    public bool SansSauvegarde { get; set; }
+
     /// <summary>The command line names the folder to write in, and nothing may be written outside it.</summary>
     public bool DossierImpose { get; }
 

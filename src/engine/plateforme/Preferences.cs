@@ -15,12 +15,15 @@ public sealed class Preferences
     private static readonly JsonSerializerOptions Indente = new() { WriteIndented = true };
 
     private readonly FichierStocke _fichier;
+    private readonly bool _ecriture;
     private readonly SortedDictionary<string, string> _valeurs = new(StringComparer.Ordinal);
     private bool _modifie;
 
-    internal Preferences(string chemin)
+    /// <param name="ecriture">False where the file is another game's: it is read, and never written.</param>
+    internal Preferences(string chemin, bool ecriture = true)
     {
         _fichier = new FichierStocke(chemin, OctetsMax, misDeCote: Etat.MisDeCote);
+        _ecriture = ecriture;
         if (_fichier.Existe)
             Charger();
     }
@@ -62,7 +65,7 @@ public sealed class Preferences
     /// <summary>Writes the file, if anything changed.</summary>
     public void Enregistrer()
     {
-        if (!_modifie)
+        if (!_modifie || !_ecriture)
             return;
 
         try

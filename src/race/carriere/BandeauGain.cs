@@ -62,7 +62,7 @@ internal sealed class BandeauGain
         if (!_panneau.Actif || Carriere.Etat.Version == _versionVue)
             return;
 
-        if (_versionVue < 0 && Carriere.Etat.Echec is null)
+        if (_versionVue < 0 && Carriere.Etat.Echec is null && !Moteur.Verrou.Occupe)
             Disposer(sort: false);
         else
             Annoncer();
@@ -97,10 +97,14 @@ internal sealed class BandeauGain
     private void Annoncer()
     {
         Exception? echec = Carriere.Etat.Echec;
-        _sort.Contenu = echec is null
-            ? "Résultat enregistré."
-            : (_essaye ? "Toujours pas enregistré : " : "Résultat non enregistré : ") + AvisSauvegarde.Raison(echec) + ".";
-        _sort.Couleur = echec is null ? Rassurant : Alerte;
+        bool occupe = Moteur.Verrou.Occupe;
+        _sort.Contenu = (echec, occupe) switch
+        {
+            (_, true) => $"Résultat non enregistré : {AvisSauvegarde.RaisonAutreJeu}.",
+            (null, _) => "Résultat enregistré.",
+            _ => (_essaye ? "Toujours pas enregistré : " : "Résultat non enregistré : ") + AvisSauvegarde.Raison(echec) + ".",
+        };
+        _sort.Couleur = echec is null && !occupe ? Rassurant : Alerte;
         Disposer(sort: true);
     }
 

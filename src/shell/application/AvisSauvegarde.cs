@@ -12,25 +12,34 @@ public static class AvisSauvegarde
     private const int QuotaDepasseLinux = 122;
     private const int DisquePleinWindows = 112;
     private const int DisquePleinPourLeFichierWindows = 39;
+    private const int LectureSeuleUnix = 30;
+    private const int LectureSeuleWindows = 19;
+
+    /// <summary>Why a game that shares its data folder with another one saves nothing.</summary>
+    public const string RaisonAutreJeu = "vos sauvegardes sont utilisées par un autre jeu";
 
     /// <summary>Changes with every news, so that a screen needs to write the text again only then.</summary>
-    public static int Version => Carriere.Etat.Version + Moteur.Preferences.Etat.Version + Gardes.Version;
+    public static int Version =>
+        Carriere.Etat.Version + Moteur.Preferences.Etat.Version + Gardes.Version + Autre.Version;
 
-    public static bool AMontrer => DeLaCarriere.AApprendre || DesPreferences.AApprendre;
+    public static bool AMontrer => Autre.AApprendre || DeLaCarriere.AApprendre || DesPreferences.AApprendre;
 
     private static AvisGardes Gardes => Moteur.Unique<AvisGardes>();
+
+    private static AutreJeu Autre => Moteur.Unique<AutreJeu>();
 
     private static NouvellesFichier DeLaCarriere => NouvellesFichier.De(Carriere.Etat, Gardes.DeLaCarriere);
 
     private static NouvellesFichier DesPreferences => NouvellesFichier.De(Moteur.Preferences.Etat, Gardes.DesPreferences);
 
     /// <summary>One paragraph a news; empty when there is none.</summary>
-    public static string Texte() =>
-        string.Join('\n', Nouvelles(DeLaCarriere, carriere: true).Concat(Nouvelles(DesPreferences, carriere: false)));
+    public static string Texte() => string.Join('\n', NouvellesDuDossier()
+        .Concat(Nouvelles(DeLaCarriere, carriere: true)).Concat(Nouvelles(DesPreferences, carriere: false)));
 
     /// <summary>The player has read it: it goes, but for a failure that goes on, which comes back once it is over.</summary>
     public static void Fermer()
     {
+        Autre.Vu();
         Carriere.Etat.Vu();
         Moteur.Preferences.Etat.Vu();
         Gardes.Oublier();
@@ -60,6 +69,8 @@ public static class AvisSauvegarde
             CauseEchec.FichierALaPlaceDuDossier,
         UnauthorizedAccessException => CauseEchec.Refus,
         IOException { HResult: var code } when DisquePlein(code) => CauseEchec.DisquePlein,
+        IOException { HResult: var code } when LectureSeule(code) => CauseEchec.LectureSeule,
+        IOException { HResult: FichierAtomique.UnDossierPorteCeNom } => CauseEchec.Dossier,
         _ => CauseEchec.Disque,
     };
 
@@ -68,6 +79,8 @@ public static class AvisSauvegarde
         CauseEchec.Refus => "le dossier du jeu refuse l'écriture",
         CauseEchec.DisquePlein => "le disque est plein",
         CauseEchec.FichierALaPlaceDuDossier => "un fichier occupe la place du dossier des sauvegardes",
+        CauseEchec.LectureSeule => "le disque est en lecture seule",
+        CauseEchec.Dossier => "un dossier porte le nom du fichier",
         _ => "le disque a refusé l'écriture",
     };
 
@@ -76,12 +89,27 @@ public static class AvisSauvegarde
         CauseEchec.Refus => "le dossier refusait l'écriture",
         CauseEchec.DisquePlein => "le disque était plein",
         CauseEchec.FichierALaPlaceDuDossier => "un fichier occupait la place du dossier des sauvegardes",
+        CauseEchec.LectureSeule => "le disque était en lecture seule",
+        CauseEchec.Dossier => "un dossier portait le nom du fichier",
         _ => "le disque refusait l'écriture",
     };
 
     private static bool DisquePlein(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is DisquePleinWindows or DisquePleinPourLeFichierWindows
         : code is DisquePleinUnix || (OperatingSystem.IsLinux() && code == QuotaDepasseLinux);
+
+    private static bool LectureSeule(int code) => OperatingSystem.IsWindows()
+        ? (code & 0xFFFF) == LectureSeuleWindows
+        : code == LectureSeuleUnix;
+
+    private static IEnumerable<string> NouvellesDuDossier()
+    {
+        if (Autre.AApprendre)
+        {
+            yield return "Vos sauvegardes sont utilisées par un autre jeu ouvert : celui-ci n'enregistre ni votre carrière ni "
+                + "vos paramètres.";
+        }
+    }
 
     private static IEnumerable<string> Nouvelles(NouvellesFichier nouvelles, bool carriere)
     {

@@ -13,6 +13,12 @@ public enum CauseEchec
     /// <summary>A file stands where the data folder should be.</summary>
     FichierALaPlaceDuDossier,
 
+    /// <summary>The disk may be read only.</summary>
+    LectureSeule,
+
+    /// <summary>A folder stands where the file should be.</summary>
+    Dossier,
+
     /// <summary>Any other fault of the disk.</summary>
     Disque,
 }

@@ -121,13 +121,19 @@ public static class MigrationNom
         }
     }
 
-    /// <summary>The current career, if any, goes aside once the old one is safe beside it.</summary>
+    /// <summary>
+    /// The current career, if any, goes aside once the old one is safe beside it. The player hears of it only once the old one
+    /// has taken its place.
+    /// </summary>
     private static void Reprendre(string source, string texte)
     {
-        Moteur.Journal.Noter($"Carrière reprise de {source}");
-        FichierStocke carriere = Actuelle(Carriere.Etat.Remplace);
+        string? gardee = null;
+        FichierStocke carriere = Actuelle(copie => gardee = copie);
         carriere.Ecarter(MarqueRemplacee);
         carriere.Ecrire(NomActuel(texte));
+        Moteur.Journal.Noter($"Carrière reprise de {source}");
+        if (gardee is not null)
+            Carriere.Etat.Remplace(gardee);
     }
 
     /// <summary>Of a career that reads whole only: nothing may change one that is to be set aside before it is.</summary>

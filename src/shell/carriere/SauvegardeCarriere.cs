@@ -43,7 +43,8 @@ internal sealed class SauvegardeCarriere
 
     public EtatFichier Etat { get; } = new();
 
-    public bool Suspendue { get; set; }
+    /// <summary>Nothing is written, nor sent to the account: where the folder is another game's, from the start.</summary>
+    public bool Suspendue { get; set; } = !Moteur.Verrou.Ecriture;
 
     public bool ARenvoyer { get; set; }
 

@@ -19,7 +19,9 @@ internal sealed class MesurePerformance() : Tournee("mesure-performance.txt")
     // Every run measures the same race, at the same moments of it: one build is compared with another by their figures.
     private const int GraineDeLaCourse = 2700;
 
-    public static bool Demandee => Moteur.Lancement.Option("-mesure");
+    public static bool Demandee => DemandeePar(Moteur.Lancement);
+
+    public static bool DemandeePar(Lancement lancement) => lancement.Option("-mesure");
 
     private static CameraCourse? Camera => Moteur.Scenes.Trouver<CameraCourse>();
 

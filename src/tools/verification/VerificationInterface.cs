@@ -28,7 +28,9 @@ internal sealed class VerificationInterface() : Tournee("chevauchements.txt")
     private readonly Album _album = new();
     private int _defauts;
 
-    public static bool Demandee => Moteur.Lancement.Option("-chevauchements");
+    public static bool Demandee => DemandeePar(Moteur.Lancement);
+
+    public static bool DemandeePar(Lancement lancement) => lancement.Option("-chevauchements");
 
     private static MenuPrincipal? Menu => Moteur.Scenes.Trouver<MenuPrincipal>();
 

@@ -7,6 +7,7 @@ public sealed class FichierAtomiqueTests : IDisposable
 
     private readonly HoteSansEcran _hote = new();
     private readonly string _chemin;
+    private readonly Func<FileStream, int> _synchronisation = FichierAtomique.Synchronisation;
 
     public FichierAtomiqueTests()
     {
@@ -14,9 +15,14 @@ public sealed class FichierAtomiqueTests : IDisposable
         File.WriteAllText(_chemin, Ancien);
     }
 
-    public static TheoryData<string> Pannes => OperatingSystem.IsLinux() ? ["déplacement", "disque plein"] : ["déplacement"];
+    public static TheoryData<string> Pannes =>
+        OperatingSystem.IsLinux() ? ["déplacement", "vidage", "disque plein"] : ["déplacement", "vidage"];
 
-    public void Dispose() => _hote.Dispose();
+    public void Dispose()
+    {
+        FichierAtomique.Synchronisation = _synchronisation;
+        _hote.Dispose();
+    }
 
     [Fact]
     public void UnArretEntreDeuxPasLaisseToujoursLeFichierEtSaCopie()
@@ -41,21 +47,61 @@ public sealed class FichierAtomiqueTests : IDisposable
         Assert.Equal(["carriere.json", "carriere.json.illisible"], Noms());
     }
 
+    /// <summary>A write that fails leaves the original, and the temporary files of other writers, where they were.</summary>
     [Theory]
     [MemberData(nameof(Pannes))]
     public void UneEcritureQuiEchoueNeLaisseQueLOriginal(string panne)
     {
-        string provisoire = _chemin + ".tmp";
+        string provisoire = FichierAtomique.Provisoire(_chemin);
+        string dAutrui = _chemin + ".4194305.tmp";
+        File.WriteAllText(dAutrui, "en cours");
         string destination = panne == "déplacement" ? Directory.CreateDirectory(_chemin + ".dossier").FullName : _chemin;
         if (panne == "disque plein")
             File.CreateSymbolicLink(provisoire, "/dev/full");
+        else if (panne == "vidage")
+            FichierAtomique.Synchronisation = _ => 5;
 
         IOException erreur = Assert.ThrowsAny<IOException>(() => FichierAtomique.Ecrire(destination, Nouveau));
 
-        Assert.False(Path.Exists(provisoire) || Path.Exists(destination + ".tmp"), "un fichier provisoire reste");
+        Assert.False(Path.Exists(provisoire) || Path.Exists(FichierAtomique.Provisoire(destination)), "un fichier provisoire reste");
+        Assert.Equal((Ancien, "en cours"), (File.ReadAllText(_chemin), File.ReadAllText(dAutrui)));
+        int attendu = panne switch { "déplacement" => FichierAtomique.UnDossierPorteCeNom, "vidage" => 5, _ => 28 };
+        Assert.Equal(attendu, erreur.HResult);
+    }
+
+    [Fact]
+    public void UneCopieQuiNeVaPasSurLeDisqueNEstPasGardee()
+    {
+        FichierAtomique.Synchronisation = _ => 5;
+
+        Assert.ThrowsAny<IOException>(() => FichierAtomique.MettreDeCote(_chemin));
+        Assert.Equal(["carriere.json"], Noms());
         Assert.Equal(Ancien, File.ReadAllText(_chemin));
-        if (panne == "disque plein")
-            Assert.Equal(28, erreur.HResult);
+    }
+
+    /// <summary>Two threads of a process write one file at once, as a third reads it.</summary>
+    [Fact]
+    public async Task DesEcrituresSimultaneesNeSeMelentNiNEchouent()
+    {
+        string[] textes = [new string('a', 40_000), new string('b', 7)];
+        using var fin = new CancellationTokenSource();
+        var lus = new HashSet<string>();
+        Task lecteur = Task.Run(() =>
+        {
+            while (!fin.IsCancellationRequested)
+                lus.Add(File.ReadAllText(_chemin));
+        });
+
+        Parallel.ForEach(textes, texte =>
+        {
+            for (int fois = 0; fois < 300; fois++)
+                FichierAtomique.Ecrire(_chemin, texte);
+        });
+        fin.Cancel();
+        await lecteur;
+
+        Assert.Subset(new HashSet<string>([Ancien, .. textes]), lus);
+        Assert.Equal(["carriere.json"], Noms());
     }
 
     [Fact]
@@ -125,5 +171,10 @@ public sealed class FichierAtomiqueTests : IDisposable
     }
 
     private string[] Noms() =>
-        [.. Directory.GetFileSystemEntries(Path.GetDirectoryName(_chemin)!).Select(entree => Path.GetFileName(entree)).Order()];
+        [
+            .. Directory.GetFileSystemEntries(Path.GetDirectoryName(_chemin)!)
+                .Select(entree => Path.GetFileName(entree))
+                .Where(nom => nom.StartsWith("carriere.json", StringComparison.Ordinal))
+                .Order(),
+        ];
 }

@@ -72,7 +72,7 @@ public sealed class PhotosAffichageTests
             studio.Telephone();
 
         Carriere.Enregistrer();
-        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        Obstacle.Poser(Carriere.Chemin);
         CourseJeu jeu = studio.Presenter(new ParametresCourse { Partants = 8 }, Magasin.Course);
         studio.SansLaCarte(jeu);
         jeu.Mener(200).X = jeu.LaCourse!.Coureurs.Max(coureur => coureur.X) + 60;

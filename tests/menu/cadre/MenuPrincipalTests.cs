@@ -125,7 +125,7 @@ public sealed class MenuPrincipalTests : IDisposable
         {
             string dossier = Directory.CreateDirectory(Moteur.Lancement.DossierDonnees).FullName;
             File.WriteAllText(Path.Combine(dossier, "carriere.json"), """{"courses":12,"argent":-6000}""");
-            Directory.CreateDirectory(Path.Combine(dossier, "carriere.json.tmp"));
+            Obstacle.Poser(Path.Combine(dossier, "carriere.json"));
 
             // What a start that ended on a full disk, before the notice was read, left to tell.
             string gardes = Path.Combine(dossier, "avis-en-attente.txt");

@@ -76,7 +76,7 @@ public sealed class SuiviCarriereTests : IDisposable
     public void UnResultatQuiNePeutEtreEnregistreLeDitSurLePodiumAvecDeQuoiReessayer()
     {
         Carriere.Enregistrer();
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
         Terminer(Courte with { Niveau = 0 }, 1);
 
         const string Refus = "le dossier du jeu refuse l'écriture.";

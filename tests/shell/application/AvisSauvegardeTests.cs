@@ -36,7 +36,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     public void UneEcritureRefuseeSeDitUneFoisPuisSaReussite()
     {
         _installation.Demarrer();
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
 
         Carriere.GagnerPieces(5, "victoire");
         Assert.Equal(Refuse, AvisSauvegarde.Texte());
@@ -56,7 +56,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     {
         const string Fautif = """{"courses":12,"pieces":-100}""";
         string chemin = Poser("carriere.json", Fautif);
-        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(chemin);
         _installation.Demarrer();
 
         Carriere.GagnerPieces(5, "victoire");
@@ -77,7 +77,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     {
         const string Coupe = """{"reglages.volume":"0.5",""";
         string chemin = Poser("preferences.json", Coupe);
-        DirectoryInfo obstacle = Directory.CreateDirectory(chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(chemin);
         _installation.Demarrer();
 
         Reglages.Radar = false;
@@ -108,7 +108,7 @@ public sealed class AvisSauvegardeTests : IDisposable
 
         _installation.Demarrer();
         Assert.Equal(0, Carriere.NombreDeCourses);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
         if (cas != "carrière illisible")
             Carriere.GagnerPieces(5, "victoire");
 
@@ -150,8 +150,8 @@ public sealed class AvisSauvegardeTests : IDisposable
         Assert.True(File.Exists(gardes));
 
         // Neither the career's temporary file nor the notice's can be made: only what is there already can be written.
-        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
-        Directory.CreateDirectory(gardes + ".tmp");
+        Obstacle.Poser(Carriere.Chemin);
+        Obstacle.Poser(gardes);
         Carriere.GagnerPieces(5, "victoire");
         AvisSauvegarde.Suivre();
 
@@ -196,7 +196,7 @@ public sealed class AvisSauvegardeTests : IDisposable
         _installation.Demarrer();
         AvisSauvegarde.Suivre();
         _installation.Demarrer();
-        Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        Obstacle.Poser(Carriere.Chemin);
         Carriere.GagnerPieces(5, "victoire");
         AvisSauvegarde.Suivre();
         ecrivain.Kill();
@@ -224,14 +224,19 @@ public sealed class AvisSauvegardeTests : IDisposable
     [Theory]
     [InlineData("refus", "le dossier du jeu refuse l'écriture")]
     [InlineData("plein", "le disque est plein")]
+    [InlineData("lecture seule", "le disque est en lecture seule")]
+    [InlineData("dossier", "un dossier porte le nom du fichier")]
     [InlineData("autre", "le disque a refusé l'écriture")]
     public void LaRaisonEstDiteEnQuelquesMots(string cas, string raison)
     {
-        int disquePlein = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+        int Code(int unix, int windows) => OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | windows : unix;
         Exception erreur = cas switch
         {
             "refus" => new UnauthorizedAccessException("Access to the path is denied."),
-            "plein" => new IOException("No space left on device", disquePlein),
+            "plein" => new IOException("No space left on device", Code(28, 112)),
+            "lecture seule" => new IOException("Read-only file system", Code(30, 19)),
+            "dossier" => Assert.ThrowsAny<IOException>(
+                () => FichierAtomique.Ecrire(Directory.CreateTempSubdirectory("corvalet-").FullName, "{}")),
             _ => new IOException("Input/output error", 5),
         };
 
@@ -246,6 +251,7 @@ public sealed class AvisSauvegardeTests : IDisposable
     {
         _installation.Demarrer();
         string fichier = Path.Combine(_installation.Dossier, nom);
+        Directory.Delete(Path.Combine(_installation.Dossier, "Quarvelle"), recursive: true);
         Directory.CreateDirectory(Path.GetDirectoryName(fichier)!);
         File.WriteAllText(fichier, "à garder");
         HoteSansEcran hote = _installation.Demarrer();
@@ -267,6 +273,43 @@ public sealed class AvisSauvegardeTests : IDisposable
         Carriere.GagnerPieces(5, "victoire");
         Assert.StartsWith("Votre carrière est de nouveau enregistrée.", AvisSauvegarde.Texte());
     }
+
+    /// <summary>A second game on the folder of a first one reads the saves and writes nothing, however it is used.</summary>
+    [Fact]
+    public void UnSecondJeuSurLeDossierDUnAutreLeDitEtNEcritRien()
+    {
+        string dossier = Directory.CreateDirectory(Path.Combine(_installation.Dossier, "Quarvelle", "Corvalet")).FullName;
+        File.WriteAllText(Path.Combine(dossier, "carriere.json"), """{"courses":12,"pieces":-100}""");
+        File.WriteAllText(Path.Combine(dossier, "preferences.json"), """{"reglages.volume":"0.5",""");
+        Dictionary<string, string> avant = Contenus(dossier);
+
+        string verrou = Path.Combine(dossier, VerrouDonnees.NomFichier);
+        using (new FileStream(verrou, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+        {
+            _installation.Demarrer();
+            Assert.Equal(12, Carriere.NombreDeCourses);
+            Assert.StartsWith(
+                "Vos sauvegardes sont utilisées par un autre jeu ouvert : celui-ci n'enregistre ni votre carrière ni vos "
+                + "paramètres.\n", AvisSauvegarde.Texte());
+
+            Carriere.InscrireResultat(1, false, 75, 40_000);
+            Reglages.Radar = false;
+            AvisSauvegarde.Suivre();
+            AvisSauvegarde.Fermer();
+            Assert.False(AvisSauvegarde.AMontrer);
+            _installation.Demarrer();
+            Assert.False(Carriere.ARenvoyer);
+            Assert.Equal(avant, Contenus(dossier));
+        }
+
+        _installation.Demarrer();
+        Assert.Equal(12, Carriere.NombreDeCourses);
+        Assert.DoesNotContain("autre jeu", AvisSauvegarde.Texte());
+    }
+
+    private static Dictionary<string, string> Contenus(string dossier) =>
+        Directory.GetFiles(dossier).Where(chemin => !chemin.EndsWith(VerrouDonnees.NomFichier, StringComparison.Ordinal))
+            .ToDictionary(chemin => Path.GetFileName(chemin), File.ReadAllText);
 
     /// <summary>In the data folder, which the first start makes.</summary>
     private string Poser(string nom, string contenu)

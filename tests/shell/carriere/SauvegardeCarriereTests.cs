@@ -246,7 +246,7 @@ public sealed class SauvegardeCarriereTests : IDisposable
     {
         Carriere.GagnerPieces(5, "victoire");
         string ancien = File.ReadAllText(Carriere.Chemin);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
 
         Carriere.GagnerPieces(3, "podium");
         Assert.Equal(ancien, File.ReadAllText(Carriere.Chemin));
@@ -294,7 +294,7 @@ public sealed class SauvegardeCarriereTests : IDisposable
     public void UneMigrationManqueeEstRefaiteAuDemarrageSuivant()
     {
         PoserDatee(Ancienne("QBXN"), 3, 1);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Carriere.Chemin + ".tmp");
+        DirectoryInfo obstacle = Obstacle.Poser(Carriere.Chemin);
 
         MigrationNom.AuDemarrage();
         obstacle.Delete();
@@ -339,6 +339,34 @@ public sealed class SauvegardeCarriereTests : IDisposable
         Assert.Equal(reprise, AvisSauvegarde.Texte().Contains("est gardée sous le nom carriere.json.avant-reprise."));
         if (qbxn != "/dev/zero")
             Assert.Equal(qbxn, File.ReadAllText(ancienne));
+    }
+
+    [Fact]
+    public void UneRepriseQuiNePeutPrendreSaPlaceNeSeDitPas()
+    {
+        const string Actuelle = """{ "nomCheval": "Éole", "argent": 123456 }""";
+        PoserDatee(Carriere.Chemin, Actuelle, 1);
+        PoserDatee(Ancienne("QBXN"), 3, 3);
+        Action<string, string> remplacer = FichierAtomique.Remplacer;
+        FichierAtomique.Remplacer = (_, _) => throw new IOException("Input/output error", 5);
+        try
+        {
+            MigrationNom.AuDemarrage();
+        }
+        finally
+        {
+            FichierAtomique.Remplacer = remplacer;
+        }
+
+        Assert.Equal((123_456, "Éole"), (Carriere.Donnees.Argent, Carriere.Donnees.NomCheval));
+        Assert.Equal(Actuelle, File.ReadAllText(Carriere.Chemin));
+        Assert.Equal("", AvisSauvegarde.Texte());
+        Assert.Contains(_hote.Journal, ligne => ligne.Contains("Reprise des sauvegardes de Quarvelle impossible : "));
+
+        MigrationNom.AuDemarrage();
+        Carriere.Charger();
+        Assert.Equal(3, Carriere.NombreDeCourses);
+        Assert.EndsWith("est gardée sous le nom carriere.json.avant-reprise-2.", AvisSauvegarde.Texte());
     }
 
     private static string Ancienne(string editeur) =>
