@@ -95,6 +95,42 @@ public sealed class SessionEnLigneTests : IDisposable
         Assert.Equal(EtatReunion.Course, bob.Salon!.Etat);
     }
 
+    [Fact]
+    public void UneRepriseAbandonneeGardeSaRaisonEtCeQuOnSavaitNeRajeunitPas()
+    {
+        using var ecoute = new TcpListener(IPAddress.Loopback, 0);
+        ecoute.Start();
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Bob", ecoute.LocalEndpoint.ToString());
+        List<Socket> liens = [ecoute.AcceptSocket()];
+        Repondre(liens, TypeMessage.Bienvenue, ecrivain => ecrivain.Entier(7));
+        Repondre(liens, TypeMessage.Salon, new InfoSalon { Code = "ABCDE" }.Ecrire);
+        _hote.Attendre(() => session.Salon is not null);
+        liens[0].Dispose();
+        _hote.Attendre(() => session.Perdue);
+        Assert.InRange(session.NouvellesDepuis, 0f, 0.5f);
+
+        // An attempt's answer says why it failed, and nothing of the meeting.
+        _hote.AvancerSecondes(2f);
+        liens.Add(ecoute.AcceptSocket());
+        Repondre(liens, TypeMessage.Bienvenue, ecrivain => ecrivain.Entier(8));
+        Repondre(liens, TypeMessage.Erreur, ecrivain => ecrivain.Texte("Trop tard."));
+        _hote.Attendre(() => session.EchecReprise == "Trop tard.");
+        Assert.InRange(session.NouvellesDepuis, 2f, 3f);
+
+        // The other attempts are taken in and hear nothing; the last is under way at the give-up, and answered after it.
+        _hote.AvancerJusqua(() => !session.Reprise, 125f);
+        Assert.Equal("Le serveur ne répond pas.", session.EchecReprise);
+        while (ecoute.Pending())
+            liens.Add(ecoute.AcceptSocket());
+
+        Repondre(liens, TypeMessage.Erreur, ecrivain => ecrivain.Texte("Une course de cette réunion est en cours."));
+        _hote.AvancerSecondes(1f);
+        Assert.Equal((true, false, "Le serveur ne répond pas."), (session.Perdue, session.Reprise, session.EchecReprise));
+        Assert.Equal("La connexion au serveur de réunion est coupée.", session.Erreur);
+        Assert.InRange(session.NouvellesDepuis, 120f, 125f);
+        liens.ForEach(lien => lien.Dispose());
+    }
+
     [Theory]
     [InlineData(EtatReunion.Salon, InfoSalon.SansCompte, false)]
     [InlineData(EtatReunion.Salon, 30f, true)]
@@ -289,6 +325,22 @@ public sealed class SessionEnLigneTests : IDisposable
         _hote.Attendre(() => bob.Instants is [.., { Phase: PhaseCourse.Course }]);
         _serveur.Reglages.Acceleration = 0.1;
         return (alice, bob);
+    }
+
+    /// <summary>Says the same to every link still open; those that the game has let go are passed over.</summary>
+    private static void Repondre(List<Socket> liens, TypeMessage type, Action<EcrivainMessage> ecrire)
+    {
+        foreach (Socket lien in liens)
+        {
+            try
+            {
+                lien.Send(Protocole.Emballer(type, ecrire));
+            }
+            catch (Exception panne) when (panne is SocketException or ObjectDisposedException)
+            {
+                // Closed by the game.
+            }
+        }
     }
 
     private static int Partant(SessionEnLigne session) =>

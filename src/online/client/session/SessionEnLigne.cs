@@ -53,12 +53,14 @@ public sealed class SessionEnLigne : EtatEnLigne
     private bool _repriseSpectateur;
     private float _silence;
     private long _dernierMot;
+    private float _nouvelles;
+    private int _idALaCoupure;
 
     private SessionEnLigne(string? pseudo, string? adresse)
     {
         Pseudo = Protocole.Pseudo(pseudo, 0);
         Adresse = string.IsNullOrWhiteSpace(adresse) ? AdresseLocale : adresse.Trim();
-        _reconnexion = new Reconnexion(Essayer, () => Signaler(Coupee));
+        _reconnexion = new Reconnexion(Essayer, Renoncer);
     }
 
     public static SessionEnLigne? Instance => Moteur.Unique<Ouverte>().Session is { Detruit: false } session ? session : null;
@@ -123,10 +125,25 @@ public sealed class SessionEnLigne : EtatEnLigne
     /// <summary>Why the reconnection ended before its time, in the server's words: the meeting is no more.</summary>
     public string? RepriseImpossible { get; private set; }
 
+    /// <summary>
+    /// Real seconds since the meeting last told this game anything. While the link is lost, all that the screens show of the
+    /// meeting is that old; what the attempts to get back hear is not news of it.
+    /// </summary>
+    public float NouvellesDepuis => Moteur.Temps.EcouleReel - _nouvelles;
+
+    /// <summary>
+    /// The player's id in the meeting record on hand: while the link is lost, the one he had when it was, however the
+    /// attempts' links are numbered.
+    /// </summary>
+    public int IdDansLaReunion => Perdue ? _idALaCoupure : MonId;
+
     /// <summary>The scenes see each message in the frame that it is handled.</summary>
     protected override int Priorite => -1000;
 
     private ClientReunion? SiConnecte => Connecte ? Client : null;
+
+    /// <summary>Why an attempt that said nothing failed.</summary>
+    private string SansMot => Client.Coupe ? Refermee : SansReponse;
 
     /// <summary>Opens the session, in place of any other.</summary>
     public static SessionEnLigne Ouvrir(string? pseudo, string? adresse)
@@ -207,6 +224,9 @@ public sealed class SessionEnLigne : EtatEnLigne
         {
             Noter($"message illisible ignoré ({message.Type})");
         }
+
+        if (!Perdue)
+            _nouvelles = Moteur.Temps.EcouleReel;
     }
 
     protected override void SurActivation()
@@ -416,7 +436,7 @@ public sealed class SessionEnLigne : EtatEnLigne
         if (Perdue || !Client.Coupe)
             return;
 
-        (Perdue, EchecReprise, _echecDit) = (true, null, false);
+        (Perdue, EchecReprise, _echecDit, _idALaCoupure) = (true, null, false, MonId);
         if (Salon is not null && !PiloteAuto)
             _reconnexion.Commencer();
 
@@ -427,7 +447,7 @@ public sealed class SessionEnLigne : EtatEnLigne
     {
         // The attempt before, if any, neither failed with a word nor brought the player back.
         if (EssaisFaits > 1 && !_echecDit)
-            Signaler(EchecReprise = Client.Coupe ? Refermee : SansReponse);
+            Signaler(EchecReprise = SansMot);
 
         Client.Dispose();
         (Client, MonId, _erreurConnexionVue, _echecDit) = (new ClientReunion(), 0, false, false);
@@ -438,6 +458,20 @@ public sealed class SessionEnLigne : EtatEnLigne
             Regarder(Salon!.Code);
         else
             Rejoindre(Salon!.Code);
+    }
+
+    /// <summary>
+    /// Ends the reconnection with its last attempt, so that nothing heard later changes why it ended: an attempt still under
+    /// way has simply had no answer.
+    /// </summary>
+    private void Renoncer()
+    {
+        if (!_echecDit)
+            EchecReprise = SansMot;
+
+        (_echecDit, _erreurConnexionVue) = (true, true);
+        Client.Dispose();
+        Signaler(Coupee);
     }
 
     /// <summary>Keeps the first reason that an attempt gives: what follows from it says less.</summary>
