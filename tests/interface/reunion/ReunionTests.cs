@@ -115,11 +115,16 @@ public sealed class ReunionTests
         hote.Attendre(() => reunion.Session.Perdue, 10f);
         hote.Rafraichir();
         Assert.Equal(
-            ["Connexion perdue. Reprise en cours…", "Votre cheval court, la machine le tient en attendant.", "RETOUR AU MENU"],
+            [
+                "Connexion perdue. Reprise en cours…", "Votre cheval attendait le départ au dernier instantané.",
+                Nouvelles(reunion.Session) + " " + TextesCoupure.Machine, "RETOUR AU MENU",
+            ],
             hote.Lire("Connexion coupée"));
         hote.Viser("RETOUR AU MENU"); // Out of reach under the card.
 
         hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 1)"));
+        hote.AvancerSecondes(2f);
+        Assert.Contains(Nouvelles(reunion.Session) + " " + TextesCoupure.Machine, hote.Lire("Connexion coupée"));
         CourseJeu avant = reunion.Jeu;
         reunion.Relais.Liberer();
         hote.Attendre(() => !reunion.Session.Perdue && reunion.Jeu != avant && reunion.Jeu.LaCourse is not null, 20f);
@@ -143,6 +148,8 @@ public sealed class ReunionTests
         hote.Rafraichir();
         Assert.False(reunion.Jeu.Montre(Tableau));
         Assert.Contains($"Votre cheval est arrivé {TextesCourse.Place(place)} : sa course est faite.", hote.Lire("Connexion coupée"));
+        Assert.Contains(hote.Lire("Connexion coupée"), texte => texte.StartsWith(Nouvelles(reunion.Session), StringComparison.Ordinal)
+            && texte.Contains($"« {reunion.Session.Salon!.NomCourse} » partait alors dans", StringComparison.Ordinal));
 
         hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 2)"), 10f);
         hote.Rafraichir();
@@ -248,4 +255,8 @@ public sealed class ReunionTests
                 .Select(defaut => $"{moment}: {defaut}"));
         }
     }
+
+    /// <summary>The age of what the game last heard, as the panel reads it at this frame.</summary>
+    private static string Nouvelles(SessionEnLigne session) =>
+        "Dernières nouvelles du serveur il y a " + TextesCoupure.Duree(session.NouvellesDepuis) + ".";
 }

@@ -19,7 +19,7 @@ public sealed class SessionEnLigne : EtatEnLigne
 
     private const string ClePseudo = "reunion.pseudo";
     private const string CleAdresse = "reunion.serveur";
-    private const string Coupee = "La connexion au serveur de réunion est coupée.";
+    private const string Coupee = TextesCoupure.Coupee;
     private const string SansReponse = "Le serveur ne répond pas.";
     private const string Refermee = "Le serveur a refermé la connexion.";
 
