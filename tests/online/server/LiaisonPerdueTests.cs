@@ -37,9 +37,14 @@ public sealed class LiaisonPerdueTests : IDisposable
         _banc.Reglages.Acceleration = 0.1;
         _relais.Perdre();
         var montre = Stopwatch.StartNew();
+        Courir(() => !Retenu(alice, numero));
+        (double lache, int connectes) = (montre.Elapsed.TotalSeconds, _banc.NombreJoueurs);
         Courir(() => _banc.NombreJoueurs == 1);
 
-        // Alice, who has sent nothing all this time, is still there; Bob's horse is the machine's.
+        // The machine let go of what he held before his link was given up; Alice, who has sent nothing all this time, is
+        // still there.
+        Assert.Equal(2, connectes);
+        Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 1);
         Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 1);
         Assert.Contains("Bob : aucune réponse de son jeu depuis 8 s, connexion coupée", _banc.Journal);
         _banc.Avancer(0.25);
