@@ -9,7 +9,7 @@ namespace Corvalet.Online.Protocol;
 /// </summary>
 public static class Protocole
 {
-    public const int Version = 14;
+    public const int Version = 15;
     public const int PortParDefaut = 7777;
 
     /// <summary>The longest frame a game accepts from its server.</summary>
@@ -27,10 +27,26 @@ public static class Protocole
     /// </summary>
     public const int DureeReprise = 120;
 
+    /// <summary>Seconds between two <see cref="TypeMessage.Veille"/> that the server sends each player.</summary>
+    public const double IntervalleVeille = 0.5;
+
+    /// <summary>
+    /// Seconds without a word from the far end after which either side takes a link for lost: the server when a Veille
+    /// has waited that long for its answer, the game when nothing at all has come. A live path that drops many packets
+    /// still carries each within it, as TCP sends a lost one again five times in the first six seconds.
+    /// </summary>
+    public const int SilenceMax = 8;
+
     /// <summary>The characters of a meeting's code.</summary>
     public const int LongueurCode = 5;
 
     public const int LongueurPseudo = 16;
+
+    /// <summary>
+    /// The messages that each state a whole meeting, draw or race as it stands: a link that is behind sends only the latest
+    /// of each kind still waiting, at the place of the latest, and a game must not count on seeing every one of them.
+    /// </summary>
+    public static bool Remplace(TypeMessage type) => type is TypeMessage.Salon or TypeMessage.ChevauxTires or TypeMessage.Etat;
 
     /// <summary>Builds a complete frame, which any number of links may then send.</summary>
     public static byte[] Emballer(TypeMessage type, Action<EcrivainMessage>? ecrire = null)

@@ -69,7 +69,7 @@ public sealed class SessionEnLigneTests : IDisposable
     }
 
     [Fact]
-    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresCinqSecondesPuisReprise()
+    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresHuitSecondesPuisReprise()
     {
         using var relais = new Relais(_serveur.Port);
         (_, SessionEnLigne bob) = Courir(relais);
@@ -78,10 +78,10 @@ public sealed class SessionEnLigneTests : IDisposable
         Thread.Sleep(250); // What was on its way comes in, and is taken in the next frame.
         _hote.Avancer();
         float figee = Moteur.Temps.EcouleReel;
-        _hote.Attendre(() => bob.Perdue, 10f);
+        _hote.Attendre(() => bob.Perdue, 12f);
 
         // The last snapshot may have come a twentieth of a second before the line went dead.
-        Assert.InRange(Moteur.Temps.EcouleReel - figee, 4.9f, 5.1f);
+        Assert.InRange(Moteur.Temps.EcouleReel - figee, 7.9f, 8.1f);
         Assert.Equal((0, "Connexion perdue : reprise en cours…"), (bob.EssaisFaits, bob.Erreur));
         _hote.AvancerSecondes(1.55f);
         Assert.Equal((1, null), (bob.EssaisFaits, bob.EchecReprise));
@@ -132,39 +132,43 @@ public sealed class SessionEnLigneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EtatReunion.Salon, InfoSalon.SansCompte, false)]
-    [InlineData(EtatReunion.Salon, 30f, true)]
-    [InlineData(EtatReunion.EntreCourses, 0.2f, true)]
-    [InlineData(EtatReunion.Course, InfoSalon.SansCompte, true)]
-    [InlineData(EtatReunion.Terminee, InfoSalon.SansCompte, false)]
-    public void SeulUnServeurQuiParleACadenceEstCruCoupeQuandIlSeTait(EtatReunion etat, float compte, bool coupee)
+    [InlineData(EtatReunion.Salon)]
+    [InlineData(EtatReunion.Terminee)]
+    public void UnServeurQuiSeTaitEstCruCoupeOuQueSoitLeJoueur(EtatReunion etat)
     {
-        SessionEnLigne session = Accueillie();
-        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat, Compte = compte }.Ecrire);
+        using var ecoute = new TcpListener(IPAddress.Loopback, 0);
+        ecoute.Start();
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Bob", ecoute.LocalEndpoint.ToString());
+        var muet = new Liaison(ecoute.AcceptTcpClient());
+        muet.Demarrer();
+        muet.Envoyer(Protocole.Emballer(TypeMessage.Bienvenue, ecrivain => ecrivain.Entier(1)));
+        muet.Envoyer(Protocole.Emballer(TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat }.Ecrire));
+        _hote.Attendre(() => session.Salon is not null);
 
         var montre = Stopwatch.StartNew();
-        _hote.Attendre(() => session.Perdue || montre.Elapsed.TotalSeconds > 6);
+        _hote.Attendre(() => session.Perdue, 12f);
+        muet.Fermer();
 
-        Assert.Equal(coupee, session.Perdue);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 7.5, 9);
     }
 
     [Fact]
-    public void UnSalonQuiDecompteSeTientEnVieParSonCompteEtSeTaitSurUneLigneMorte()
+    public void UnSalonOuRienNeSePasseEstTenuEnVieParLeServeurEtSeTaitSurUneLigneMorte()
     {
         using var relais = new Relais(_serveur.Port);
         SessionEnLigne bob = SessionEnLigne.Ouvrir("Bob", FormattableString.Invariant($"localhost:{relais.Port}"));
-        bob.Classee();
-        _hote.Attendre(() => bob.Salon is { Compte: > 0f });
+        bob.Creer(1, nocturne: false, privee: true, armesEgales: false, echauffement: false);
+        _hote.Attendre(() => bob.Salon is { Compte: < 0f });
 
         var montre = Stopwatch.StartNew();
-        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 6.5);
+        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 9.5);
         Assert.False(bob.Perdue);
 
         relais.Figer();
         montre.Restart();
-        _hote.Attendre(() => bob.Perdue, 10f);
-        Assert.InRange(montre.Elapsed.TotalSeconds, 4, 5.5);
-        Assert.Contains("Réunion en ligne : rien du serveur depuis 5 s pendant le compte à rebours : liaison coupée", _hote.Journal);
+        _hote.Attendre(() => bob.Perdue, 12f);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 7, 8.5);
+        Assert.Contains("Réunion en ligne : rien du serveur depuis 8 s dans le salon : liaison coupée", _hote.Journal);
         Assert.True(bob.Reprise);
     }
 

@@ -64,4 +64,24 @@ public sealed class LiaisonTests : IDisposable
         Assert.True(_liaison.Fermee);
         _liaison.Envoyer(paquet);
     }
+
+    [Fact]
+    public void UnPairEnRetardNeRecoitQueLeDernierInstantEtPlusRienNeResteEnAttente()
+    {
+        byte[] commande = Protocole.Emballer(TypeMessage.Lancer);
+        for (int i = 0; i < 1023; i++)
+            _liaison.Envoyer(commande);
+
+        for (int i = 0; i < 100; i++)
+            _liaison.Envoyer(Protocole.Emballer(TypeMessage.Etat, ecrivain => ecrivain.Octet(i)));
+
+        Assert.False(_liaison.Fermee);
+        _liaison.Demarrer();
+        byte[] recu = new byte[(1023 * 5) + 6];
+        _pair.GetStream().ReadExactly(recu);
+
+        Assert.Equal("0200000018" + "63", Convert.ToHexString(recu[^6..]));
+        Attente.Jusqua(() => _liaison.Ecrits == 1024);
+        Assert.False(_liaison.EnvoisEnAttente);
+    }
 }

@@ -25,7 +25,7 @@ public sealed class MessagesTests
     {
         ["Bonjour"] = Cas.De(
             new Presentation("Zoé", Choix, "t"), valeur => valeur.Ecrire, lecteur => Presentation.Lire(lecteur, out _)!,
-            "045A6FC3A9 0E000000 03566966 03 00 FF 02010000 07000000 0174"),
+            "045A6FC3A9 0F000000 03566966 03 00 FF 02010000 07000000 0174"),
         ["Cheval"] = Cas.De(Choix, valeur => valeur.Ecrire, ChoixCheval.Lire, "03566966 FF 02010000 03 00 07000000"),
         ["Creer"] = Cas.De(
             new OptionsReunion(3, Nocturne: true, ArmesEgales: true), valeur => valeur.Ecrire, OptionsReunion.Lire,

@@ -5,8 +5,8 @@ namespace Corvalet.Online.Server.Tests;
 public sealed class AdmissionTests
 {
     [Theory]
-    [InlineData(13, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
-    [InlineData(15, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
+    [InlineData(Protocole.Version - 1, "Votre jeu n'est plus à jour : téléchargez la dernière version sur corvalet.example.")]
+    [InlineData(Protocole.Version + 1, "Le serveur est plus ancien que votre jeu : il doit être mis à jour.")]
     public void SansBonjourValableOnNEstPasEcouteEtOnEstCoupeApresDixSecondes(int version, string refus)
     {
         using var banc = new Banc();
@@ -47,7 +47,7 @@ public sealed class AdmissionTests
         banc.Couper(premier);
 
         Assert.Equal(3, banc.Joueur("Chloé").Id);
-        Assert.Contains("Alice s'est déconnecté", banc.Journal);
+        Assert.Contains("Alice s'est déconnecté : son jeu a fermé la connexion", banc.Journal);
     }
 
     [Fact]
@@ -75,9 +75,10 @@ public sealed class AdmissionTests
 
         joueurs[1].Liaison.Envoyer(trame);
 
-        banc.Attendre(() => banc.Journal.Contains("Bob s'est déconnecté")); // The clock stands still.
+        const string Depart = "Bob s'est déconnecté : trame de longueur impossible";
+        banc.Attendre(() => banc.Journal.Contains(Depart)); // The clock stands still.
         Assert.Equal(
-            ["message illisible de Bob : connexion coupée", "Bob s'est déconnecté"],
+            ["message illisible de Bob : connexion coupée", Depart],
             banc.Journal.Where(ligne => ligne.Contains("illisible") || ligne.Contains("déconnecté")));
         Assert.Single(joueurs[0].Salon.Engages);
     }

@@ -46,7 +46,15 @@ public sealed class ReunionsTests : IDisposable
     {
         Pair[] joueurs = [.. Enumerable.Range(0, nombre).Select(_ => _banc.Joueur("Bob").Demander(TypeMessage.Classee))];
 
-        List<TypeMessage> recus = joueurs[0].Observer(() => _banc.Avancer(secondes));
+        // Read at each second, as a game does: a lobby still waiting when the next one is sent gives way to it.
+        List<TypeMessage> recus = joueurs[0].Observer(() =>
+        {
+            for (int i = 0; i < secondes; i++)
+            {
+                _banc.Avancer(1);
+                joueurs[0].Synchroniser();
+            }
+        });
 
         Assert.Equal(secondes, recus.Count(type => type == TypeMessage.Salon));
         Assert.Equal(nombre, joueurs[0].Course.Partants.Count(partant => partant.JoueurId != 0));

@@ -27,12 +27,13 @@ public sealed class SessionEnLigne : EtatEnLigne
     private const int MessagesParImage = 500;
 
     /// <summary>
-    /// Real seconds without a word from the server, while it speaks at a known rate, before the link is taken for lost. A
-    /// race sends twenty snapshots a second, and a countdown the meeting again at each of its seconds, so this is a hundred
-    /// snapshots or five seconds missed in a row: longer than a live link takes to get over lost packets, and short beside
-    /// the two minutes that a reconnection may take, most of which are left to it.
+    /// Real seconds without a word from the server before the link is taken for lost. The server sends its keep-alive twice
+    /// a second wherever the player is, besides a race's twenty snapshots, so this is sixteen keep-alives missed in a row:
+    /// longer than a live link takes to get over lost packets, and short beside the two minutes that a reconnection may
+    /// take, most of which are left to it. The server gives up on the link after as long, so it has let go of the player's
+    /// place when his first attempt to get back arrives.
     /// </summary>
-    private const float Silence = 5f;
+    private const float Silence = Protocole.SilenceMax;
 
     /// <summary>
     /// What one frame counts for against the silence: after the game itself was frozen, its reading thread has a few frames
@@ -394,15 +395,11 @@ public sealed class SessionEnLigne : EtatEnLigne
         (annonce.Commentaire ? Commentaires : Annonces).Enqueue(annonce.Texte);
     }
 
-    /// <summary>
-    /// Cuts a link that has said nothing for too long where the server speaks at a known rate, so that the loss is handled at
-    /// once.
-    /// </summary>
+    /// <summary>Cuts a link that has said nothing for too long, so that the loss is handled at once.</summary>
     /// <param name="entendu">A message came in this frame.</param>
     private void EcouterLeSilence(bool entendu)
     {
-        bool attendu = !Perdue && Connecte && Salon is { } salon && ParleACadence(salon);
-        if (entendu || !attendu)
+        if (entendu || Perdue || !Connecte)
             (_silence, _dernierMot) = (0f, Stopwatch.GetTimestamp());
         else
             _silence += MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
@@ -411,17 +408,19 @@ public sealed class SessionEnLigne : EtatEnLigne
             return;
 
         _silence = 0f;
-        string ou = Salon!.Etat == EtatReunion.Course ? "en pleine course" : "pendant le compte à rebours";
-        Noter(FormattableString.Invariant($"rien du serveur depuis {Silence} s {ou} : liaison coupée"));
+        Noter(FormattableString.Invariant($"rien du serveur depuis {Silence} s {Ou(Salon)} : liaison coupée"));
         Client.Couper();
     }
 
-    /// <summary>
-    /// A race sends its snapshots, and a countdown the meeting at each second it shows. Anywhere else the server may rightly
-    /// say nothing for as long as the players do: in a lobby that waits for its host, or a meeting that is over.
-    /// </summary>
-    private static bool ParleACadence(InfoSalon salon) =>
-        salon.Etat == EtatReunion.Course || (salon.Etat != EtatReunion.Terminee && salon.Compte >= 0f);
+    private static string Ou(InfoSalon? salon) => salon?.Etat switch
+    {
+        null => "hors réunion",
+        EtatReunion.Course => "en pleine course",
+        EtatReunion.Terminee => "dans la réunion finie",
+        _ when salon.Compte >= 0f => "pendant le compte à rebours",
+        EtatReunion.EntreCourses => "entre deux courses",
+        _ => "dans le salon",
+    };
 
     private void SurveillerLaLiaison()
     {

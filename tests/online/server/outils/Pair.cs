@@ -65,26 +65,25 @@ internal sealed class Pair(int port, Action? faireTourner = null)
         return [.. _recus.Where(message => message.Type == type).Select(message => lire(message.Lecteur()))];
     }
 
-    /// <summary>The types of the messages that an action brings him, in order, the round trip's own left out.</summary>
+    /// <summary>
+    /// The types of the messages that an action brings him, in order, the round trip's own and the keep-alive left out.
+    /// </summary>
     public List<TypeMessage> Observer(Action action)
     {
         Synchroniser();
         int avant = _recus.Count;
         action();
         Synchroniser();
-        TypeMessage[] listes =
-            [TypeMessage.Reunions, TypeMessage.ClassementGeneral, TypeMessage.Records, TypeMessage.ClassementJoueurs];
-        return [.. _recus.Skip(avant).Select(message => message.Type).Where(type => !listes.Contains(type))];
+        TypeMessage[] horsAction =
+        [
+            TypeMessage.Reunions, TypeMessage.ClassementGeneral, TypeMessage.Records, TypeMessage.ClassementJoueurs,
+            TypeMessage.Veille,
+        ];
+        return [.. _recus.Skip(avant).Select(message => message.Type).Where(type => !horsAction.Contains(type))];
     }
 
-    private static Liaison Ouvrir(int port)
-    {
-        var liaison = new Liaison(new TcpClient("127.0.0.1", port));
-        liaison.Demarrer();
-        return liaison;
-    }
-
-    private void Synchroniser()
+    /// <summary>Takes in everything that the server had sent him by now.</summary>
+    public void Synchroniser()
     {
         Envoyer(TypeMessage.Listes);
         Attente.Jusqua(() =>
@@ -100,5 +99,12 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
             return false;
         });
+    }
+
+    private static Liaison Ouvrir(int port)
+    {
+        var liaison = new Liaison(new TcpClient("127.0.0.1", port)) { AccuseLesVeilles = true };
+        liaison.Demarrer();
+        return liaison;
     }
 }
