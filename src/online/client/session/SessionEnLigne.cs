@@ -226,7 +226,8 @@ public sealed class SessionEnLigne : EtatEnLigne
             Noter($"message illisible ignoré ({message.Type})");
         }
 
-        if (!Perdue)
+        // What the lost link had brought is news still; what an attempt to get back hears is not.
+        if (!Perdue || EssaisFaits == 0)
             _nouvelles = Moteur.Temps.EcouleReel;
     }
 
