@@ -114,17 +114,16 @@ public sealed class ReunionTests
         reunion.Relais.Figer();
         hote.Attendre(() => reunion.Session.Perdue, 10f);
         hote.Rafraichir();
+        string[] panneau = [.. hote.Lire("Connexion coupée")];
         Assert.Equal(
-            [
-                "Connexion perdue. Reprise en cours…", "Votre cheval attendait le départ au dernier instantané.",
-                Nouvelles(reunion.Session) + " " + TextesCoupure.Machine, "RETOUR AU MENU",
-            ],
-            hote.Lire("Connexion coupée"));
+            ["Connexion perdue. Reprise en cours…", "Votre cheval attendait le départ au dernier instantané.", "RETOUR AU MENU"],
+            panneau.Where((_, i) => i != 2));
+        Assert.StartsWith(Nouvelles(reunion.Session), panneau[2], StringComparison.Ordinal);
         hote.Viser("RETOUR AU MENU"); // Out of reach under the card.
 
         hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 1)"));
         hote.AvancerSecondes(2f);
-        Assert.Contains(Nouvelles(reunion.Session) + " " + TextesCoupure.Machine, hote.Lire("Connexion coupée"));
+        Assert.Contains(Nouvelles(reunion.Session) + " " + TextesCoupure.Confie, hote.Lire("Connexion coupée"));
         CourseJeu avant = reunion.Jeu;
         reunion.Relais.Liberer();
         hote.Attendre(() => !reunion.Session.Perdue && reunion.Jeu != avant && reunion.Jeu.LaCourse is not null, 20f);
@@ -144,7 +143,7 @@ public sealed class ReunionTests
         int place = reunion.Jeu.Joueur!.Place;
 
         reunion.Relais.Figer();
-        hote.Attendre(() => reunion.Session.Perdue, 7f);
+        hote.Attendre(() => reunion.Session.Perdue, 10f);
         hote.Rafraichir();
         Assert.False(reunion.Jeu.Montre(Tableau));
         Assert.Contains($"Votre cheval est arrivé {TextesCourse.Place(place)} : sa course est faite.", hote.Lire("Connexion coupée"));

@@ -3,7 +3,8 @@ namespace Corvalet.Online.Client.Tests;
 public sealed class TextesCoupureTests
 {
     private const int MonId = 2;
-    private const string Machine = " La machine mènera votre cheval dès que le serveur vous saura parti.";
+    private const string Machine = " La machine mène votre cheval dès que le serveur ne vous entend plus.";
+    private const string Confie = " S'il n'a pas fini, le serveur l'a depuis confié à la machine.";
 
     [Fact]
     public void LeTitreSuitLaRepriseEtGardeCeQuiLaFinit()
@@ -36,7 +37,7 @@ public sealed class TextesCoupureTests
     }
 
     [Fact]
-    public void LesNouvellesDisentLeurAgeCeQuEllesDisaientEtJamaisQueLaMachineMeneDeja()
+    public void LesNouvellesDisentLeurAgeCeQuEllesDisaientEtDeLaMachineCeQuiEstSur()
     {
         var salon = new InfoSalon
         {
@@ -47,7 +48,9 @@ public sealed class TextesCoupureTests
         (InfoSalon? Salon, float Depuis, int Id, bool EnCourse, string Suite)[] cas =
         [
             (null, 4.9f, MonId, false, ""),
-            (salon with { Etat = EtatReunion.Course }, 14.6f, MonId, true, Machine),
+            (salon with { Etat = EtatReunion.Course }, 0.2f, MonId, true, Machine),
+            (salon with { Etat = EtatReunion.Course }, 8.2f, MonId, true, Machine),
+            (salon with { Etat = EtatReunion.Course }, 8.5f, MonId, true, Confie),
             (salon with { Etat = EtatReunion.Course }, 14f, MonId, false, ""),
             (salon, 33.5f, MonId, false, " Vous étiez prêt." + Machine),
             (salon, 33.5f, 1, false, Machine),

@@ -15,10 +15,18 @@ public static class TextesCoupure
     public const string SansCheval = "Vous n'avez pas de cheval dans cette course.";
     public const string Disqualifie = "Votre cheval a été disqualifié : sa course est finie.";
 
+    /// <summary>The server hands a horse to the machine once it stops hearing its player's game, which it may not have yet.</summary>
+    public const string Machine = "La machine mène votre cheval dès que le serveur ne vous entend plus.";
+
+    /// <summary>The server has heard nothing of the game for long enough to have taken the link for lost.</summary>
+    public const string Confie = "S'il n'a pas fini, le serveur l'a depuis confié à la machine.";
+
     /// <summary>
-    /// The server hands a horse to the machine only once it takes its player's link for lost, which it may not have done yet.
+    /// Real seconds without news after which the server, which takes a link for lost after as long without the game's
+    /// answer to its keep-alive, has surely done so: the last keep-alive that the game answered may have been sent one
+    /// interval before the last word it heard.
     /// </summary>
-    public const string Machine = "La machine mènera votre cheval dès que le serveur vous saura parti.";
+    private const double ServeurSansNouvelles = Protocole.SilenceMax + Protocole.IntervalleVeille;
 
     /// <summary>The headline: how far the reconnection has gone, or why there is none.</summary>
     public static string Titre(bool reprise, int essais, string? impossible) =>
@@ -58,8 +66,10 @@ public static class TextesCoupure
             _ => "",
         };
 
-        bool aCourir = chevalEnCourse || (moi is not null && salon.Etat is EtatReunion.Salon or EtatReunion.EntreCourses);
-        return aCourir ? texte + " " + Machine : texte;
+        if (chevalEnCourse)
+            return texte + " " + (depuis >= ServeurSansNouvelles ? Confie : Machine);
+
+        return moi is not null && salon.Etat is EtatReunion.Salon or EtatReunion.EntreCourses ? texte + " " + Machine : texte;
     }
 
     /// <summary>"14 s", "2 min 05 s": whole seconds gone by.</summary>
