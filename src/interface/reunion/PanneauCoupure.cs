@@ -26,13 +26,13 @@ internal sealed class PanneauCoupure
     {
         float hauteurBouton = InterfaceReunion.HauteurBouton;
         _panneau = parent.Panneau("Connexion coupée", Palette.FondPlein).Cacher();
-        _panneau.Placer(Ancre.Centre, 0f, 0f, 800f, 296f + hauteurBouton);
+        _panneau.Placer(Ancre.Centre, 0f, 0f, 800f, 232f + hauteurBouton);
         _panneau.Ordre = Ordre;
-        _texte = _panneau.Legende(TextesCoupure.Coupee, 30f, Palette.Encre).Placer(Ancre.Haut, 0f, -22f, 760f, 40f);
-        _cheval = _panneau.Legende("", 24f, Palette.Encre).Placer(Ancre.Haut, 0f, -68f, 760f, 34f);
-        _nouvelles = _panneau.Legende("", 21f, Palette.Pale).Paragraphe().Placer(Ancre.Haut, 0f, -106f, 760f, 56f);
-        _echec = _panneau.Legende("", 22f, Palette.Or).Paragraphe().Placer(Ancre.Haut, 0f, -170f, 760f, 56f);
-        _panneau.Boite("Menu", Palette.Or).Placer(Ancre.Haut, 0f, -260f, 280f, hauteurBouton)
+        _texte = _panneau.Legende(TextesCoupure.Coupee, 30f, Palette.Encre).Placer(Ancre.Haut, 0f, -18f, 760f, 38f);
+        _cheval = _panneau.Legende("", 24f, Palette.Encre).Placer(Ancre.Haut, 0f, -58f, 760f, 30f);
+        _nouvelles = _panneau.Legende("", 20f, Palette.Pale).Paragraphe().Placer(Ancre.Haut, 0f, -92f, 760f, 50f);
+        _echec = _panneau.Legende("", 21f, Palette.Or).Paragraphe().Placer(Ancre.Haut, 0f, -144f, 760f, 48f);
+        _panneau.Boite("Menu", Palette.Or).Placer(Ancre.Haut, 0f, -196f, 280f, hauteurBouton)
             .AuClic(SuiviCarriere.RetourMenu)
             .Legende("RETOUR AU MENU", 26f, StyleJeu.Sombre);
     }

@@ -4,6 +4,7 @@ using Corvalet.Online.Client;
 using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.Tools;
 using Corvalet.World;
 using static Corvalet.Interface.Tests.ReunionADeux;
 
@@ -240,6 +241,9 @@ public sealed class ReunionTests
         reunion.Relais.Dispose();
         studio.Attendre(() => studio.Affiche("Reprise en cours"));
         studio.Photographier($"interface/lost-link{suffixe}.png");
+        studio.Attendre(() => studio.Affiche("Serveur injoignable"), 10f);
+        studio.Photographier($"interface/lost-link-retry{suffixe}.png");
+        defauts.AddRange(Examen.DeLEcran().Defauts.Select(defaut => $"lost-link-retry: {defaut}"));
         Assert.True(defauts.Count == 0, string.Join('\n', defauts));
 
         void Examiner(string moment)
