@@ -46,7 +46,7 @@ public sealed class LiaisonPerdueTests : IDisposable
         Assert.Equal(2, connectes);
         Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 1);
         Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 1);
-        Assert.Contains("Bob : aucune réponse de son jeu depuis 8 s, connexion coupée", _banc.Journal);
+        Assert.Contains("Bob : aucune réponse de son jeu depuis 10 s, connexion coupée", _banc.Journal);
         _banc.Avancer(0.25);
         Assert.False(Retenu(alice, numero));
 
