@@ -25,7 +25,8 @@ public sealed class ModeServeurTests : IDisposable
     {
         Process serveur = Lancer("0");
         string? ouverture = await serveur.StandardOutput.ReadLineAsync(_limite.Token);
-        Match port = Regex.Match(ouverture!, @"^\[serveur\] serveur de réunion ouvert sur le port (\d+) \(protocole 14\)$");
+        Match port = Regex.Match(
+            ouverture!, $@"^\[serveur\] serveur de réunion ouvert sur le port (\d+) \(protocole {Protocole.Version}\)$");
         using var joueur = new TcpClient("127.0.0.1", int.Parse(port.Groups[1].Value, CultureInfo.InvariantCulture));
         NetworkStream flux = joueur.GetStream();
 

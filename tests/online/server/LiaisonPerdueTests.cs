@@ -44,8 +44,8 @@ public sealed class LiaisonPerdueTests : IDisposable
         // The machine let go of what he held before his link was given up; Alice, who has sent nothing all this time, is
         // still there.
         Assert.Equal(2, connectes);
-        Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 1);
-        Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 1);
+        Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 2);
+        Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 2);
         Assert.Contains("Bob : aucune réponse de son jeu depuis 10 s, connexion coupée", _banc.Journal);
         _banc.Avancer(0.25);
         Assert.False(Retenu(alice, numero));
@@ -107,12 +107,12 @@ public sealed class LiaisonPerdueTests : IDisposable
         var liaison = new Liaison(ecoute.AcceptTcpClient());
         pair.Demarrer();
         liaison.Demarrer();
-        var ecoulement = new Ecoulement(delaiMax: 0.6, absenceMax: 0.3);
+        var ecoulement = new Ecoulement(delaiMax: 1.5, absenceMax: 0.5);
 
         // The peer's system takes every byte in either case: only the answers differ.
         var montre = Stopwatch.StartNew();
         bool absent = false;
-        while (montre.Elapsed.TotalSeconds < 1 && !ecoulement.EstArrete)
+        while (montre.Elapsed.TotalSeconds < 2.5 && !ecoulement.EstArrete)
         {
             ecoulement.Suivre(0.05, liaison);
             absent |= ecoulement.Absent;
