@@ -33,9 +33,10 @@ public static class Protocole
     /// <summary>
     /// Seconds without a word from the far end after which either side takes a link for lost: the server when a Veille
     /// has waited that long for its answer, the game when nothing at all has come. A live path that drops many packets
-    /// still carries each within it, as TCP sends a lost one again five times in the first six seconds.
+    /// still carries each within it: TCP sends a lost packet again after about a second on a loaded slow path, then after
+    /// twice as long each time, so three losses in a row of the same packet still get through.
     /// </summary>
-    public const int SilenceMax = 8;
+    public const int SilenceMax = 10;
 
     /// <summary>The characters of a meeting's code.</summary>
     public const int LongueurCode = 5;

@@ -113,7 +113,7 @@ public sealed class ReunionTests
         Assert.True(reunion.Jeu.Montre("Programme des partants"));
 
         reunion.Relais.Figer();
-        hote.Attendre(() => reunion.Session.Perdue, 10f);
+        hote.Attendre(() => reunion.Session.Perdue, 14f);
         hote.Rafraichir();
         string[] panneau = [.. hote.Lire("Connexion coupée")];
         Assert.Equal(
@@ -144,7 +144,7 @@ public sealed class ReunionTests
         int place = reunion.Jeu.Joueur!.Place;
 
         reunion.Relais.Figer();
-        hote.Attendre(() => reunion.Session.Perdue, 10f);
+        hote.Attendre(() => reunion.Session.Perdue, 12f);
         hote.Rafraichir();
         Assert.False(reunion.Jeu.Montre(Tableau));
         Assert.Contains($"Votre cheval est arrivé {TextesCourse.Place(place)} : sa course est faite.", hote.Lire("Connexion coupée"));

@@ -69,7 +69,7 @@ public sealed class SessionEnLigneTests : IDisposable
     }
 
     [Fact]
-    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresHuitSecondesPuisReprise()
+    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresDixSecondesPuisReprise()
     {
         using var relais = new Relais(_serveur.Port);
         (_, SessionEnLigne bob) = Courir(relais);
@@ -78,10 +78,10 @@ public sealed class SessionEnLigneTests : IDisposable
         Thread.Sleep(250); // What was on its way comes in, and is taken in the next frame.
         _hote.Avancer();
         float figee = Moteur.Temps.EcouleReel;
-        _hote.Attendre(() => bob.Perdue, 12f);
+        _hote.Attendre(() => bob.Perdue, 14f);
 
         // The last snapshot may have come a twentieth of a second before the line went dead.
-        Assert.InRange(Moteur.Temps.EcouleReel - figee, 7.9f, 8.1f);
+        Assert.InRange(Moteur.Temps.EcouleReel - figee, 9.9f, 10.1f);
         Assert.Equal((0, "Connexion perdue : reprise en cours…"), (bob.EssaisFaits, bob.Erreur));
         _hote.AvancerSecondes(1.55f);
         Assert.Equal((1, null), (bob.EssaisFaits, bob.EchecReprise));
@@ -146,10 +146,10 @@ public sealed class SessionEnLigneTests : IDisposable
         _hote.Attendre(() => session.Salon is not null);
 
         var montre = Stopwatch.StartNew();
-        _hote.Attendre(() => session.Perdue, 12f);
+        _hote.Attendre(() => session.Perdue, 14f);
         muet.Fermer();
 
-        Assert.InRange(montre.Elapsed.TotalSeconds, 7.5, 9);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 9.5, 11);
     }
 
     [Fact]
@@ -161,14 +161,14 @@ public sealed class SessionEnLigneTests : IDisposable
         _hote.Attendre(() => bob.Salon is { Compte: < 0f });
 
         var montre = Stopwatch.StartNew();
-        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 9.5);
+        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 11.5);
         Assert.False(bob.Perdue);
 
         relais.Figer();
         montre.Restart();
-        _hote.Attendre(() => bob.Perdue, 12f);
-        Assert.InRange(montre.Elapsed.TotalSeconds, 7, 8.5);
-        Assert.Contains("Réunion en ligne : rien du serveur depuis 8 s dans le salon : liaison coupée", _hote.Journal);
+        _hote.Attendre(() => bob.Perdue, 14f);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 9, 10.5);
+        Assert.Contains("Réunion en ligne : rien du serveur depuis 10 s dans le salon : liaison coupée", _hote.Journal);
         Assert.True(bob.Reprise);
     }
 

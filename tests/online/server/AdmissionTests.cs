@@ -50,6 +50,21 @@ public sealed class AdmissionTests
         Assert.Contains("Alice s'est déconnecté : son jeu a fermé la connexion", banc.Journal);
     }
 
+    [Theory]
+    [InlineData(false, "son jeu a fermé la connexion après le refus « Aucune réunion avec le code ZZZZZ. »")]
+    [InlineData(true, "il a quitté")]
+    public void UnDepartDitCeQuiLAPrecede(bool quitte, string cause)
+    {
+        using var banc = new Banc();
+        Pair bob = banc.Joueur("Bob").Rejoindre("ZZZZZ");
+        if (quitte)
+            bob.Demander(TypeMessage.Quitter);
+
+        banc.Couper(bob);
+
+        Assert.Equal("Bob s'est déconnecté : " + cause, banc.Journal.Last());
+    }
+
     [Fact]
     public void UnMessageTronqueNeCoupeQueSonAuteur()
     {

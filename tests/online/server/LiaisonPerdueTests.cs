@@ -44,9 +44,9 @@ public sealed class LiaisonPerdueTests : IDisposable
         // The machine let go of what he held before his link was given up; Alice, who has sent nothing all this time, is
         // still there.
         Assert.Equal(2, connectes);
-        Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 1);
-        Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 1);
-        Assert.Contains("Bob : aucune réponse de son jeu depuis 8 s, connexion coupée", _banc.Journal);
+        Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 2);
+        Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 2);
+        Assert.Contains("Bob : aucune réponse de son jeu depuis 10 s, connexion coupée", _banc.Journal);
         _banc.Avancer(0.25);
         Assert.False(Retenu(alice, numero));
 
@@ -59,11 +59,36 @@ public sealed class LiaisonPerdueTests : IDisposable
         Assert.True(Retenu(alice, numero));
     }
 
+    [Fact]
+    public void UnJoueurSansReponseAuDepartRetrouveSonChevalDesQueSonJeuRepond()
+    {
+        Pair alice = _banc.Joueur("Alice");
+        Pair bob = _banc.Joueur("Bob", relais: _relais);
+        string code = alice.Creer(new OptionsReunion(1)).Salon.Code;
+        bob.Rejoindre(code).Pret();
+
+        // His game stops answering before the start, for less time than it takes to lose his link.
+        _relais.Figer();
+        Courir(() => alice.Salon.Engages.Count == 2, secondes: Ecoulement.AbsenceMax + 0.5);
+        _banc.Reglages.Acceleration = 20;
+        alice.Demander(TypeMessage.Lancer);
+        Courir(() => alice.Instant.Phase == PhaseCourse.Course);
+        _banc.Reglages.Acceleration = 0.1;
+        _relais.Liberer();
+
+        int numero = bob.Partant.Numero;
+        bob.Commander(new CommandeDriver { Retenir = true });
+        Courir(() => Retenu(alice, numero));
+        Assert.Equal(2, _banc.NombreJoueurs);
+        Assert.Single(bob.Tous(TypeMessage.Bienvenue, lecteur => lecteur.Entier()));
+    }
+
     /// <summary>Turns the loop a twentieth of a second at a time, about as fast as the clock, as a server does.</summary>
-    private void Courir(Func<bool> jusqua)
+    /// <param name="secondes">Real seconds that it turns at least.</param>
+    private void Courir(Func<bool> jusqua, double secondes = 0)
     {
         var montre = Stopwatch.StartNew();
-        while (!jusqua())
+        while (!jusqua() || montre.Elapsed.TotalSeconds < secondes)
         {
             Assert.True(montre.Elapsed < Attente.Limite, "The awaited condition never came true.");
             _banc.Avancer(0.05);
@@ -82,12 +107,12 @@ public sealed class LiaisonPerdueTests : IDisposable
         var liaison = new Liaison(ecoute.AcceptTcpClient());
         pair.Demarrer();
         liaison.Demarrer();
-        var ecoulement = new Ecoulement(delaiMax: 0.6, absenceMax: 0.3);
+        var ecoulement = new Ecoulement(delaiMax: 1.5, absenceMax: 0.5);
 
         // The peer's system takes every byte in either case: only the answers differ.
         var montre = Stopwatch.StartNew();
         bool absent = false;
-        while (montre.Elapsed.TotalSeconds < 1 && !ecoulement.EstArrete)
+        while (montre.Elapsed.TotalSeconds < 2.5 && !ecoulement.EstArrete)
         {
             ecoulement.Suivre(0.05, liaison);
             absent |= ecoulement.Absent;

@@ -28,7 +28,7 @@ public sealed class SessionEnLigne : EtatEnLigne
 
     /// <summary>
     /// Real seconds without a word from the server before the link is taken for lost. The server sends its keep-alive twice
-    /// a second wherever the player is, besides a race's twenty snapshots, so this is sixteen keep-alives missed in a row:
+    /// a second wherever the player is, besides a race's twenty snapshots, so this is twenty keep-alives missed in a row:
     /// longer than a live link takes to get over lost packets, and short beside the two minutes that a reconnection may
     /// take, most of which are left to it. The server gives up on the link after as long, so it has let go of the player's
     /// place when his first attempt to get back arrives.
