@@ -49,8 +49,8 @@ public sealed class TextesCoupureTests
         [
             (null, 4.9f, MonId, false, ""),
             (salon with { Etat = EtatReunion.Course }, 0.2f, MonId, true, Machine),
-            (salon with { Etat = EtatReunion.Course }, 8.2f, MonId, true, Machine),
-            (salon with { Etat = EtatReunion.Course }, 8.5f, MonId, true, Confie),
+            (salon with { Etat = EtatReunion.Course }, Protocole.SilenceMax + 0.2f, MonId, true, Machine),
+            (salon with { Etat = EtatReunion.Course }, Protocole.SilenceMax + 0.5f, MonId, true, Confie),
             (salon with { Etat = EtatReunion.Course }, 14f, MonId, false, ""),
             (salon, 33.5f, MonId, false, " Vous étiez prêt." + Machine),
             (salon, 33.5f, 1, false, Machine),
