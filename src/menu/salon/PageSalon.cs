@@ -28,6 +28,7 @@ internal sealed class PageSalon : Page
     private readonly BoutonJeu _quitter;
     private readonly BoutonJeu _copier;
     private int _versionVue;
+    private bool _perdueVue;
 
     public PageSalon(MenuPrincipal menu)
         : base(menu, "Salon de la réunion")
@@ -56,10 +57,12 @@ internal sealed class PageSalon : Page
         if (Session is not { Salon: { } salon } session)
             return;
 
-        _versionVue = session.VersionSalon;
-        var textes = new TextesSalon(salon, session.MonId, session.TerrainProchain);
+        (_versionVue, _perdueVue) = (session.VersionSalon, session.Perdue);
+        var textes = new TextesSalon(salon, session.IdDansLaReunion, session.TerrainProchain);
         _code.Contenu = "CODE DE LA PARTIE :  " + salon.Code;
         (_detail.Contenu, _joueurs.Riche, _aide.Contenu) = (textes.Detail, textes.Engages, textes.Aide);
+        if (session.Perdue)
+            DireLaCoupure(session, salon);
         _cheval.Montrer(session, salon, textes.Terrain);
         _lancer.Libelle.Contenu = textes.Lancement;
         MontrerLesBoutons(session, salon);
@@ -79,11 +82,14 @@ internal sealed class PageSalon : Page
             return;
         }
 
-        _statut.Contenu = session is { Erreur: { } erreur, ErreurDepuis: < DureeDUneErreur } ? erreur : "";
-
         // Countdowns follow too: the server sends the meeting again at each of their seconds.
-        if (session.VersionSalon != _versionVue)
+        if (session.VersionSalon != _versionVue || session.Perdue != _perdueVue)
             Remplir();
+
+        if (!session.Perdue)
+            _statut.Contenu = session is { Erreur: { } erreur, ErreurDepuis: < DureeDUneErreur } ? erreur : "";
+        else if (DireLaCoupure(session, session.Salon))
+            Redisposer();
     }
 
     protected override void Disposer()
@@ -97,11 +103,28 @@ internal sealed class PageSalon : Page
             DisposerAuBureau();
     }
 
+    /// <summary>
+    /// As long as the link is lost, how the way back goes in place of the status, and in place of the help why its last
+    /// attempt failed and what the server last said, and how long ago: the room shows nothing newer.
+    /// </summary>
+    /// <returns>The help takes another height.</returns>
+    private bool DireLaCoupure(SessionEnLigne session, InfoSalon salon)
+    {
+        float hauteur = _aide.HauteurPreferee;
+        _statut.Contenu = TextesCoupure.Titre(session.Reprise, session.EssaisFaits, session.RepriseImpossible);
+        string echec = session.EchecReprise is { } raison && raison != session.RepriseImpossible ? raison + " " : "";
+        _aide.Contenu = echec
+            + TextesCoupure.Nouvelles(session.NouvellesDepuis, salon, session.IdDansLaReunion, chevalEnCourse: false);
+        return _aide.HauteurPreferee != hauteur;
+    }
+
+    /// <summary>A lost link takes no request, and readiness that the server may no longer count is not shown as such.</summary>
     private void MontrerLesBoutons(SessionEnLigne session, InfoSalon salon)
     {
         // The server itself starts a ranked meeting.
-        _lancer.Actif = salon is { Classee: false, Etat: EtatReunion.Salon } && session.SuisHote;
-        _pret.Actif = !salon.Classee && session.Moi is not null && (!session.SuisHote || salon.Etat == EtatReunion.EntreCourses);
+        _lancer.Actif = !session.Perdue && salon is { Classee: false, Etat: EtatReunion.Salon } && session.SuisHote;
+        _pret.Actif = !session.Perdue && !salon.Classee && session.Moi is not null
+            && (!session.SuisHote || salon.Etat == EtatReunion.EntreCourses);
         _pret.Libelle.Contenu = session.Moi is { Pret: true } ? "PRÊT ✓" : "JE SUIS PRÊT";
     }
 
@@ -114,7 +137,7 @@ internal sealed class PageSalon : Page
         float hauteur = Math.Clamp(_joueurs.HauteurPreferee + 2f * MargeDesJoueurs, 388f, 500f);
         RangerLesJoueurs(_cheval.Fond.Actif ? new Pile(-310f, pile.Y, 680f) : pile, hauteur);
         pile.Y = -_boiteJoueurs.Profondeur() - 16f;
-        pile.Ranger(52f, _aide);
+        pile.RangerParagraphe(_aide, auMoins: 52f);
         pile.Ranger(70f, _pret, _lancer, _inviter, _quitter);
         pile.Ranger(30f, _statut);
     }

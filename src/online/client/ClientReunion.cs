@@ -113,7 +113,7 @@ public sealed class ClientReunion : IDisposable
         {
             connexion = new TcpClient();
             connexion.ConnectAsync(hote, port).WaitAsync(DelaiConnexion).GetAwaiter().GetResult();
-            Publier(new Liaison(connexion), bonjour);
+            Publier(new Liaison(connexion) { AccuseLesVeilles = true }, bonjour);
         }
         catch (Exception)
         {

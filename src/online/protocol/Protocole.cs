@@ -12,7 +12,8 @@ public static class Protocole
     /// <summary>
     /// Sent in the hello; a server hears no other. Since 15, each entrant is given a secret on his own link
     /// (<see cref="TypeMessage.Siege"/>), which alone, beside a verified account, takes his seat back
-    /// (<see cref="DemandeRejoindre"/>).
+    /// (<see cref="DemandeRejoindre"/>), and a link is kept by a numbered keep-alive that the game answers
+    /// (<see cref="TypeMessage.Veille"/>, <see cref="TypeMessage.Accuse"/>).
     /// </summary>
     public const int Version = 15;
     public const int PortParDefaut = 7777;
@@ -31,6 +32,17 @@ public static class Protocole
     /// server keeps his place in the races that start.
     /// </summary>
     public const int DureeReprise = 120;
+
+    /// <summary>Seconds between two <see cref="TypeMessage.Veille"/> that the server sends each player.</summary>
+    public const double IntervalleVeille = 0.5;
+
+    /// <summary>
+    /// Seconds without a word from the far end after which either side takes a link for lost: the server when a Veille
+    /// has waited that long for its answer, the game when nothing at all has come. A live path that drops many packets
+    /// still carries each within it: TCP sends a lost packet again after about a second on a loaded slow path, then after
+    /// twice as long each time, so three losses in a row of the same packet still get through.
+    /// </summary>
+    public const int SilenceMax = 10;
 
     /// <summary>The characters of a meeting's code.</summary>
     public const int LongueurCode = 5;

@@ -46,6 +46,13 @@ public enum TypeMessage : byte
     /// <summary>Asks for a ranked quick game.</summary>
     Classee = 15,
 
+    /// <summary>
+    /// An int32, the number of the <see cref="Veille"/> it answers. A game sends it as soon as it reads the Veille, whatever
+    /// it is doing: the server knows by it what has really reached the game, and takes a link whose answers stop for a lost
+    /// one (<see cref="Protocole.SilenceMax"/>).
+    /// </summary>
+    Accuse = 16,
+
     /// <summary>An int32, the player id of this connection.</summary>
     Bienvenue = 20,
 
@@ -89,4 +96,12 @@ public enum TypeMessage : byte
     /// An <see cref="InfoSiege"/>, to an entrant alone, each time he takes his seat: what his game presents to take it back.
     /// </summary>
     Siege = 33,
+
+    /// <summary>
+    /// An int32 that counts up from 1 on each link. The server sends one every <see cref="Protocole.IntervalleVeille"/>
+    /// seconds to a player who has introduced himself, in every state of his meeting and outside any meeting, and the game
+    /// answers each with an <see cref="Accuse"/> carrying the same number. A game that hears nothing at all for
+    /// <see cref="Protocole.SilenceMax"/> seconds may take its link for lost.
+    /// </summary>
+    Veille = 34,
 }

@@ -66,7 +66,7 @@ internal sealed class BoucleServeur
     public void FermerLiaisons()
     {
         foreach (Joueur joueur in _joueurs.Tous)
-            joueur.Liaison.Fermer();
+            joueur.Liaison.Fermer("arrêt du serveur");
     }
 
     private void FaireCourir(double dt)
@@ -79,7 +79,11 @@ internal sealed class BoucleServeur
             _reserve = 0;
 
         for (int i = 0; i < _salons.Tous.Count; i++)
-            _salons.Tous[i].Epreuve?.Avancer(etapes);
+        {
+            Salon salon = _salons.Tous[i];
+            salon.Epreuve?.Confier(salon);
+            salon.Epreuve?.Avancer(etapes);
+        }
     }
 
     private void GererSalons(double dt, double reel)

@@ -63,6 +63,12 @@ internal sealed class Joueur(int id, Liaison liaison)
 
     public Ecoulement Ecoulement { get; } = new();
 
+    /// <summary>His game said it was leaving: its link's end is no fault.</summary>
+    public bool AQuitte { get; set; }
+
+    /// <summary>The last request of his that the server refused, as he read it.</summary>
+    public string? DernierRefus { get; private set; }
+
     private Task<CompteVerifie?>? Verification { get; set; }
 
     public void Presenter(Presentation presentation, Task<CompteVerifie?> verification)
@@ -100,7 +106,11 @@ internal sealed class Joueur(int id, Liaison liaison)
 
     public void Envoyer(TypeMessage type, Action<EcrivainMessage> ecrire) => Liaison.Envoyer(Protocole.Emballer(type, ecrire));
 
-    public void Erreur(string texte) => Envoyer(TypeMessage.Erreur, ecrivain => ecrivain.Texte(texte));
+    public void Erreur(string texte)
+    {
+        DernierRefus = texte;
+        Envoyer(TypeMessage.Erreur, ecrivain => ecrivain.Texte(texte));
+    }
 
     /// <summary>Leaves his room, if he is in one.</summary>
     public void Partir() => Salon?.Sortir(this, perdu: false);

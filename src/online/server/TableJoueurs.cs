@@ -37,17 +37,17 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         {
             Joueur joueur = _joueurs[i];
             joueur.Depuis += reel;
-            Surveiller(joueur);
+            Surveiller(joueur, reel);
             Ecouter(joueur, requetes);
             if (joueur.Liaison.Fermee)
                 Retirer(joueur);
         }
     }
 
-    private void Surveiller(Joueur joueur)
+    private void Surveiller(Joueur joueur, double reel)
     {
         if (!joueur.Presente && joueur.Depuis > DelaiBonjour)
-            joueur.Liaison.Fermer();
+            joueur.Liaison.Fermer("pas de bonjour dans les 10 s");
 
         Places.Surveiller(joueur);
 
@@ -58,10 +58,15 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         if (joueur.Liaison.TrameIllisible)
             Couper(joueur, MessageIllisible);
 
-        if (joueur.Ecoulement.EstArrete(joueur.Liaison))
+        // A game that has not said who it is may be of another version, which would not answer.
+        if (joueur.Presente)
+            joueur.Ecoulement.Suivre(reel, joueur.Liaison);
+
+        if (joueur.Ecoulement.EstArrete)
         {
-            reglages.Dire($"plus rien ne passe vers {joueur.Designation} : connexion coupée");
-            joueur.Liaison.Fermer();
+            string raison = Invariant($"aucune réponse de son jeu depuis {Protocole.SilenceMax} s");
+            reglages.Dire($"{joueur.Designation} : {raison}, connexion coupée");
+            joueur.Liaison.Fermer(raison);
         }
     }
 
@@ -75,6 +80,8 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
                 if (!joueur.Liaison.Recus.TryDequeue(out Message message))
                     return;
 
+                joueur.AQuitte |= message.Type == TypeMessage.Quitter;
+
                 requetes.Traiter(joueur, message);
             }
         }
@@ -87,7 +94,7 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
     private void Couper(Joueur joueur, string raison)
     {
         reglages.Dire($"{raison} de {joueur.Designation} : connexion coupée");
-        joueur.Liaison.Fermer();
+        joueur.Liaison.Fermer("connexion coupée par le serveur : " + raison);
     }
 
     private void Retirer(Joueur joueur)
@@ -95,7 +102,20 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         _joueurs.Remove(joueur);
         accueil.Congedier(joueur.Liaison);
         joueur.Perdre();
-        if (joueur.Presente)
-            reglages.Dire($"{joueur.Pseudo} s'est déconnecté");
+        if (joueur.Presente || joueur.DernierRefus is not null)
+            reglages.Dire($"{joueur.Designation} s'est déconnecté : {Cause(joueur)}");
+    }
+
+    /// <summary>Why his link closed, with what came before when his game closed it.</summary>
+    private static string Cause(Joueur joueur)
+    {
+        string cause = joueur.Liaison.Cause ?? "";
+        if (cause != Liaison.FermeeParLePair)
+            return cause;
+
+        if (joueur.AQuitte)
+            return "il a quitté";
+
+        return joueur.DernierRefus is { } refus ? $"son jeu a fermé la connexion après le refus « {refus} »" : "son jeu a fermé la connexion";
     }
 }

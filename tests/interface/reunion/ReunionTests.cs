@@ -4,6 +4,7 @@ using Corvalet.Online.Client;
 using Corvalet.Race;
 using Corvalet.Shell;
 using Corvalet.Simulation;
+using Corvalet.Tools;
 using Corvalet.World;
 using static Corvalet.Interface.Tests.ReunionADeux;
 
@@ -112,14 +113,18 @@ public sealed class ReunionTests
         Assert.True(reunion.Jeu.Montre("Programme des partants"));
 
         reunion.Relais.Figer();
-        hote.Attendre(() => reunion.Session.Perdue, 10f);
+        hote.Attendre(() => reunion.Session.Perdue, 14f);
         hote.Rafraichir();
+        string[] panneau = [.. hote.Lire("Connexion coupée")];
         Assert.Equal(
-            ["Connexion perdue. Reprise en cours…", "Votre cheval court, la machine le tient en attendant.", "RETOUR AU MENU"],
-            hote.Lire("Connexion coupée"));
+            ["Connexion perdue. Reprise en cours…", "Votre cheval attendait le départ au dernier instantané.", "RETOUR AU MENU"],
+            panneau.Where((_, i) => i != 2));
+        Assert.StartsWith(Nouvelles(reunion.Session), panneau[2], StringComparison.Ordinal);
         hote.Viser("RETOUR AU MENU"); // Out of reach under the card.
 
         hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 1)"));
+        hote.AvancerSecondes(2f);
+        Assert.Contains(Nouvelles(reunion.Session) + " " + TextesCoupure.Confie, hote.Lire("Connexion coupée"));
         CourseJeu avant = reunion.Jeu;
         reunion.Relais.Liberer();
         hote.Attendre(() => !reunion.Session.Perdue && reunion.Jeu != avant && reunion.Jeu.LaCourse is not null, 20f);
@@ -139,10 +144,12 @@ public sealed class ReunionTests
         int place = reunion.Jeu.Joueur!.Place;
 
         reunion.Relais.Figer();
-        hote.Attendre(() => reunion.Session.Perdue, 7f);
+        hote.Attendre(() => reunion.Session.Perdue, 12f);
         hote.Rafraichir();
         Assert.False(reunion.Jeu.Montre(Tableau));
         Assert.Contains($"Votre cheval est arrivé {TextesCourse.Place(place)} : sa course est faite.", hote.Lire("Connexion coupée"));
+        Assert.Contains(hote.Lire("Connexion coupée"), texte => texte.StartsWith(Nouvelles(reunion.Session), StringComparison.Ordinal)
+            && texte.Contains($"« {reunion.Session.Salon!.NomCourse} » partait alors dans", StringComparison.Ordinal));
 
         hote.Attendre(() => hote.Affiche("Connexion perdue. Reprise en cours… (essai 2)"), 10f);
         hote.Rafraichir();
@@ -234,6 +241,9 @@ public sealed class ReunionTests
         reunion.Relais.Dispose();
         studio.Attendre(() => studio.Affiche("Reprise en cours"));
         studio.Photographier($"interface/lost-link{suffixe}.png");
+        studio.Attendre(() => studio.Affiche("Serveur injoignable"), 10f);
+        studio.Photographier($"interface/lost-link-retry{suffixe}.png");
+        defauts.AddRange(Examen.DeLEcran().Defauts.Select(defaut => $"lost-link-retry: {defaut}"));
         Assert.True(defauts.Count == 0, string.Join('\n', defauts));
 
         void Examiner(string moment)
@@ -248,4 +258,8 @@ public sealed class ReunionTests
                 .Select(defaut => $"{moment}: {defaut}"));
         }
     }
+
+    /// <summary>The age of what the game last heard, as the panel reads it at this frame.</summary>
+    private static string Nouvelles(SessionEnLigne session) =>
+        "Dernières nouvelles du serveur il y a " + TextesCoupure.Duree(session.NouvellesDepuis) + ".";
 }

@@ -19,7 +19,7 @@ public sealed class PhotosEnLigneTests
                     photo("terms");
                     studio.Cliquer("J'ACCEPTE");
                     VisiterLAccueil(studio, serveur, photo);
-                    VisiterLeSalon(serveur, photo);
+                    VisiterLeSalon(studio, serveur, photo);
                 }
             },
             studio =>
@@ -53,12 +53,15 @@ public sealed class PhotosEnLigneTests
         photo("lobby-server");
     }
 
-    private static void VisiterLeSalon(ServeurDicte serveur, Action<string> photo)
+    private static void VisiterLeSalon(Studio studio, ServeurDicte serveur, Action<string> photo)
     {
         serveur.Dire(ServeurDicte.Salon(joueurs: 4) with { Privee = true });
         photo("room");
         serveur.Tirer(numero: 1234, Ferrures.Collant);
         serveur.Dire(ServeurDicte.Salon(joueurs: 16) with { Etat = EtatReunion.EntreCourses, Compte = 42f, Nocturne = true });
         photo("room-full");
+        serveur.Couper();
+        studio.AvancerSecondes(10f);
+        photo("room-lost");
     }
 }

@@ -1,4 +1,5 @@
 using Corvalet.Engine;
+using Corvalet.Online.Client;
 using Corvalet.Online.Protocol;
 using Corvalet.Shell;
 using Corvalet.Simulation;
@@ -68,6 +69,28 @@ public sealed class SalonTests : IDisposable
         Assert.Contains("Trop tard.", _hote.Textes());
         _hote.AvancerSecondes(8f);
         Assert.False(_hote.Affiche("Trop tard.") || _hote.Affiche("MON CHEVAL"));
+    }
+
+    [Fact]
+    public void UnJoueurPretQuiPerdSaLiaisonLeVoitTantQuElleManqueEtNeSeVoitPlusPret()
+    {
+        InfoSalon salon = ServeurDicte.Salon(joueurs: 3);
+        salon.Trouver(ServeurDicte.MonId)!.Pret = true;
+        _serveur.Dire(salon);
+        Assert.True(_hote.Affiche("PRÊT ✓"));
+
+        _serveur.Couper();
+        _hote.AvancerSecondes(10f);
+        SessionEnLigne session = SessionEnLigne.Instance!;
+        string age = TextesCoupure.Duree(session.NouvellesDepuis);
+        Assert.Equal(
+            [
+                $"Le serveur ne répond pas. Dernières nouvelles du serveur il y a {age}. Vous étiez prêt. {TextesCoupure.Machine}",
+                "Connexion perdue. Reprise en cours… (essai 2)",
+            ],
+            _hote.Textes().Where(texte => texte.StartsWith("Connexion", StringComparison.Ordinal) || texte.Contains("nouvelles")));
+        Assert.False(_hote.Affiche("PRÊT ✓") || _hote.Affiche("JE SUIS PRÊT") || _hote.Affiche("Découvrez votre cheval"));
+        Assert.Empty(Examen.DeLEcran().Defauts);
     }
 
     [Fact]

@@ -78,6 +78,9 @@ internal sealed class ServeurDicte : IDisposable
     public void Lister(params LigneRecord[] records) =>
         Dire(TypeMessage.Records, ecrivain => LigneRecord.EcrireListe(ecrivain, records));
 
+    /// <summary>Closes the game's link without a word. Its attempts to come back get in and hear nothing.</summary>
+    public void Couper() => _joueur.Dispose();
+
     public void Dispose()
     {
         _joueur.Dispose();

@@ -79,7 +79,7 @@ public sealed class SessionEnLigneTests : IDisposable
     }
 
     [Fact]
-    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresCinqSecondesPuisReprise()
+    public void UneLiaisonMuetteEnPleineCourseEstPerdueApresDixSecondesPuisReprise()
     {
         using var relais = new Relais(_serveur.Port);
         (_, SessionEnLigne bob) = Courir(relais);
@@ -88,10 +88,10 @@ public sealed class SessionEnLigneTests : IDisposable
         Thread.Sleep(250); // What was on its way comes in, and is taken in the next frame.
         _hote.Avancer();
         float figee = Moteur.Temps.EcouleReel;
-        _hote.Attendre(() => bob.Perdue, 10f);
+        _hote.Attendre(() => bob.Perdue, 14f);
 
         // The last snapshot may have come a twentieth of a second before the line went dead.
-        Assert.InRange(Moteur.Temps.EcouleReel - figee, 4.9f, 5.1f);
+        Assert.InRange(Moteur.Temps.EcouleReel - figee, 9.9f, 10.1f);
         Assert.Equal((0, "Connexion perdue : reprise en cours…"), (bob.EssaisFaits, bob.Erreur));
         _hote.AvancerSecondes(1.55f);
         Assert.Equal((1, null), (bob.EssaisFaits, bob.EchecReprise));
@@ -105,40 +105,80 @@ public sealed class SessionEnLigneTests : IDisposable
         Assert.Equal(EtatReunion.Course, bob.Salon!.Etat);
     }
 
-    [Theory]
-    [InlineData(EtatReunion.Salon, InfoSalon.SansCompte, false)]
-    [InlineData(EtatReunion.Salon, 30f, true)]
-    [InlineData(EtatReunion.EntreCourses, 0.2f, true)]
-    [InlineData(EtatReunion.Course, InfoSalon.SansCompte, true)]
-    [InlineData(EtatReunion.Terminee, InfoSalon.SansCompte, false)]
-    public void SeulUnServeurQuiParleACadenceEstCruCoupeQuandIlSeTait(EtatReunion etat, float compte, bool coupee)
+    [Fact]
+    public void UneRepriseAbandonneeGardeSaRaisonEtCeQuOnSavaitNeRajeunitPas()
     {
-        SessionEnLigne session = Accueillie();
-        Recevoir(session, TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat, Compte = compte }.Ecrire);
+        using var ecoute = new TcpListener(IPAddress.Loopback, 0);
+        ecoute.Start();
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Bob", ecoute.LocalEndpoint.ToString());
+        List<Socket> liens = [ecoute.AcceptSocket()];
+        Repondre(liens, TypeMessage.Bienvenue, ecrivain => ecrivain.Entier(7));
+        Repondre(liens, TypeMessage.Salon, new InfoSalon { Code = "ABCDE" }.Ecrire);
+        _hote.Attendre(() => session.Salon is not null);
+        liens[0].Dispose();
+        _hote.Attendre(() => session.Perdue);
+        Assert.InRange(session.NouvellesDepuis, 0f, 0.5f);
+
+        // An attempt's answer says why it failed, and nothing of the meeting.
+        _hote.AvancerSecondes(2f);
+        liens.Add(ecoute.AcceptSocket());
+        Repondre(liens, TypeMessage.Bienvenue, ecrivain => ecrivain.Entier(8));
+        Repondre(liens, TypeMessage.Erreur, ecrivain => ecrivain.Texte("Trop tard."));
+        _hote.Attendre(() => session.EchecReprise == "Trop tard.");
+        Assert.InRange(session.NouvellesDepuis, 2f, 3f);
+
+        // The other attempts are taken in and hear nothing; the last is under way at the give-up, and answered after it.
+        _hote.AvancerJusqua(() => !session.Reprise, 125f);
+        Assert.Equal("Le serveur ne répond pas.", session.EchecReprise);
+        while (ecoute.Pending())
+            liens.Add(ecoute.AcceptSocket());
+
+        Repondre(liens, TypeMessage.Erreur, ecrivain => ecrivain.Texte("Une course de cette réunion est en cours."));
+        _hote.AvancerSecondes(1f);
+        Assert.Equal((true, false, "Le serveur ne répond pas."), (session.Perdue, session.Reprise, session.EchecReprise));
+        Assert.Equal("La connexion au serveur de réunion est coupée.", session.Erreur);
+        Assert.InRange(session.NouvellesDepuis, 120f, 125f);
+        liens.ForEach(lien => lien.Dispose());
+    }
+
+    [Theory]
+    [InlineData(EtatReunion.Salon)]
+    [InlineData(EtatReunion.Terminee)]
+    public void UnServeurQuiSeTaitEstCruCoupeOuQueSoitLeJoueur(EtatReunion etat)
+    {
+        using var ecoute = new TcpListener(IPAddress.Loopback, 0);
+        ecoute.Start();
+        SessionEnLigne session = SessionEnLigne.Ouvrir("Bob", ecoute.LocalEndpoint.ToString());
+        var muet = new Liaison(ecoute.AcceptTcpClient());
+        muet.Demarrer();
+        muet.Envoyer(Protocole.Emballer(TypeMessage.Bienvenue, ecrivain => ecrivain.Entier(1)));
+        muet.Envoyer(Protocole.Emballer(TypeMessage.Salon, new InfoSalon { Code = "ABCDE", Etat = etat }.Ecrire));
+        _hote.Attendre(() => session.Salon is not null);
 
         var montre = Stopwatch.StartNew();
-        _hote.Attendre(() => session.Perdue || montre.Elapsed.TotalSeconds > 6);
+        _hote.Attendre(() => session.Perdue, 14f);
+        muet.Fermer();
 
-        Assert.Equal(coupee, session.Perdue);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 9.5, 11);
     }
 
     [Fact]
-    public void UnSalonQuiDecompteSeTientEnVieParSonCompteEtSeTaitSurUneLigneMorte()
+    public void UnSalonOuRienNeSePasseEstTenuEnVieParLeServeurEtSeTaitSurUneLigneMorte()
     {
         using var relais = new Relais(_serveur.Port);
         SessionEnLigne bob = SessionEnLigne.Ouvrir("Bob", FormattableString.Invariant($"localhost:{relais.Port}"));
-        bob.Classee();
-        _hote.Attendre(() => bob.Salon is { Compte: > 0f });
+        bob.Creer(1, nocturne: false, privee: true, armesEgales: false, echauffement: false);
+        _hote.Attendre(() => bob.Salon is { Compte: < 0f });
 
         var montre = Stopwatch.StartNew();
-        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 6.5);
+        _hote.Attendre(() => bob.Perdue || montre.Elapsed.TotalSeconds > 11.5);
         Assert.False(bob.Perdue);
 
         relais.Figer();
         montre.Restart();
-        _hote.Attendre(() => bob.Perdue, 10f);
-        Assert.InRange(montre.Elapsed.TotalSeconds, 4, 5.5);
-        Assert.Contains("Réunion en ligne : rien du serveur depuis 5 s pendant le compte à rebours : liaison coupée", _hote.Journal);
+        _hote.Attendre(() => bob.Perdue, 14f);
+        Assert.InRange(montre.Elapsed.TotalSeconds, 9, 10.5);
+        Assert.Contains("Réunion en ligne : rien du serveur depuis 10 s dans le salon : liaison coupée", _hote.Journal);
         Assert.True(bob.Reprise);
     }
 
@@ -310,6 +350,22 @@ public sealed class SessionEnLigneTests : IDisposable
         _hote.Attendre(() => bob.Instants is [.., { Phase: PhaseCourse.Course }]);
         _serveur.Reglages.Acceleration = 0.1;
         return (alice, bob);
+    }
+
+    /// <summary>Says the same to every link still open; those that the game has let go are passed over.</summary>
+    private static void Repondre(List<Socket> liens, TypeMessage type, Action<EcrivainMessage> ecrire)
+    {
+        foreach (Socket lien in liens)
+        {
+            try
+            {
+                lien.Send(Protocole.Emballer(type, ecrire));
+            }
+            catch (Exception panne) when (panne is SocketException or ObjectDisposedException)
+            {
+                // Closed by the game.
+            }
+        }
     }
 
     private static int Partant(SessionEnLigne session) =>

@@ -51,7 +51,22 @@ public sealed class AdmissionTests
 
         Pair chloe = banc.Joueur("Chloé").Creer(new OptionsReunion(1));
         Assert.Equal(chloe.Id, chloe.Salon.HoteId);
-        Assert.Contains("Alice s'est déconnecté", banc.Journal);
+        Assert.Contains("Alice s'est déconnecté : son jeu a fermé la connexion", banc.Journal);
+    }
+
+    [Theory]
+    [InlineData(false, "son jeu a fermé la connexion après le refus « Aucune réunion avec le code ZZZZZ. »")]
+    [InlineData(true, "il a quitté")]
+    public void UnDepartDitCeQuiLAPrecede(bool quitte, string cause)
+    {
+        using var banc = new Banc();
+        Pair bob = banc.Joueur("Bob").Rejoindre("ZZZZZ");
+        if (quitte)
+            bob.Demander(TypeMessage.Quitter);
+
+        banc.Couper(bob);
+
+        Assert.Equal("Bob s'est déconnecté : " + cause, banc.Journal.Last());
     }
 
     [Fact]
@@ -115,9 +130,10 @@ public sealed class AdmissionTests
 
         joueurs[1].Liaison.Envoyer(trame);
 
-        banc.Attendre(() => banc.Journal.Contains("Bob s'est déconnecté")); // The clock stands still.
+        const string Depart = "Bob s'est déconnecté : trame de longueur impossible";
+        banc.Attendre(() => banc.Journal.Contains(Depart)); // The clock stands still.
         Assert.Equal(
-            ["message illisible de Bob : connexion coupée", "Bob s'est déconnecté"],
+            ["message illisible de Bob : connexion coupée", Depart],
             banc.Journal.Where(ligne => ligne.Contains("illisible") || ligne.Contains("déconnecté")));
         Assert.Equal([true, false], joueurs[0].Salon.Engages.Select(engage => engage.Connecte));
     }

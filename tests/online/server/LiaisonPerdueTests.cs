@@ -27,12 +27,20 @@ public sealed class LiaisonPerdueTests : IDisposable
         _banc.Avancer(0.25);
         Assert.True(Retenu(alice, numero));
 
+        // The relay goes on taking what the server sends, as a hop whose far side has died: only the game's silence tells.
         _banc.Reglages.Acceleration = 0.1;
         _relais.Perdre();
-        double perdue = Courir(() => _banc.NombreJoueurs == 1);
+        var montre = Stopwatch.StartNew();
+        Courir(() => !Retenu(alice, numero));
+        (double lache, int connectes) = (montre.Elapsed.TotalSeconds, _banc.NombreJoueurs);
+        Courir(() => _banc.NombreJoueurs == 1);
 
-        // Alice, who has sent nothing all this time, is still there; Bob's horse is the machine's.
-        Assert.InRange(perdue, 0, 2 * Ecoulement.DelaiMax);
+        // The machine let go of what he held before his link was given up; Alice, who has sent nothing all this time, is
+        // still there.
+        Assert.Equal(2, connectes);
+        Assert.InRange(lache, Ecoulement.AbsenceMax, Ecoulement.AbsenceMax + 2);
+        Assert.InRange(montre.Elapsed.TotalSeconds, Protocole.SilenceMax, Protocole.SilenceMax + 2);
+        Assert.Contains("Bob : aucune réponse de son jeu depuis 10 s, connexion coupée", _banc.Journal);
         _banc.Avancer(0.25);
         Assert.False(Retenu(alice, numero));
 
@@ -82,6 +90,30 @@ public sealed class LiaisonPerdueTests : IDisposable
             Assert.Equal(numero, revenu.Partant.Numero);
     }
 
+    [Fact]
+    public void UnJoueurSansReponseAuDepartRetrouveSonChevalDesQueSonJeuRepond()
+    {
+        Pair alice = _banc.Joueur("Alice");
+        Pair bob = _banc.Joueur("Bob", relais: _relais);
+        string code = alice.Creer(new OptionsReunion(1)).Salon.Code;
+        bob.Rejoindre(code).Pret();
+
+        // His game stops answering before the start, for less time than it takes to lose his link.
+        _relais.Figer();
+        Courir(() => alice.Salon.Engages.Count == 2, secondes: Ecoulement.AbsenceMax + 0.5);
+        _banc.Reglages.Acceleration = 20;
+        alice.Demander(TypeMessage.Lancer);
+        Courir(() => alice.Instant.Phase == PhaseCourse.Course);
+        _banc.Reglages.Acceleration = 0.1;
+        _relais.Liberer();
+
+        int numero = bob.Partant.Numero;
+        bob.Commander(new CommandeDriver { Retenir = true });
+        Courir(() => Retenu(alice, numero));
+        Assert.Equal(2, _banc.NombreJoueurs);
+        Assert.Single(bob.Tous(TypeMessage.Bienvenue, lecteur => lecteur.Entier()));
+    }
+
     /// <summary>Alice, the host, and Bob, behind the relay, in a meeting of two races, the first of them under way.</summary>
     private (Pair Alice, Pair Bob) EnCourse(bool lancer = true)
     {
@@ -92,54 +124,54 @@ public sealed class LiaisonPerdueTests : IDisposable
         if (!lancer)
             return (alice, bob);
 
+        _banc.Reglages.Acceleration = 20;
         alice.Demander(TypeMessage.Lancer);
         Courir(() => alice.Instant.Phase == PhaseCourse.Course);
         return (alice, bob);
     }
 
-    /// <summary>Turns the loop a twentieth of a second at a time, leaving the network the time to carry each.</summary>
-    /// <returns>The real seconds that it took.</returns>
-    private double Courir(Func<bool> jusqua)
+    /// <summary>Turns the loop a twentieth of a second at a time, about as fast as the clock, as a server does.</summary>
+    /// <param name="secondes">Real seconds that it turns at least.</param>
+    private void Courir(Func<bool> jusqua, double secondes = 0)
     {
         var montre = Stopwatch.StartNew();
-        while (!jusqua())
+        while (!jusqua() || montre.Elapsed.TotalSeconds < secondes)
         {
             Assert.True(montre.Elapsed < Attente.Limite, "The awaited condition never came true.");
             _banc.Avancer(0.05);
-            Thread.Sleep(2);
+            Thread.Sleep(40);
         }
-
-        return montre.Elapsed.TotalSeconds;
     }
 
-    [Fact]
-    public void UnLienEstArreteQuandCeQuIlDoitEnvoyerAttendSansQueRienNePasse()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void UnLienEstArreteQuandSesVeillesRestentSansReponse(bool repond, bool arrete)
     {
         using var ecoute = new TcpListener(IPAddress.Loopback, 0);
         ecoute.Start();
-        using var pair = new TcpClient("127.0.0.1", ((IPEndPoint)ecoute.LocalEndpoint).Port) { ReceiveBufferSize = 1024 };
-        using TcpClient accepte = ecoute.AcceptTcpClient();
-        accepte.SendBufferSize = 1024;
-        var liaison = new Liaison(accepte);
+        var pair = new Liaison(new TcpClient("127.0.0.1", ((IPEndPoint)ecoute.LocalEndpoint).Port)) { AccuseLesVeilles = repond };
+        var liaison = new Liaison(ecoute.AcceptTcpClient());
+        pair.Demarrer();
         liaison.Demarrer();
-        var ecoulement = new Ecoulement(delaiMax: 0.2);
-        byte[] paquet = Protocole.Emballer(TypeMessage.Etat, ecrivain => ecrivain.Texte(new string('x', 1000)));
+        var ecoulement = new Ecoulement(delaiMax: 1.5, absenceMax: 0.5);
 
-        // Nothing to send is no sign of anything, however long it lasts.
-        Thread.Sleep(300);
-        Assert.False(ecoulement.EstArrete(liaison));
-
-        // The peer reads nothing, so the system soon takes nothing more.
+        // The peer's system takes every byte in either case: only the answers differ.
         var montre = Stopwatch.StartNew();
-        while (!ecoulement.EstArrete(liaison))
+        bool absent = false;
+        while (montre.Elapsed.TotalSeconds < 2.5 && !ecoulement.EstArrete)
         {
-            Assert.True(montre.Elapsed < Attente.Limite, "A peer that reads nothing still takes what is sent.");
-            liaison.Envoyer(paquet);
+            ecoulement.Suivre(0.05, liaison);
+            absent |= ecoulement.Absent;
             Thread.Sleep(10);
         }
 
-        Assert.False(liaison.Fermee);
+        Assert.Equal((arrete, arrete), (ecoulement.EstArrete, absent));
+        Assert.True(pair.Recus.Count(message => message.Type == TypeMessage.Veille) >= 3);
+        Assert.Equal(repond, liaison.Accuse > 0);
+        Assert.DoesNotContain(liaison.Recus, message => message.Type == TypeMessage.Accuse);
         liaison.Fermer();
+        pair.Fermer();
     }
 
     private static bool Retenu(Pair vu, int numero) =>

@@ -77,7 +77,7 @@ public sealed class ServeurReunionTests : IDisposable
             return alice.Salon.Engages.Count(engage => engage.Connecte) == 1;
         });
 
-        Assert.Contains("Sourd s'est déconnecté", _journal);
+        Assert.Contains("Sourd s'est déconnecté : trop de retard : sa file d'envoi est pleine", _journal);
     }
 
     private static Pair Lancer(ServeurReunion serveur, OptionsReunion options) =>

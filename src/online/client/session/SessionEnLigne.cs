@@ -22,7 +22,7 @@ public sealed class SessionEnLigne : EtatEnLigne
 
     private const string ClePseudo = "reunion.pseudo";
     private const string CleAdresse = "reunion.serveur";
-    private const string Coupee = "La connexion au serveur de réunion est coupée.";
+    private const string Coupee = TextesCoupure.Coupee;
     private const string SansReponse = "Le serveur ne répond pas.";
     private const string Refermee = "Le serveur a refermé la connexion.";
 
@@ -30,12 +30,13 @@ public sealed class SessionEnLigne : EtatEnLigne
     private const int MessagesParImage = 500;
 
     /// <summary>
-    /// Real seconds without a word from the server, while it speaks at a known rate, before the link is taken for lost. A
-    /// race sends twenty snapshots a second, and a countdown the meeting again at each of its seconds, so this is a hundred
-    /// snapshots or five seconds missed in a row: longer than a live link takes to get over lost packets, and short beside
-    /// the two minutes that a reconnection may take, most of which are left to it.
+    /// Real seconds without a word from the server before the link is taken for lost. The server sends its keep-alive twice
+    /// a second wherever the player is, besides a race's twenty snapshots, so this is twenty keep-alives missed in a row:
+    /// longer than a live link takes to get over lost packets, and short beside the two minutes that a reconnection may
+    /// take, most of which are left to it. The server gives up on the link after as long, so it has let go of the player's
+    /// place when his first attempt to get back arrives.
     /// </summary>
-    private const float Silence = 5f;
+    private const float Silence = Protocole.SilenceMax;
 
     /// <summary>
     /// What one frame counts for against the silence: after the game itself was frozen, its reading thread has a few frames
@@ -56,6 +57,8 @@ public sealed class SessionEnLigne : EtatEnLigne
     private bool _repriseSpectateur;
     private float _silence;
     private long _dernierMot;
+    private float _nouvelles;
+    private int _idALaCoupure;
 
     /// <summary>The player's seat in his last meeting, which only this game, and only in memory, knows how to take back.</summary>
     private InfoSiege? _siege;
@@ -64,7 +67,7 @@ public sealed class SessionEnLigne : EtatEnLigne
     {
         Pseudo = Protocole.Pseudo(pseudo, 0);
         Adresse = string.IsNullOrWhiteSpace(adresse) ? AdresseLocale : adresse.Trim();
-        _reconnexion = new Reconnexion(Essayer, () => Signaler(Coupee));
+        _reconnexion = new Reconnexion(Essayer, Renoncer);
     }
 
     public static SessionEnLigne? Instance => Moteur.Unique<Ouverte>().Session is { Detruit: false } session ? session : null;
@@ -134,10 +137,25 @@ public sealed class SessionEnLigne : EtatEnLigne
     /// <summary>Why the reconnection ended before its time, in the server's words: the meeting is no more.</summary>
     public string? RepriseImpossible { get; private set; }
 
+    /// <summary>
+    /// Real seconds since the meeting last told this game anything. While the link is lost, all that the screens show of the
+    /// meeting is that old; what the attempts to get back hear is not news of it.
+    /// </summary>
+    public float NouvellesDepuis => Moteur.Temps.EcouleReel - _nouvelles;
+
+    /// <summary>
+    /// The player's id in the meeting record on hand: while the link is lost, the one he had when it was, however the
+    /// attempts' links are numbered.
+    /// </summary>
+    public int IdDansLaReunion => Perdue ? _idALaCoupure : MonId;
+
     /// <summary>The scenes see each message in the frame that it is handled.</summary>
     protected override int Priorite => -1000;
 
     private ClientReunion? SiConnecte => Connecte ? Client : null;
+
+    /// <summary>Why an attempt that said nothing failed.</summary>
+    private string SansMot => Client.Coupe ? Refermee : SansReponse;
 
     /// <summary>Opens the session, in place of any other.</summary>
     public static SessionEnLigne Ouvrir(string? pseudo, string? adresse)
@@ -219,6 +237,10 @@ public sealed class SessionEnLigne : EtatEnLigne
         {
             Noter($"message illisible ignoré ({message.Type})");
         }
+
+        // What the lost link had brought is news still; what an attempt to get back hears is not.
+        if (!Perdue || EssaisFaits == 0)
+            _nouvelles = Moteur.Temps.EcouleReel;
     }
 
     protected override void SurActivation()
@@ -395,15 +417,11 @@ public sealed class SessionEnLigne : EtatEnLigne
         (annonce.Commentaire ? Commentaires : Annonces).Enqueue(annonce.Texte);
     }
 
-    /// <summary>
-    /// Cuts a link that has said nothing for too long where the server speaks at a known rate, so that the loss is handled at
-    /// once.
-    /// </summary>
+    /// <summary>Cuts a link that has said nothing for too long, so that the loss is handled at once.</summary>
     /// <param name="entendu">A message came in this frame.</param>
     private void EcouterLeSilence(bool entendu)
     {
-        bool attendu = !Perdue && Connecte && Salon is { } salon && ParleACadence(salon);
-        if (entendu || !attendu)
+        if (entendu || Perdue || !Connecte)
             (_silence, _dernierMot) = (0f, Stopwatch.GetTimestamp());
         else
             _silence += MathF.Min(Moteur.Temps.DeltaReel, SilenceParImageMax);
@@ -412,17 +430,19 @@ public sealed class SessionEnLigne : EtatEnLigne
             return;
 
         _silence = 0f;
-        string ou = Salon!.Etat == EtatReunion.Course ? "en pleine course" : "pendant le compte à rebours";
-        Noter(FormattableString.Invariant($"rien du serveur depuis {Silence} s {ou} : liaison coupée"));
+        Noter(FormattableString.Invariant($"rien du serveur depuis {Silence} s {Ou(Salon)} : liaison coupée"));
         Client.Couper();
     }
 
-    /// <summary>
-    /// A race sends its snapshots, and a countdown the meeting at each second it shows. Anywhere else the server may rightly
-    /// say nothing for as long as the players do: in a lobby that waits for its host, or a meeting that is over.
-    /// </summary>
-    private static bool ParleACadence(InfoSalon salon) =>
-        salon.Etat == EtatReunion.Course || (salon.Etat != EtatReunion.Terminee && salon.Compte >= 0f);
+    private static string Ou(InfoSalon? salon) => salon?.Etat switch
+    {
+        null => "hors réunion",
+        EtatReunion.Course => "en pleine course",
+        EtatReunion.Terminee => "dans la réunion finie",
+        _ when salon.Compte >= 0f => "pendant le compte à rebours",
+        EtatReunion.EntreCourses => "entre deux courses",
+        _ => "dans le salon",
+    };
 
     private void SurveillerLaLiaison()
     {
@@ -437,7 +457,7 @@ public sealed class SessionEnLigne : EtatEnLigne
         if (Perdue || !Client.Coupe)
             return;
 
-        (Perdue, EchecReprise, _echecDit) = (true, null, false);
+        (Perdue, EchecReprise, _echecDit, _idALaCoupure) = (true, null, false, MonId);
         if (Salon is not null && !PiloteAuto)
             _reconnexion.Commencer();
 
@@ -448,7 +468,7 @@ public sealed class SessionEnLigne : EtatEnLigne
     {
         // The attempt before, if any, neither failed with a word nor brought the player back.
         if (EssaisFaits > 1 && !_echecDit)
-            Signaler(EchecReprise = Client.Coupe ? Refermee : SansReponse);
+            Signaler(EchecReprise = SansMot);
 
         Client.Dispose();
         (Client, MonId, _erreurConnexionVue, _echecDit) = (new ClientReunion(), 0, false, false);
@@ -459,6 +479,20 @@ public sealed class SessionEnLigne : EtatEnLigne
             Regarder(Salon!.Code);
         else
             Rejoindre(Salon!.Code);
+    }
+
+    /// <summary>
+    /// Ends the reconnection with its last attempt, so that nothing heard later changes why it ended: an attempt still under
+    /// way has simply had no answer.
+    /// </summary>
+    private void Renoncer()
+    {
+        if (!_echecDit)
+            EchecReprise = SansMot;
+
+        (_echecDit, _erreurConnexionVue) = (true, true);
+        Client.Dispose();
+        Signaler(Coupee);
     }
 
     /// <summary>Keeps the first reason that an attempt gives: what follows from it says less.</summary>

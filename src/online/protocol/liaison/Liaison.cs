@@ -20,6 +20,8 @@ public sealed class Liaison
 
     private const int TailleEntete = sizeof(int) + sizeof(TypeMessage);
 
+    private const string CauseFilePleine = "trop de retard : sa file d'envoi est pleine";
+
     // Seconds of quiet before the system asks the peer whether it is still there, seconds between two asks, and the asks
     // left unanswered that close the link: a peer whose network has gone is noticed in under half a minute, also while
     // neither side has anything to say. An ask is a bare packet, which a live peer's system answers by itself.
@@ -28,10 +30,15 @@ public sealed class Liaison
     private const int EntreSondes = 5;
     private const int SondesSansReponse = 3;
 
+    /// <summary>The <see cref="Cause"/> of a link whose peer ended the stream.</summary>
+    public const string FermeeParLePair = "fermée par l'autre bout";
+
     private readonly TcpClient _client;
     private readonly Stream _flux;
     private readonly FileEnvois _envois = new(EnvoisMax);
     private int _fermee;
+    private string? _cause;
+    private int _accuse;
     private volatile bool _trameIllisible;
 
     // Frames queued and frames the system has taken from the writing thread: the difference is what the peer has yet to take.
@@ -56,7 +63,22 @@ public sealed class Liaison
     /// <summary>A longer frame closes the link.</summary>
     public int TailleMaxRecue { get; init; } = Protocole.TailleMax;
 
+    /// <summary>
+    /// The reading thread answers each <see cref="TypeMessage.Veille"/> at once with its <see cref="TypeMessage.Accuse"/>, so
+    /// that a game whose owner is busy, loading a scene for instance, is still known to receive. The Veille is queued too.
+    /// </summary>
+    public bool AccuseLesVeilles { get; init; }
+
     public bool Fermee => Volatile.Read(ref _fermee) == 1;
+
+    /// <summary>
+    /// The number of the last <see cref="TypeMessage.Veille"/> that the peer has answered, 0 before any. Its answers are
+    /// taken in here by the reading thread, and never queued.
+    /// </summary>
+    public int Accuse => Volatile.Read(ref _accuse);
+
+    /// <summary>Why it closed, in the words of a log line; none while it is open.</summary>
+    public string? Cause => Fermee ? Volatile.Read(ref _cause) : null;
 
     /// <summary>It closed on a frame whose length it could not take: nothing that followed could be read.</summary>
     public bool TrameIllisible => _trameIllisible;
@@ -81,14 +103,16 @@ public sealed class Liaison
     {
         Interlocked.Increment(ref _deposes);
         if (!_envois.Ajouter(paquet, out bool remplace))
-            Fermer();
+            Fermer(CauseFilePleine);
         else if (remplace)
             Interlocked.Decrement(ref _deposes);
     }
 
     /// <summary>Closes at once, from any thread: frames still waiting to be written are lost.</summary>
-    public void Fermer()
+    /// <param name="cause">Why, as a log line says it; the first cause given is the one kept.</param>
+    public void Fermer(string cause = "fermée de ce côté")
     {
+        Interlocked.CompareExchange(ref _cause, cause, null);
         if (Interlocked.Exchange(ref _fermee, 1) == 1)
             return;
 
@@ -102,8 +126,15 @@ public sealed class Liaison
 
         void TravaillerPuisFermer()
         {
-            Tolerer(travail);
-            Fermer();
+            try
+            {
+                travail();
+                Fermer(FermeeParLePair);
+            }
+            catch (Exception panne) when (panne is IOException or SocketException or ObjectDisposedException)
+            {
+                Fermer(Decrire(panne));
+            }
         }
     }
 
@@ -116,6 +147,7 @@ public sealed class Liaison
             if (taille <= 0 || taille > TailleMaxRecue)
             {
                 _trameIllisible = true;
+                Fermer("trame de longueur impossible");
                 return;
             }
 
@@ -123,8 +155,30 @@ public sealed class Liaison
             if (!LireExactement(donnees))
                 return;
 
-            Recus.Enqueue(new Message((TypeMessage)entete[^1], donnees));
+            Recevoir(new Message((TypeMessage)entete[^1], donnees));
         }
+    }
+
+    /// <summary>Queues a message, once the keep-alive has had what concerns it.</summary>
+    private void Recevoir(Message message)
+    {
+        if (message is not { Type: TypeMessage.Veille or TypeMessage.Accuse, Donnees.Length: >= sizeof(int) })
+        {
+            Recus.Enqueue(message);
+            return;
+        }
+
+        int numero = message.Lecteur().Entier();
+        if (message.Type == TypeMessage.Accuse)
+        {
+            // Answers come in order: the last one read stands for all before it.
+            Volatile.Write(ref _accuse, numero);
+            return;
+        }
+
+        Recus.Enqueue(message);
+        if (AccuseLesVeilles)
+            Envoyer(Protocole.Emballer(TypeMessage.Accuse, ecrivain => ecrivain.Entier(numero)));
     }
 
     private bool LireExactement(byte[] tampon) =>
@@ -153,6 +207,17 @@ public sealed class Liaison
             // Where the system keeps its own times, a dead peer is still noticed, only later.
         }
     }
+
+    /// <summary>What the system said of a connection that broke.</summary>
+    private static string Decrire(Exception panne) => (panne.InnerException ?? panne) switch
+    {
+        SocketException { SocketErrorCode: SocketError.TimedOut } => "le système n'a plus eu de réponse (délai dépassé)",
+        SocketException { SocketErrorCode: SocketError.ConnectionReset } => "réinitialisée par l'autre bout",
+        SocketException { SocketErrorCode: SocketError.ConnectionAborted or SocketError.OperationAborted } => "fermée de ce côté",
+        SocketException erreur => "erreur du système : " + erreur.SocketErrorCode,
+        ObjectDisposedException => "fermée de ce côté",
+        var autre => "erreur du système : " + autre.Message,
+    };
 
     private static void Tolerer(Action operation)
     {

@@ -3,22 +3,27 @@ using System.Net.Sockets;
 namespace Corvalet.Online.Server;
 
 /// <summary>
-/// How the server holds a player's connection, so that a path that has died is found out in seconds. Such a path takes
-/// what is sent and never acknowledges it, and the system's keep-alive stays silent while anything waits to be sent.
+/// How the server holds a player's connection, so that what it sends him is never seconds old when it leaves. Whether the
+/// player is still there is the game's own answers' business (<see cref="Ecoulement"/>), not the system's: a slow path that
+/// drops packets keeps data waiting for its acknowledgement for seconds at a time and is still alive.
 /// </summary>
 internal static class PriseJoueur
 {
     /// <summary>
-    /// Bytes the system may hold for a player, about two seconds of a full field's snapshots: past that, what the server
-    /// sends waits on its side, where <see cref="Ecoulement"/> sees it stand still. Left to itself, the system lets this
-    /// grow to minutes of snapshots on a link that has run for a while.
+    /// Bytes the system may hold for a player, sent or not, about two seconds of a full field's snapshots on a slow path.
+    /// Left to itself, the system lets this grow to minutes of snapshots on a link that has run for a while.
     /// </summary>
     private const int TamponEnvoi = 16 * 1024;
 
-    // Where the system has the option, it drops a connection whose data has waited so long for an acknowledgement, or
-    // for room in the peer's window, which also covers the first seconds before the buffer above is full.
+    /// <summary>
+    /// Bytes not yet sent that the system takes before it makes the writing thread wait. Beyond them, frames wait in the
+    /// link's own queue, where a newer snapshot replaces the one waiting, so a path that cannot carry them all gets the
+    /// latest rather than those of seconds ago.
+    /// </summary>
+    private const int NonEnvoyesMax = 2 * 1024;
+
     private const int NiveauTcp = 6;
-    private const int DelaiSansAccuse = 18;
+    private const int OptionNonEnvoyesLinux = 25;
 
     public static void Preparer(TcpClient client)
     {
@@ -26,7 +31,7 @@ internal static class PriseJoueur
         {
             client.SendBufferSize = TamponEnvoi;
             if (OperatingSystem.IsLinux())
-                client.Client.SetRawSocketOption(NiveauTcp, DelaiSansAccuse, BitConverter.GetBytes(Ecoulement.DelaiMs));
+                client.Client.SetRawSocketOption(NiveauTcp, OptionNonEnvoyesLinux, BitConverter.GetBytes(NonEnvoyesMax));
         }
         catch (Exception refus) when (refus is SocketException or ObjectDisposedException)
         {

@@ -13,6 +13,9 @@ internal sealed class Epreuve
     private const double DelaiApresPremier = 20;
 
     private readonly Dictionary<Coureur, int> _placesAuLacher;
+
+    /// <summary>The players whose horse the machine drives while their game does not answer.</summary>
+    private readonly HashSet<int> _absents = [];
     private double _depuisEnvoi;
     private double _depuisArrivee;
 
@@ -27,6 +30,8 @@ internal sealed class Epreuve
             if (!engage.Connecte)
                 Seance.Abandonner(engage.Id);
         }
+
+        Confier(salon);
 
         Info = new InfoCourse
         {
@@ -83,6 +88,30 @@ internal sealed class Epreuve
 
         _depuisArrivee += dt;
         return _depuisArrivee >= attenteApresArrivee;
+    }
+
+    /// <summary>
+    /// Hands the horse of each player whose game has stopped answering to the machine, which lets go of what he held, and
+    /// gives it back to him once it answers again: no horse runs with nobody at the reins while his link is in doubt.
+    /// </summary>
+    public void Confier(Salon salon)
+    {
+        foreach (Engage engage in salon.Engages.Tous)
+        {
+            if (salon.Present(engage.Id) is not { } joueur)
+                continue;
+
+            if (!joueur.Ecoulement.Absent)
+            {
+                if (_absents.Remove(engage.Id))
+                    Seance.Reprendre(engage.Id, engage.Id);
+            }
+            else if (Seance.CoureurDe(engage.Id) is { PiloteParLeJoueur: true })
+            {
+                Seance.Abandonner(engage.Id);
+                _absents.Add(engage.Id);
+            }
+        }
     }
 
     /// <summary>Gives a runner, and so its result, to its player's new id.</summary>

@@ -237,7 +237,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         if (Present(engage.Id) is { } ancien)
         {
             Relacher(ancien);
-            ancien.Liaison.Fermer();
+            ancien.Liaison.Fermer(Invariant($"remplacée par sa nouvelle connexion (n° {nouveau.Id})"));
         }
 
         reglages.Dire(

@@ -77,16 +77,21 @@ internal sealed class Pair(int port, Action? faireTourner = null)
         return [.. _recus.Where(message => message.Type == type).Select(message => lire(message.Lecteur()))];
     }
 
-    /// <summary>The types of the messages that an action brings him, in order, the round trip's own left out.</summary>
+    /// <summary>
+    /// The types of the messages that an action brings him, in order, the round trip's own and the keep-alive left out.
+    /// </summary>
     public List<TypeMessage> Observer(Action action)
     {
         Synchroniser();
         int avant = _recus.Count;
         action();
         Synchroniser();
-        TypeMessage[] listes =
-            [TypeMessage.Reunions, TypeMessage.ClassementGeneral, TypeMessage.Records, TypeMessage.ClassementJoueurs];
-        return [.. _recus.Skip(avant).Select(message => message.Type).Where(type => !listes.Contains(type))];
+        TypeMessage[] horsAction =
+        [
+            TypeMessage.Reunions, TypeMessage.ClassementGeneral, TypeMessage.Records, TypeMessage.ClassementJoueurs,
+            TypeMessage.Veille,
+        ];
+        return [.. _recus.Skip(avant).Select(message => message.Type).Where(type => !horsAction.Contains(type))];
     }
 
     /// <summary>
@@ -101,7 +106,7 @@ internal sealed class Pair(int port, Action? faireTourner = null)
 
     private static Liaison Ouvrir(int port)
     {
-        var liaison = new Liaison(new TcpClient("127.0.0.1", port));
+        var liaison = new Liaison(new TcpClient("127.0.0.1", port)) { AccuseLesVeilles = true };
         liaison.Demarrer();
         return liaison;
     }
