@@ -106,7 +106,7 @@ internal sealed class Epreuve
                 if (_absents.Remove(engage.Id))
                     Seance.Reprendre(engage.Id, engage.Id);
             }
-            else if (Seance.CoureurDe(engage.Id) is { PiloteParLeJoueur: true })
+            else if (Seance.CoureurDe(engage.Id) is { PiloteParLeJoueur: true, EnCourse: true })
             {
                 Seance.Abandonner(engage.Id);
                 _absents.Add(engage.Id);
