@@ -79,9 +79,11 @@ public sealed class SalonTests : IDisposable
         _serveur.Dire(salon);
         Assert.True(_hote.Affiche("PRÊT ✓"));
 
+        // The link's threads see the cut in real time; the attempts to get back count from then, on the stepped clock.
         _serveur.Couper();
-        _hote.AvancerSecondes(10f);
         SessionEnLigne session = SessionEnLigne.Instance!;
+        _hote.Attendre(() => session.Perdue);
+        _hote.AvancerSecondes(10f);
         string age = TextesCoupure.Duree(session.NouvellesDepuis);
         Assert.Equal(
             [
