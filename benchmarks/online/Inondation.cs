@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Sockets;
 using Corvalet.Online.Protocol;
@@ -63,22 +64,43 @@ internal static class Inondation
         return (ecarts[ecarts.Length * 99 / 100], octets);
     }
 
-    /// <summary>A spectator of the meeting who asks for it again and again, reading whatever comes back.</summary>
+    /// <summary>
+    /// A spectator of the meeting who asks for it again and again, reading whatever comes back and answering the
+    /// keep-alives between two bursts, as the server would otherwise let him go before the flood ends.
+    /// </summary>
     private static void Inonder(int port, string code, CancellationToken arret)
     {
         using var client = new TcpClient("127.0.0.1", port) { NoDelay = true };
         NetworkStream flux = client.GetStream();
         flux.Write(Protocole.Emballer(TypeMessage.Bonjour, new Presentation("Carol", new ChoixCheval(), "").Ecrire));
         flux.Write(Protocole.Emballer(TypeMessage.Regarder, ecrivain => ecrivain.Texte(code)));
-        _ = Task.Run(() => flux.CopyToAsync(Stream.Null, arret), arret);
+        var veilles = new ConcurrentQueue<int>();
+        _ = Task.Run(() => Lire(flux, veilles, arret), arret);
 
-        byte[] demande = Protocole.Emballer(TypeMessage.Rejoindre, ecrivain => ecrivain.Texte(code));
+        byte[] demande = Protocole.Emballer(TypeMessage.Rejoindre, new DemandeRejoindre(code).Ecrire);
         var chrono = Stopwatch.StartNew();
         for (long envoyees = 0; !arret.IsCancellationRequested; Thread.Sleep(5))
         {
+            while (veilles.TryDequeue(out int numero))
+                flux.Write(Protocole.Emballer(TypeMessage.Accuse, ecrivain => ecrivain.Entier(numero)));
+
             long dues = (long)(chrono.Elapsed.TotalSeconds * DemandesParSeconde) - envoyees;
             for (; dues > 0; dues--, envoyees++)
                 flux.Write(demande);
+        }
+    }
+
+    /// <summary>Reads every frame, keeping the number of each keep-alive for the flooding loop to answer.</summary>
+    private static async Task Lire(NetworkStream flux, ConcurrentQueue<int> veilles, CancellationToken arret)
+    {
+        byte[] entete = new byte[sizeof(int) + 1];
+        while (!arret.IsCancellationRequested)
+        {
+            await flux.ReadExactlyAsync(entete, arret);
+            byte[] donnees = new byte[BitConverter.ToInt32(entete) - 1];
+            await flux.ReadExactlyAsync(donnees, arret);
+            if ((TypeMessage)entete[^1] == TypeMessage.Veille)
+                veilles.Enqueue(BitConverter.ToInt32(donnees));
         }
     }
 }

@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Threading.Channels;
 using Corvalet.Online.Protocol;
 using Corvalet.Simulation;
 
 namespace Corvalet.Benchmarks;
 
-/// <summary>A player of <see cref="ChargeServeur"/>. He has no thread, so as to leave the machine to the server.</summary>
+/// <summary>
+/// A player of <see cref="ChargeServeur"/>. He has no thread, so as to leave the machine to the server. He reads all the
+/// time, as a game does, and answers each keep-alive, or the server would take him for gone while the rooms fill.
+/// </summary>
 internal sealed class JoueurFactice : IDisposable
 {
     /// <summary>A game repeats its command four times a second.</summary>
@@ -16,24 +20,26 @@ internal sealed class JoueurFactice : IDisposable
 
     private readonly NetworkStream _flux;
     private readonly CancellationToken _limite;
-    private readonly byte[] _tampon = new byte[4096];
+    private readonly Channel<(TypeMessage Type, byte[] Donnees)> _recus = Channel.CreateUnbounded<(TypeMessage, byte[])>();
+    private readonly SemaphoreSlim _ecriture = new(1);
+    private long _octets;
 
     public JoueurFactice(int port, CancellationToken limite)
     {
         _flux = new TcpClient("127.0.0.1", port) { NoDelay = true }.GetStream();
         _limite = limite;
         Envoyer(TypeMessage.Bonjour, new Presentation("", new ChoixCheval(), "").Ecrire);
+        _ = Ecouter();
     }
 
     /// <summary>Bytes read so far.</summary>
-    public long Octets { get; private set; }
+    public long Octets => Interlocked.Read(ref _octets);
 
     /// <returns>The code of his meeting: one race of sixteen runners.</returns>
     public async Task<string> Creer()
     {
         Envoyer(TypeMessage.Creer, new OptionsReunion(1).Ecrire);
-        await Attendre(TypeMessage.Salon);
-        return InfoSalon.Lire(new LecteurMessage(_tampon)).Code;
+        return InfoSalon.Lire(new LecteurMessage(await Attendre(TypeMessage.Salon))).Code;
     }
 
     /// <summary>Joins, then says he is ready: the server sends the meeting once for whatever changed in one of its passes.</summary>
@@ -56,7 +62,7 @@ internal sealed class JoueurFactice : IDisposable
         {
             TimeSpan precedent = chrono.Elapsed;
             if (instants % InstantsParCommande == 0)
-                await _flux.WriteAsync(Commande, _limite);
+                await Ecrire(Commande);
 
             await Attendre(TypeMessage.Etat);
             if (precedent > preambule)
@@ -69,20 +75,56 @@ internal sealed class JoueurFactice : IDisposable
     public void Dispose() => _flux.Dispose();
 
     private void Envoyer(TypeMessage type, Action<EcrivainMessage>? ecrire = null) =>
-        _flux.Write(Protocole.Emballer(type, ecrire));
+        Ecrire(Protocole.Emballer(type, ecrire)).GetAwaiter().GetResult();
 
-    /// <summary>Reads up to the next message of that type, whose payload is left in the buffer.</summary>
-    private async Task Attendre(TypeMessage attendu)
+    private async Task Ecrire(byte[] paquet)
     {
-        TypeMessage type;
-        do
+        await _ecriture.WaitAsync(_limite);
+        try
         {
-            await _flux.ReadExactlyAsync(_tampon.AsMemory(0, sizeof(int) + 1), _limite);
-            type = (TypeMessage)_tampon[sizeof(int)];
-            int taille = BitConverter.ToInt32(_tampon);
-            await _flux.ReadExactlyAsync(_tampon.AsMemory(0, taille - 1), _limite);
-            Octets += sizeof(int) + taille;
+            await _flux.WriteAsync(paquet, _limite);
         }
-        while (type != attendu);
+        finally
+        {
+            _ecriture.Release();
+        }
+    }
+
+    /// <summary>Reads every frame as it comes, answers the keep-alives and hands the rest on.</summary>
+    private async Task Ecouter()
+    {
+        byte[] entete = new byte[sizeof(int) + 1];
+        try
+        {
+            while (true)
+            {
+                await _flux.ReadExactlyAsync(entete, _limite);
+                int taille = BitConverter.ToInt32(entete);
+                byte[] donnees = new byte[taille - 1];
+                await _flux.ReadExactlyAsync(donnees, _limite);
+                Interlocked.Add(ref _octets, sizeof(int) + taille);
+
+                var type = (TypeMessage)entete[sizeof(int)];
+                if (type == TypeMessage.Veille)
+                    await Ecrire(Protocole.Emballer(TypeMessage.Accuse, ecrivain => ecrivain.Entier(BitConverter.ToInt32(donnees))));
+                else
+                    _recus.Writer.TryWrite((type, donnees));
+            }
+        }
+        catch (Exception panne)
+        {
+            _recus.Writer.TryComplete(panne);
+        }
+    }
+
+    /// <returns>The payload of the next message of that type.</returns>
+    private async Task<byte[]> Attendre(TypeMessage attendu)
+    {
+        while (true)
+        {
+            (TypeMessage type, byte[] donnees) = await _recus.Reader.ReadAsync(_limite);
+            if (type == attendu)
+                return donnees;
+        }
     }
 }
