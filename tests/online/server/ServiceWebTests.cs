@@ -54,6 +54,24 @@ public sealed class ServiceWebTests : IDisposable
     }
 
     [Fact]
+    public void UnTitulaireQuiAPerduSaLiaisonResteLeSienEtSonChevalNEstPasUneMachine()
+    {
+        Pair alice = _banc.Joueur("Alice", jeton: ServiceFactice.Jeton).Demander(TypeMessage.Classee);
+        Pair temoin = _banc.Joueur("Sans compte").Demander(TypeMessage.Classee);
+        _banc.AvancerJusqua(() => alice.Salon.Etat == EtatReunion.Course);
+        string cheval = alice.Moi.NomCheval;
+
+        _banc.Couper(alice);
+        _banc.AvancerJusqua(() => temoin.Salon.Etat == EtatReunion.Terminee);
+
+        Attente.Jusqua(() => _service.CorpsDe("/v1/course/resultat").Count == 1);
+        JsonArray partants = JsonNode.Parse(_service.CorpsDe("/v1/course/resultat")[0])!["partants"]!.AsArray();
+        Assert.Equal((42, true), ((long)partants[0]!["joueur"]!, (bool)partants[0]!["abandon"]!));
+        Assert.DoesNotContain(partants, partant => (string?)partant!["machine"] == cheval);
+        Assert.Equal(15, partants.Count);
+    }
+
+    [Fact]
     public void UnEngagementAvecCompteNeRevientQuASonTitulaireMemePresse()
     {
         Pair alice = _banc.Joueur("Alice", jeton: ServiceFactice.Jeton).Creer(new OptionsReunion(1)).Demander(TypeMessage.Lancer);

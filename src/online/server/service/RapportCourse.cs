@@ -2,8 +2,11 @@ using static Corvalet.TexteJson;
 
 namespace Corvalet.Online.Server;
 
-/// <summary>A race result as the web service wants it: the account holders, then, in a ranked game, the machines.</summary>
-internal sealed class RapportCourse(Salon salon, Epreuve epreuve, TableJoueurs joueurs)
+/// <summary>
+/// A race result as the web service wants it: the account holders, then, in a ranked game, the machines. An entrant who
+/// has lost his link is still his account's, and his runner is never a machine's.
+/// </summary>
+internal sealed class RapportCourse(Salon salon, Epreuve epreuve)
 {
     private double Distance => epreuve.Seance.Course.Distance;
 
@@ -28,22 +31,23 @@ internal sealed class RapportCourse(Salon salon, Epreuve epreuve, TableJoueurs j
     {
         foreach (Engage engage in salon.Engages.Tous)
         {
-            long compte = joueurs.Trouver(engage.Id)?.Corvalet ?? 0;
-            if (compte <= 0 || epreuve.Seance.CoureurDe(engage.Id) is not { } coureur)
+            if (engage.Corvalet <= 0 || epreuve.Seance.CoureurDe(engage.Id) is not { } coureur)
                 continue;
 
-            yield return Partant(("joueur", Ecrire(compte)), coureur, epreuve.Depassements(coureur), !engage.Connecte);
+            yield return Partant(("joueur", Ecrire(engage.Corvalet)), coureur, epreuve.Depassements(coureur), !engage.Connecte);
         }
     }
 
     private IEnumerable<string> Machines() =>
         epreuve.Seance.Course.Coureurs
-            .Where(coureur => !coureur.PiloteParLeJoueur && coureur.Nom.Length > 0 && !ARetrouveSonJoueur(coureur))
+            .Where(coureur => !coureur.PiloteParLeJoueur && coureur.Nom.Length > 0 && !EstAUnEngage(coureur))
             .Select(coureur => Partant(("machine", Ecrire(coureur.Nom)), coureur, depassements: 0, abandon: false));
 
-    /// <summary>A player who came back once his runner had stopped does not drive it, but its result is his.</summary>
-    private bool ARetrouveSonJoueur(Coureur coureur) =>
-        salon.Engages.Trouver(epreuve.Seance.JoueurDe(coureur)) is { Connecte: true };
+    /// <summary>
+    /// The machine may drive a player's runner while he is away, or he may come back once it has stopped, but its result is
+    /// still his.
+    /// </summary>
+    private bool EstAUnEngage(Coureur coureur) => salon.Engages.Trouver(epreuve.Seance.JoueurDe(coureur)) is not null;
 
     private string Partant((string, string) identite, Coureur coureur, int depassements, bool abandon) => Objet(
         identite,

@@ -52,7 +52,7 @@ internal sealed class ServiceWeb
 
     public void EnvoyerResultats(Salon salon, Epreuve epreuve)
     {
-        if (_http is not null && new RapportCourse(salon, epreuve, _joueurs).Rediger(DateTime.UtcNow) is { } corps)
+        if (_http is not null && new RapportCourse(salon, epreuve).Rediger(DateTime.UtcNow) is { } corps)
             _ = Poster("/v1/course/resultat", corps, Dire);
     }
 
