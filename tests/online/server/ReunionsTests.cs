@@ -160,6 +160,8 @@ public sealed class ReunionsTests : IDisposable
 
         Pair bob = _banc.Joueur("Bob").Rejoindre(alice.Salon.Code, secret);
         Assert.Equal(("Bob", absent.Points, 3), (bob.Moi.Pseudo, bob.Moi.Points, bob.Salon.Engages.Count));
+        Assert.Contains($"bob rejoint la réunion {alice.Salon.Code} sous le nom bob 2", _banc.Journal);
+        Assert.Contains($"Bob reprend sa place dans la réunion {alice.Salon.Code}", _banc.Journal);
     }
 
     [Fact]

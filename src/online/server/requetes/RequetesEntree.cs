@@ -61,8 +61,12 @@ internal sealed class RequetesEntree(ReglagesServeur reglages, TableSalons salon
         else
         {
             joueur.Partir();
-            salon.Entrer(joueur, secret);
-            reglages.Dire($"{joueur.Pseudo} rejoint la réunion {salon.Code}");
+            // The log tells a player who takes his seat back from a namesake who comes in under a name of his own.
+            (Engage engage, bool repris) = salon.Entrer(joueur, secret);
+            reglages.Dire(
+                repris ? $"{joueur.Pseudo} reprend sa place dans la réunion {salon.Code}"
+                : engage.Pseudo == joueur.Pseudo ? $"{joueur.Pseudo} rejoint la réunion {salon.Code}"
+                : $"{joueur.Pseudo} rejoint la réunion {salon.Code} sous le nom {engage.Pseudo}");
         }
     }
 

@@ -51,13 +51,16 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
 
     /// <summary>Takes in a player who is in no room, giving him back his entrant if he had one.</summary>
     /// <param name="secret">What his game presents to take his seat back; empty for none.</param>
-    public void Entrer(Joueur joueur, string secret = "")
+    /// <returns>His entrant, and whether it is the seat that he had.</returns>
+    public (Engage Engage, bool Repris) Entrer(Joueur joueur, string secret = "")
     {
         Installer(joueur, spectateur: false);
-        Engage engage = Engages.RepriseEnCours(joueur, secret) is { } sien ? Reprendre(sien, joueur) : Inscrire(joueur);
+        Engage? sien = Engages.RepriseEnCours(joueur, secret);
+        Engage engage = sien is not null ? Reprendre(sien, joueur) : Inscrire(joueur);
         joueur.Envoyer(TypeMessage.Siege, new InfoSiege(Code, Engages.SecretDe(engage)).Ecrire);
         ElireHote();
         Changer();
+        return (engage, sien is not null);
     }
 
     /// <summary>
