@@ -11,4 +11,7 @@ public enum LectureFichier
 
     /// <summary>Nothing could be read: everything starts from its default.</summary>
     Illisible,
+
+    /// <summary>The system would not let it be read, another user's file say: everything starts from its default.</summary>
+    Refusee,
 }

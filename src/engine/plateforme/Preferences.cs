@@ -110,7 +110,7 @@ public sealed class Preferences
         {
             Moteur.Journal.Avertir("Préférences illisibles, mises de côté : " + erreur.Message);
             _valeurs.Clear();
-            Etat.Lu(LectureFichier.Illisible);
+            Etat.Lu(erreur is UnauthorizedAccessException ? LectureFichier.Refusee : LectureFichier.Illisible);
             EcarterLOriginal();
         }
     }

@@ -119,9 +119,13 @@ public static class AvisSauvegarde
         string? lecture = (nouvelles.Lecture, carriere) switch
         {
             (LectureFichier.Illisible, true) => $"Votre carrière était illisible : une nouvelle commence, et {original}.",
+            (LectureFichier.Refusee, true) =>
+                $"Le système refuse de laisser lire votre carrière : une nouvelle commence, et {original}.",
             (LectureFichier.Corrigee, true) => $"Des valeurs illisibles de votre carrière ont repris leur défaut ; {original}.",
             (LectureFichier.Illisible, false) =>
                 $"Vos paramètres étaient illisibles : ils reprennent leur défaut, et {original}.",
+            (LectureFichier.Refusee, false) =>
+                $"Le système refuse de laisser lire vos paramètres : ils reprennent leur défaut, et {original}.",
             (LectureFichier.Corrigee, false) =>
                 $"Des valeurs illisibles de vos paramètres ont repris leur défaut ; {original}.",
             _ => null,

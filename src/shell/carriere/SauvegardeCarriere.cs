@@ -112,7 +112,7 @@ internal sealed class SauvegardeCarriere
         catch (Exception erreur) when (erreur is JsonException or IOException or UnauthorizedAccessException)
         {
             Moteur.Journal.Avertir("Carrière illisible, on repart de zéro : " + erreur.Message);
-            Illisible(LectureFichier.Illisible);
+            Illisible(erreur is UnauthorizedAccessException ? LectureFichier.Refusee : LectureFichier.Illisible);
             return new DonneesCarriere();
         }
     }

@@ -26,6 +26,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((7, 7), (Preferences.Entier("vue", 7), Preferences.Entier("pseudo", 7)));
     }
 
+    [Fact]
+    public void DesParametresQueLeSystemeNeLaissePasLireSontDitsRefusesEtMisDeCote()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        _installation.Demarrer();
+        Directory.CreateDirectory(Moteur.Lancement.DossierDonnees);
+        const string Contenu = """{"vue": 3}""";
+        File.WriteAllText(Chemin, Contenu);
+        using (new LectureRefusee(Chemin))
+            _installation.Demarrer();
+
+        Assert.Equal((LectureFichier.Refusee, 7), (Preferences.Etat.Lecture, Preferences.Entier("vue", 7)));
+        File.SetUnixFileMode(Chemin + ".illisible", UnixFileMode.UserRead);
+        Assert.Equal(Contenu, File.ReadAllText(Chemin + ".illisible"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"volume\": \"0.")]

@@ -171,15 +171,17 @@ public sealed class AvisSauvegardeTests : IDisposable
         {
             _installation.Demarrer();
             Carriere.GagnerPieces(5, "victoire");
+            AvisSauvegarde.Suivre();
         }
 
         Assert.Equal(
-            "Votre carrière était illisible : une nouvelle commence, et l'original est gardé sous le nom "
+            "Le système refuse de laisser lire votre carrière : une nouvelle commence, et l'original est gardé sous le nom "
             + "carriere.json.illisible.",
             AvisSauvegarde.Texte());
         Assert.Equal(Original, File.ReadAllText(chemin + ".illisible"));
         _installation.Demarrer();
         Assert.Equal((0, 5), (Carriere.NombreDeCourses, Carriere.Donnees.Pieces));
+        Assert.StartsWith("Le système refuse de laisser lire votre carrière", AvisSauvegarde.Texte());
     }
 
     [Fact]
