@@ -13,6 +13,7 @@ internal sealed class BandeauGain
 
     private const int Ordre = 11;
     private const float CorpsDuTotal = 24f;
+    private const float CorpsDuSort = 22f;
 
     private static readonly Couleur Alerte = new(1f, 0.55f, 0.45f);
     private static readonly Couleur Rassurant = StyleJeu.Encre with { A = 0.8f };
@@ -34,7 +35,8 @@ internal sealed class BandeauGain
         _panneau = bandeau.Panneau("Gain").Placer(Ancre.Haut, 0f, -32f, 960f, 130f).Cacher();
         _gain = _panneau.Texte("", 44f, Graisse.Gras, Ancre.Gauche, StyleJeu.Or);
         _total = _panneau.Texte("", CorpsDuTotal, Graisse.Gras, Ancre.Gauche, Rassurant);
-        _sort = _panneau.Texte("", 22f, Graisse.Gras, Ancre.Gauche, Alerte).Placer(Ancre.HautGauche, 30f, -92f, 680f, 30f);
+        _sort = _panneau.Texte("", CorpsDuSort, Graisse.Gras, Ancre.Gauche, Alerte)
+            .Placer(Ancre.HautGauche, 30f, -92f, 680f, 30f);
 
         _menu = _panneau.Boite("Menu", StyleJeu.Encre with { A = 0.92f });
         _menu.AuClic(SuiviCarriere.RetourMenu).Legende("MENU", 28f, StyleJeu.Sombre);
@@ -88,8 +90,10 @@ internal sealed class BandeauGain
             _menu.Placer(Ancre.Droite, -24f, 0f, 200f, 72f);
         }
 
-        // All the mentions of a legend race together would run under the button.
+        // All the mentions of a legend race together, or the longest reasons of a failed save, would run under the buttons.
         _total.Corps *= MathF.Min(1f, _total.Largeur / _total.LargeurPreferee);
+        _sort.Corps = CorpsDuSort;
+        _sort.Corps *= MathF.Min(1f, _sort.Largeur / _sort.LargeurPreferee);
         _sort.Actif = sort;
         _reessayer.Actif = sort && Carriere.Etat.Echec is not null;
     }

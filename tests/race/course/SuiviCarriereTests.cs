@@ -93,6 +93,25 @@ public sealed class SuiviCarriereTests : IDisposable
     }
 
     [Fact]
+    public void LaPlusLongueDesRaisonsTientSurLeBandeauSansPasserSousSesBoutons()
+    {
+        string dossier = Moteur.Lancement.DossierDonnees;
+        if (Directory.Exists(dossier))
+            Directory.Delete(dossier, recursive: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(dossier)!);
+        File.WriteAllText(dossier, "");
+        Terminer(Courte with { Niveau = 0 }, 1);
+
+        foreach (string annonce in new[] { "Résultat non enregistré : ", "Toujours pas enregistré : " })
+        {
+            var ligne = (Texte)_hote.Trouver(annonce + "un fichier occupe la place du dossier des sauvegardes.");
+            Assert.InRange(ligne.LargeurPreferee, 0f, ligne.Largeur + 1f);
+            _hote.Cliquer(BandeauGain.Reessayer);
+            _hote.Avancer();
+        }
+    }
+
+    [Fact]
     public void EchapQuitteUneCourseEnCoursSansLaCompter()
     {
         _hote.Courir(Courte).AuxDerniers(500);
