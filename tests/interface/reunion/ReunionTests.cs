@@ -147,7 +147,7 @@ public sealed class ReunionTests
         hote.Attendre(() => reunion.Session.Perdue, 12f);
         hote.Rafraichir();
         Assert.False(reunion.Jeu.Montre(Tableau));
-        Assert.Contains($"Votre cheval est arrivé {TextesCourse.Place(place)} : sa course est faite.", hote.Lire("Connexion coupée"));
+        Assert.Contains($"Votre cheval était arrivé {TextesCourse.Place(place)} au dernier instantané.", hote.Lire("Connexion coupée"));
         Assert.Contains(hote.Lire("Connexion coupée"), texte => texte.StartsWith(Nouvelles(reunion.Session), StringComparison.Ordinal)
             && texte.Contains($"« {reunion.Session.Salon!.NomCourse} » partait alors dans", StringComparison.Ordinal));
 

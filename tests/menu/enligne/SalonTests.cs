@@ -84,10 +84,11 @@ public sealed class SalonTests : IDisposable
         SessionEnLigne session = SessionEnLigne.Instance!;
         _hote.Attendre(() => session.Perdue);
         _hote.AvancerSecondes(10f);
-        string age = TextesCoupure.Duree(session.NouvellesDepuis);
+        string nouvelles = TextesCoupure.Nouvelles(session.NouvellesDepuis, session.Salon, session.IdDansLaReunion, false);
+        Assert.Contains(" Vous étiez prêt. ", nouvelles, StringComparison.Ordinal);
         Assert.Equal(
             [
-                $"Le serveur ne répond pas. Dernières nouvelles du serveur il y a {age}. Vous étiez prêt. {TextesCoupure.Machine}",
+                $"Le serveur ne répond pas. {nouvelles}",
                 "Connexion perdue. Reprise en cours… (essai 2)",
             ],
             _hote.Textes().Where(texte => texte.StartsWith("Connexion", StringComparison.Ordinal) || texte.Contains("nouvelles")));

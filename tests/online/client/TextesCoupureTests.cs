@@ -5,6 +5,7 @@ public sealed class TextesCoupureTests
     private const int MonId = 2;
     private const string Machine = " La machine mène votre cheval dès que le serveur ne vous entend plus.";
     private const string Confie = " S'il n'a pas fini, le serveur l'a depuis confié à la machine.";
+    private const string Absent = " Le serveur vous a depuis compté absent : la machine mène votre cheval s'il court.";
 
     [Fact]
     public void LeTitreSuitLaRepriseEtGardeCeQuiLaFinit()
@@ -29,8 +30,8 @@ public sealed class TextesCoupureTests
             (new Coureur { Place = 3 }, false, "Votre cheval attendait le départ au dernier instantané."),
             (new Coureur { Place = 3 }, true, "Votre cheval courait 3e au dernier instantané."),
             (new Coureur { Place = 1 }, true, "Votre cheval courait 1er au dernier instantané."),
-            (new Coureur { Place = 5, Disqualifie = true }, true, "Votre cheval a été disqualifié : sa course est finie."),
-            (new Coureur { Place = 2, Fini = 171.3 }, true, "Votre cheval est arrivé 2e : sa course est faite."),
+            (new Coureur { Place = 5, Disqualifie = true }, true, "Votre cheval était disqualifié au dernier instantané."),
+            (new Coureur { Place = 2, Fini = 171.3 }, true, "Votre cheval était arrivé 2e au dernier instantané."),
         ];
 
         Assert.All(cas, c => Assert.Equal(c.Texte, TextesCoupure.Cheval(c.Cheval, c.Partie)));
@@ -52,11 +53,12 @@ public sealed class TextesCoupureTests
             (salon with { Etat = EtatReunion.Course }, Protocole.SilenceMax + 0.2f, MonId, true, Machine),
             (salon with { Etat = EtatReunion.Course }, Protocole.SilenceMax + 0.5f, MonId, true, Confie),
             (salon with { Etat = EtatReunion.Course }, 14f, MonId, false, ""),
-            (salon, 33.5f, MonId, false, " Vous étiez prêt." + Machine),
-            (salon, 33.5f, 1, false, Machine),
+            (salon, 4f, MonId, false, " Vous étiez prêt." + Machine),
+            (salon, 33.5f, MonId, false, " Vous étiez prêt." + Absent),
+            (salon, Protocole.SilenceMax + 0.5f, 1, false, Absent),
             (salon with { Classee = true, Compte = 11.2f }, 7f, 1, false, " Le départ était alors dans 12 s." + Machine),
             (salon with { Etat = EtatReunion.EntreCourses, Compte = 8f }, 61f, MonId, false,
-                " Vous étiez prêt. « Prix des Allées » partait alors dans 8 s." + Machine),
+                " Vous étiez prêt. « Prix des Allées » partait alors dans 8 s." + Absent),
             (salon with { Etat = EtatReunion.EntreCourses, Compte = 8f }, 9f, 7, false, " « Prix des Allées » partait alors dans 8 s."),
             (salon with { Etat = EtatReunion.Terminee }, 130f, MonId, false, " La réunion était terminée."),
         ];

@@ -13,13 +13,19 @@ public static class TextesCoupure
 {
     public const string Coupee = "La connexion au serveur de réunion est coupée.";
     public const string SansCheval = "Vous n'avez pas de cheval dans cette course.";
-    public const string Disqualifie = "Votre cheval a été disqualifié : sa course est finie.";
+    public const string Disqualifie = "Votre cheval était disqualifié au dernier instantané.";
 
     /// <summary>The server hands a horse to the machine once it stops hearing its player's game, which it may not have yet.</summary>
     public const string Machine = "La machine mène votre cheval dès que le serveur ne vous entend plus.";
 
     /// <summary>The server has heard nothing of the game for long enough to have taken the link for lost.</summary>
     public const string Confie = "S'il n'a pas fini, le serveur l'a depuis confié à la machine.";
+
+    /// <summary>
+    /// As long without news in a lobby or between races: the server counts the player away, and a race that starts meanwhile
+    /// runs with the machine at his reins.
+    /// </summary>
+    public const string Absent = "Le serveur vous a depuis compté absent : la machine mène votre cheval s'il court.";
 
     /// <summary>
     /// Real seconds without news after which the server, which takes a link for lost after as long without the game's
@@ -40,7 +46,7 @@ public static class TextesCoupure
     {
         null => SansCheval,
         { Disqualifie: true } => Disqualifie,
-        { EstArrive: true } => $"Votre cheval est arrivé {FormatFrancais.Ordinal(cheval.Place)} : sa course est faite.",
+        { EstArrive: true } => $"Votre cheval était arrivé {FormatFrancais.Ordinal(cheval.Place)} au dernier instantané.",
         _ when !partie || cheval.Place <= 0 => "Votre cheval attendait le départ au dernier instantané.",
         _ => $"Votre cheval courait {FormatFrancais.Ordinal(cheval.Place)} au dernier instantané.",
     };
@@ -66,10 +72,13 @@ public static class TextesCoupure
             _ => "",
         };
 
+        bool compteAbsent = depuis >= ServeurSansNouvelles;
         if (chevalEnCourse)
-            return texte + " " + (depuis >= ServeurSansNouvelles ? Confie : Machine);
+            return texte + " " + (compteAbsent ? Confie : Machine);
 
-        return moi is not null && salon.Etat is EtatReunion.Salon or EtatReunion.EntreCourses ? texte + " " + Machine : texte;
+        return moi is not null && salon.Etat is EtatReunion.Salon or EtatReunion.EntreCourses
+            ? texte + " " + (compteAbsent ? Absent : Machine)
+            : texte;
     }
 
     /// <summary>"14 s", "2 min 05 s": whole seconds gone by.</summary>
