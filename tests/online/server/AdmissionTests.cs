@@ -94,15 +94,15 @@ public sealed class AdmissionTests
         banc.Avancer(PlacesParAdresse.InactiviteMax - PlacesParAdresse.DelaiSurnombre);
         banc.Attendre(() => enAttente.All(pair => pair.Liaison.Fermee));
         Assert.Contains("plus de place pour Zoé : toutes celles de son adresse sont prises, connexion coupée", banc.Journal);
+        banc.Attendre(() => banc.Journal.Contains("Zoé s'est déconnecté : plus de place à son adresse"));
 
         Pair chloe = banc.Joueur("Chloé").Creer(new OptionsReunion(1));
         Assert.Equal(chloe.Id, chloe.Salon.HoteId);
         banc.Attendre(() => oisif.Liaison.Fermee);
         Assert.False(intrus.Liaison.Fermee);
-        Assert.Contains(
-            FormattableString.Invariant(
-                $"Oisif n'a rien demandé depuis 60 s hors de toute réunion, sa place va à n° {chloe.Id} : connexion coupée"),
-            banc.Journal);
+        string raison = FormattableString.Invariant($"n'a rien demandé depuis 60 s hors de toute réunion, sa place va à n° {chloe.Id}");
+        Assert.Contains($"Oisif {raison} : connexion coupée", banc.Journal);
+        banc.Attendre(() => banc.Journal.Contains($"Oisif s'est déconnecté : il {raison}"));
     }
 
     [Fact]
