@@ -28,6 +28,7 @@ public sealed class AdmissionTests
         Attente.Jusqua(() => muet.Liaison.Fermee && perime.Liaison.Fermee);
         Assert.Equal(refus, Assert.Single(perime.Liaison.Recus).Lecteur().Texte());
         Assert.Equal(1, present.Id);
+        banc.Attendre(() => banc.Journal.Count(ligne => ligne.EndsWith(" s'est déconnecté : pas de bonjour dans les 10 s", StringComparison.Ordinal)) == 2);
     }
 
     [Theory]
