@@ -102,7 +102,8 @@ internal sealed class TableJoueurs(ReglagesServeur reglages, Accueil accueil)
         _joueurs.Remove(joueur);
         accueil.Congedier(joueur.Liaison);
         joueur.Perdre();
-        if (joueur.Presente || joueur.DernierRefus is not null)
+        // A link that leaves without a word before saying who it is, as a port probe does, is not worth a line.
+        if (joueur.Presente || joueur.DernierRefus is not null || joueur.Liaison.Cause != Liaison.FermeeParLePair)
             reglages.Dire($"{joueur.Designation} s'est déconnecté : {Cause(joueur)}");
     }
 

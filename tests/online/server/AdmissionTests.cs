@@ -28,6 +28,7 @@ public sealed class AdmissionTests
         Attente.Jusqua(() => muet.Liaison.Fermee && perime.Liaison.Fermee);
         Assert.Equal(refus, Assert.Single(perime.Liaison.Recus).Lecteur().Texte());
         Assert.Equal(1, present.Id);
+        banc.Attendre(() => banc.Journal.Count(ligne => ligne.EndsWith(" s'est déconnecté : pas de bonjour dans les 10 s", StringComparison.Ordinal)) == 2);
     }
 
     [Theory]
@@ -94,15 +95,15 @@ public sealed class AdmissionTests
         banc.Avancer(PlacesParAdresse.InactiviteMax - PlacesParAdresse.DelaiSurnombre);
         banc.Attendre(() => enAttente.All(pair => pair.Liaison.Fermee));
         Assert.Contains("plus de place pour Zoé : toutes celles de son adresse sont prises, connexion coupée", banc.Journal);
+        banc.Attendre(() => banc.Journal.Contains("Zoé s'est déconnecté : plus de place à son adresse"));
 
         Pair chloe = banc.Joueur("Chloé").Creer(new OptionsReunion(1));
         Assert.Equal(chloe.Id, chloe.Salon.HoteId);
         banc.Attendre(() => oisif.Liaison.Fermee);
         Assert.False(intrus.Liaison.Fermee);
-        Assert.Contains(
-            FormattableString.Invariant(
-                $"Oisif n'a rien demandé depuis 60 s hors de toute réunion, sa place va à n° {chloe.Id} : connexion coupée"),
-            banc.Journal);
+        string raison = FormattableString.Invariant($"n'a rien demandé depuis 60 s hors de toute réunion, sa place va à n° {chloe.Id}");
+        Assert.Contains($"Oisif {raison} : connexion coupée", banc.Journal);
+        banc.Attendre(() => banc.Journal.Contains($"Oisif s'est déconnecté : il {raison}"));
     }
 
     [Fact]

@@ -52,10 +52,10 @@ internal sealed class PlacesParAdresse(ReglagesServeur reglages, Accueil accueil
         if (inactif is null)
             return false;
 
-        reglages.Dire(
-            Invariant($"{inactif.Designation} n'a rien demandé depuis {inactif.Inactivite:0} s hors de toute réunion, ")
-            + Invariant($"sa place va à n° {joueur.Id} : connexion coupée"));
-        inactif.Liaison.Fermer();
+        string raison = Invariant($"n'a rien demandé depuis {inactif.Inactivite:0} s hors de toute réunion, ")
+            + Invariant($"sa place va à n° {joueur.Id}");
+        reglages.Dire($"{inactif.Designation} {raison} : connexion coupée");
+        inactif.Liaison.Fermer("il " + raison);
 
         // Its place is given back when the loop removes it, in this very pass.
         return accueil.Titulariser(joueur.Liaison, passeDroit: true);
@@ -64,6 +64,6 @@ internal sealed class PlacesParAdresse(ReglagesServeur reglages, Accueil accueil
     private void Renvoyer(Joueur joueur)
     {
         reglages.Dire($"plus de place pour {joueur.Designation} : toutes celles de son adresse sont prises, connexion coupée");
-        joueur.Liaison.Fermer();
+        joueur.Liaison.Fermer("plus de place à son adresse");
     }
 }
