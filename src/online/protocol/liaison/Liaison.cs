@@ -20,6 +20,12 @@ public sealed class Liaison
 
     private const int TailleEntete = sizeof(int) + sizeof(TypeMessage);
 
+    /// <summary>
+    /// How long the writing thread waits for room at a time before it looks whether the link has closed. Closing the
+    /// connection wakes it at once where the system allows, so this only bounds how long a thread can outlive its link.
+    /// </summary>
+    private const int AttentePlaceMicrosecondes = 1_000_000;
+
     private const string CauseFilePleine = "trop de retard : sa file d'envoi est pleine";
 
     // Seconds of quiet before the system asks the peer whether it is still there, seconds between two asks, and the asks
@@ -34,6 +40,7 @@ public sealed class Liaison
     public const string FermeeParLePair = "fermée par l'autre bout";
 
     private readonly TcpClient _client;
+    private readonly Socket _socket;
     private readonly Stream _flux;
     private readonly FileEnvois _envois = new(EnvoisMax);
     private int _fermee;
@@ -49,6 +56,7 @@ public sealed class Liaison
     public Liaison(TcpClient client, Stream? flux = null)
     {
         _client = client;
+        _socket = client.Client;
         _flux = flux ?? client.GetStream();
         client.NoDelay = true;
         Sonder(client.Client);
@@ -190,6 +198,21 @@ public sealed class Liaison
         {
             _flux.Write(paquet);
             Interlocked.Increment(ref _ecrits);
+            AttendreDeLaPlace();
+        }
+    }
+
+    /// <summary>
+    /// Waits until the system has room before the next frame is taken from the queue. A write adds to the system's unsent
+    /// tail whatever it already holds, while its answer to "is there room?" heeds the bytes it may hold unsent (see
+    /// <c>PriseJoueur</c> on the server). So on a path slower than what is queued, frames wait here, where a newer snapshot
+    /// replaces an older one, and what the system takes next is the latest. Where no such limit is set, room means a send
+    /// buffer not full, which a blocking write would have waited for anyway.
+    /// </summary>
+    private void AttendreDeLaPlace()
+    {
+        while (!Fermee && !_socket.Poll(AttentePlaceMicrosecondes, SelectMode.SelectWrite))
+        {
         }
     }
 
