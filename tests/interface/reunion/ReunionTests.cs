@@ -243,7 +243,7 @@ public sealed class ReunionTests
         studio.Photographier($"interface/lost-link{suffixe}.png");
         studio.Attendre(() => studio.Affiche("Serveur injoignable"), 10f);
         studio.Photographier($"interface/lost-link-retry{suffixe}.png");
-        defauts.AddRange(Examen.DeLEcran().Defauts.Select(defaut => $"lost-link-retry: {defaut}"));
+        defauts.AddRange(Examen.DeLEcran().Defauts.Where(HorsEtiquettes).Select(defaut => $"lost-link-retry: {defaut}"));
         Assert.True(defauts.Count == 0, string.Join('\n', defauts));
 
         void Examiner(string moment)
@@ -251,12 +251,11 @@ public sealed class ReunionTests
             reunion.FaireReagir(3);
             studio.AvancerSecondes(0.4f);
             studio.Photographier($"interface/{moment}{suffixe}.png");
-
-            // A name tag has no place of its own: it goes wherever its horse is, over the edge of the screen too.
-            defauts.AddRange(MiseEnPage.Defauts(reunion.Jeu.Noeud)
-                .Where(defaut => !defaut.Contains("Pseudos des joueurs"))
-                .Select(defaut => $"{moment}: {defaut}"));
+            defauts.AddRange(MiseEnPage.Defauts(reunion.Jeu.Noeud).Where(HorsEtiquettes).Select(defaut => $"{moment}: {defaut}"));
         }
+
+        // A name tag has no place of its own: it goes wherever its horse is, over the edge of the screen too.
+        static bool HorsEtiquettes(string defaut) => !defaut.Contains("Pseudos des joueurs", StringComparison.Ordinal);
     }
 
     /// <summary>The age of what the game last heard, as the panel reads it at this frame.</summary>
