@@ -9,7 +9,12 @@ namespace Corvalet.Online.Server;
 public sealed class ServeurReunion : IDisposable
 {
     private static readonly TimeSpan PauseEntrePasses = TimeSpan.FromMilliseconds(4);
-    private static readonly TimeSpan DelaiArret = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a stop waits for the pass under way, which may be saving the tables: a flush to disk can take seconds on a
+    /// busy machine, and the files must not change once the server says it is closed.
+    /// </summary>
+    private static readonly TimeSpan DelaiArret = TimeSpan.FromSeconds(10);
 
     private readonly Accueil _accueil;
     private readonly BoucleServeur _boucle;
