@@ -26,6 +26,9 @@ public sealed class Liaison
     /// </summary>
     private const int AttentePlaceMicrosecondes = 1_000_000;
 
+    /// <summary>Milliseconds between two looks at a path that has more on its way than it delivers in a moment.</summary>
+    private const int PauseEngorgement = 10;
+
     private const string CauseFilePleine = "trop de retard : sa file d'envoi est pleine";
 
     // Seconds of quiet before the system asks the peer whether it is still there, seconds between two asks, and the asks
@@ -76,6 +79,12 @@ public sealed class Liaison
     /// that a game whose owner is busy, loading a scene for instance, is still known to receive. The Veille is queued too.
     /// </summary>
     public bool AccuseLesVeilles { get; init; }
+
+    /// <summary>
+    /// The writing thread also waits while more is on the way than the path delivers in a moment (<see cref="Engorgement"/>),
+    /// for a peer that is sent a stream of snapshots.
+    /// </summary>
+    public bool AuRythmeDuChemin { get; init; }
 
     public bool Fermee => Volatile.Read(ref _fermee) == 1;
 
@@ -214,6 +223,9 @@ public sealed class Liaison
         while (!Fermee && !_socket.Poll(AttentePlaceMicrosecondes, SelectMode.SelectWrite))
         {
         }
+
+        while (AuRythmeDuChemin && !Fermee && Engorgement.Engorge(_socket))
+            Thread.Sleep(PauseEngorgement);
     }
 
     private static void Sonder(Socket socket)

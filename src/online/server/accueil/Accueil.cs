@@ -38,7 +38,12 @@ internal sealed class Accueil(int connexionsParAdresse)
         try
         {
             PriseJoueur.Preparer(client);
-            var liaison = new Liaison(client, flux) { Adresse = adresse, TailleMaxRecue = Protocole.TailleMaxDuJoueur };
+            var liaison = new Liaison(client, flux)
+            {
+                Adresse = adresse,
+                TailleMaxRecue = Protocole.TailleMaxDuJoueur,
+                AuRythmeDuChemin = true,
+            };
             liaison.Demarrer();
             if (place == Place.Surnombre)
             {
