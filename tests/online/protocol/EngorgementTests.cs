@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 
 namespace Corvalet.Online.Protocol.Tests;
@@ -18,7 +17,8 @@ public sealed class EngorgementTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        (TcpClient pair, TcpClient prise) = Relier();
+        (TcpClient pair, TcpClient prise) = Bouclage.Relier();
+        pair.ReceiveTimeout = (int)Attente.Limite.TotalMilliseconds;
         var liaison = new Liaison(prise) { AuRythmeDuChemin = true };
         liaison.Demarrer();
         try
@@ -44,7 +44,7 @@ public sealed class EngorgementTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        (TcpClient pair, TcpClient prise) = Relier();
+        (TcpClient pair, TcpClient prise) = Bouclage.Relier();
         using (pair)
         using (prise)
         {
@@ -63,14 +63,5 @@ public sealed class EngorgementTests
     {
         for (int i = 0; i < TailleTrame; i++)
             ecrivain.Octet(0);
-    }
-
-    private static (TcpClient Pair, TcpClient Prise) Relier()
-    {
-        using var ecouteur = new TcpListener(IPAddress.Loopback, 0);
-        ecouteur.Start();
-        var pair = new TcpClient { NoDelay = true, ReceiveTimeout = (int)Attente.Limite.TotalMilliseconds };
-        pair.Connect((IPEndPoint)ecouteur.LocalEndpoint);
-        return (pair, ecouteur.AcceptTcpClient());
     }
 }

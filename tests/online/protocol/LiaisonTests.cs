@@ -1,19 +1,16 @@
-using System.Net;
 using System.Net.Sockets;
 
 namespace Corvalet.Online.Protocol.Tests;
 
 public sealed class LiaisonTests : IDisposable
 {
-    private readonly TcpClient _pair = new() { NoDelay = true };
+    private readonly TcpClient _pair;
     private readonly Liaison _liaison;
 
     public LiaisonTests()
     {
-        using var ecouteur = new TcpListener(IPAddress.Loopback, 0);
-        ecouteur.Start();
-        _pair.Connect((IPEndPoint)ecouteur.LocalEndpoint);
-        _liaison = new Liaison(ecouteur.AcceptTcpClient()) { TailleMaxRecue = 4 };
+        (_pair, TcpClient prise) = Bouclage.Relier();
+        _liaison = new Liaison(prise) { TailleMaxRecue = 4 };
     }
 
     public void Dispose()

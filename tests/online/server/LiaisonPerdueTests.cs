@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
 using Corvalet.Support;
 
@@ -148,10 +147,9 @@ public sealed class LiaisonPerdueTests : IDisposable
     [InlineData(false, true)]
     public void UnLienEstArreteQuandSesVeillesRestentSansReponse(bool repond, bool arrete)
     {
-        using var ecoute = new TcpListener(IPAddress.Loopback, 0);
-        ecoute.Start();
-        var pair = new Liaison(new TcpClient("127.0.0.1", ((IPEndPoint)ecoute.LocalEndpoint).Port)) { AccuseLesVeilles = repond };
-        var liaison = new Liaison(ecoute.AcceptTcpClient());
+        (TcpClient bout, TcpClient prise) = Bouclage.Relier();
+        var pair = new Liaison(bout) { AccuseLesVeilles = repond };
+        var liaison = new Liaison(prise);
         pair.Demarrer();
         liaison.Demarrer();
         var ecoulement = new Ecoulement(delaiMax: 1.5, absenceMax: 0.5);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
 
 namespace Corvalet.Online.Server.Tests;
@@ -32,14 +31,9 @@ public sealed class PriseJoueurTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var ecouteur = new TcpListener(IPAddress.Loopback, 0);
-        ecouteur.Start();
-        using var joueur = new TcpClient();
-        joueur.Connect((IPEndPoint)ecouteur.LocalEndpoint);
-        TcpClient prise = ecouteur.AcceptTcpClient();
-        PriseJoueur.Preparer(prise);
+        (TcpClient joueur, TcpClient prise) = Bouclage.Relier();
+        Liaison liaison = PriseJoueur.Lier(prise, flux: null, "127.0.0.1");
         prise.Client.SetRawSocketOption(NiveauSocket, OptionDebitMax, BitConverter.GetBytes(DebitChemin));
-        var liaison = new Liaison(prise);
         liaison.Demarrer();
 
         var chrono = Stopwatch.StartNew();
@@ -62,6 +56,7 @@ public sealed class PriseJoueurTests
         finally
         {
             liaison.Fermer();
+            joueur.Dispose();
         }
     }
 

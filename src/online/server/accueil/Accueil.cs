@@ -37,13 +37,7 @@ internal sealed class Accueil(int connexionsParAdresse)
 
         try
         {
-            PriseJoueur.Preparer(client);
-            var liaison = new Liaison(client, flux)
-            {
-                Adresse = adresse,
-                TailleMaxRecue = Protocole.TailleMaxDuJoueur,
-                AuRythmeDuChemin = true,
-            };
+            Liaison liaison = PriseJoueur.Lier(client, flux, adresse);
             liaison.Demarrer();
             if (place == Place.Surnombre)
             {

@@ -25,7 +25,20 @@ internal static class PriseJoueur
     private const int NiveauTcp = 6;
     private const int OptionNonEnvoyesLinux = 25;
 
-    public static void Preparer(TcpClient client)
+    /// <summary>The link that carries a player's frames, not started yet, over a connection held as above.</summary>
+    /// <param name="flux">The stream that carries the frames, when it is not the connection's own.</param>
+    public static Liaison Lier(TcpClient client, Stream? flux, string adresse)
+    {
+        Preparer(client);
+        return new Liaison(client, flux)
+        {
+            Adresse = adresse,
+            TailleMaxRecue = Protocole.TailleMaxDuJoueur,
+            AuRythmeDuChemin = true,
+        };
+    }
+
+    private static void Preparer(TcpClient client)
     {
         try
         {
