@@ -56,6 +56,19 @@ public sealed class DiffusionTests : IDisposable
         Assert.Equal(rappel ? [TypeMessage.Salon, TypeMessage.ChevauxTires] : [], siens);
     }
 
+    /// <summary>A meeting opened and started in one pass reaches its player before its race does.</summary>
+    [Fact]
+    public void QuiEntreDansLaPasseOuPartLaCourseConnaitLaReunionAvantElle()
+    {
+        Pair alice = _banc.Joueur("Alice");
+        List<TypeMessage> recus = alice.Observer(
+            () => _banc.Injecter(alice, (TypeMessage.Creer, Privee.Ecrire), (TypeMessage.Lancer, null)));
+
+        Assert.Equal(
+            [TypeMessage.Salon, TypeMessage.ChevauxTires, TypeMessage.DebutCourse],
+            recus.Where(type => type is TypeMessage.Salon or TypeMessage.ChevauxTires or TypeMessage.DebutCourse).Take(3));
+    }
+
     [Fact]
     public void EtrePretNeSeDitPasPendantUneCourseEtRegarderNeFaitPasDInstantDePlus()
     {

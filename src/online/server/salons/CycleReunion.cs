@@ -22,6 +22,7 @@ internal sealed class CycleReunion(ReglagesServeur reglages, Palmares palmares, 
 
     public void LancerCourse(Salon salon)
     {
+        salon.PresenterAuxNouveaux();
         var epreuve = new Epreuve(salon, reglages);
         InfoCourse info = epreuve.Decrire();
         salon.Commencer(epreuve);

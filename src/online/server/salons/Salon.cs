@@ -5,6 +5,9 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
 {
     private readonly List<Joueur> _presents = [];
 
+    /// <summary>Those who came in since the meeting last went out, and have not been sent it on their own either.</summary>
+    private readonly HashSet<Joueur> _nouveaux = [];
+
     /// <summary>Something that the room is shown has changed since it was last sent.</summary>
     private bool _change;
 
@@ -166,6 +169,17 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
         Diffuser(TypeMessage.Salon, Decrire().Ecrire);
         Diffuser(TypeMessage.ChevauxTires, Tirage().Ecrire);
         (_change, _diffuseCettePasse) = (false, true);
+        _nouveaux.Clear();
+    }
+
+    /// <summary>
+    /// Sends the meeting at once to those who came in during this pass, before a race that starts in it: what they are sent
+    /// of the race means nothing without it.
+    /// </summary>
+    public void PresenterAuxNouveaux()
+    {
+        foreach (Joueur joueur in _nouveaux.ToList())
+            EnvoyerSalon(joueur);
     }
 
     /// <summary>Sends what changed in this pass, unless the meeting has gone out in it already; then it waits for the next.</summary>
@@ -182,6 +196,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     {
         joueur.Envoyer(TypeMessage.Salon, Decrire().Ecrire);
         joueur.Envoyer(TypeMessage.ChevauxTires, Tirage().Ecrire);
+        _nouveaux.Remove(joueur);
     }
 
     public void EnvoyerEtat(Epreuve epreuve) => Diffuser(TypeMessage.Etat, InstantCourse.Prendre(epreuve.Seance).Ecrire);
@@ -189,7 +204,10 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     private void Installer(Joueur joueur, bool spectateur)
     {
         if (joueur.Salon != this)
+        {
             _presents.Add(joueur);
+            _nouveaux.Add(joueur);
+        }
 
         joueur.Salon = this;
         joueur.Spectateur = spectateur;
@@ -198,6 +216,7 @@ internal sealed class Salon(string code, OptionsReunion options, bool classee, R
     private void Relacher(Joueur joueur)
     {
         _presents.Remove(joueur);
+        _nouveaux.Remove(joueur);
         joueur.Salon = null;
         joueur.Spectateur = false;
     }
